@@ -1,0 +1,33 @@
+namespace Brackenmoor.Engine.Diagnostics;
+
+/// <summary>What becomes of our own mistakes: a player's game logs them and goes on, tests and tools stop.</summary>
+public static class Faults
+{
+    /// <summary>Off unless the host turns it on.</summary>
+    public static bool AreSurvived { get; set; }
+
+    /// <summary>The filter around a callback: <c>catch (Exception fault) when (Faults.Survive(fault)) { }</c>.</summary>
+    public static bool Survive(Exception fault)
+    {
+        if (AreSurvived)
+            Log.Error("A callback failed.", fault);
+        return AreSurvived;
+    }
+
+    /// <summary>Reports missing or damaged content, for which the caller has a fallback.</summary>
+    public static void ReportContent(string problem)
+    {
+        Log.Error(problem);
+        if (!AreSurvived)
+            throw new InvalidDataException(problem);
+    }
+
+    public static void Guard(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception fault) when (Survive(fault)) { }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Brackenmoor.Engine.Scenes;
+
+// Where a node is. Y points up, and angles are degrees, counter-clockwise.
+public sealed partial class Node
+{
+    Matrix3x2 worldMatrix;
+    bool poseIsStale = true;
+
+    /// <summary>Where its pivot is, seen from its parent's pivot.</summary>
+    public Vector2 LocalPosition
+    {
+        get => AnchorPoint + AnchoredPosition;
+        set => AnchoredPosition = value - AnchorPoint;
+    }
+
+    /// <summary>In world units, or under a canvas in canvas units from the middle of the screen.</summary>
+    public Vector2 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    /// <summary>Local depth: among equals, the smaller world depth draws in front.</summary>
+    public float Depth { get; set; }
+
+    public float WorldDepth => Depth + (Parent?.WorldDepth ?? 0);
+
+    /// <summary>Local, like <see cref="Scale"/>.</summary>
+    public float Rotation
+    {
+        get;
+        set => ChangePose(ref field, value);
+    }
+
+    public Vector2 Scale
+    {
+        get;
+        set => ChangePose(ref field, value);
+    } = Vector2.One;
+
+    /// <summary>Turned half way about the vertical axis, after its own rotation.</summary>
+    public bool Mirrored
+    {
+        get;
+        set => ChangePose(ref field, value);
+    }
+
+    /// <summary>The direction in which its x axis points in the world.</summary>
+    public float WorldRotation => float.RadiansToDegrees(MathF.Atan2(WorldMatrix.M12, WorldMatrix.M11));
+
+    public ref readonly Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (poseIsStale)
+            {
+                worldMatrix = Parent is null ? LocalMatrix() : LocalMatrix() * Parent.WorldMatrix;
+                poseIsStale = false;
+            }
+            return ref worldMatrix;
+        }
+    }
+
+    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A node scaled to nothing gives its origin for every point.</summary>
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+
+    Matrix3x2 LocalMatrix()
+    {
+        var (sin, cos) = Rotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(Rotation));
+        var side = Mirrored ? -1 : 1;
+        var position = LocalPosition;
+        return new(Scale.X * cos * side, Scale.X * sin, -Scale.Y * sin * side, Scale.Y * cos, position.X, position.Y);
+    }
+
+    void AdoptWorldPose(Matrix3x2 pose)
+    {
+        if (Parent is null || !Matrix3x2.Invert(Parent.WorldMatrix, out var toParent))
+            return;
+        var local = pose * toParent;
+        LocalPosition = local.Translation;
+        var (xAxis, yAxis) = (new Vector2(local.M11, local.M12), new Vector2(local.M21, local.M22));
+        if (xAxis == Vector2.Zero || yAxis == Vector2.Zero)
+            return;
+        Scale = new(MathF.CopySign(xAxis.Length(), Scale.X), MathF.CopySign(yAxis.Length(), Scale.Y));
+        Mirrored = local.GetDeterminant() * Scale.X * Scale.Y < 0;
+        Rotation = float.RadiansToDegrees(MathF.Atan2(xAxis.Y / Scale.X, (Mirrored ? -xAxis.X : xAxis.X) / Scale.X));
+    }
+
+    void ChangePose<T>(ref T part, T value)
+        where T : struct, IEquatable<T>
+    {
+        if (part.Equals(value))
+            return;
+        part = value;
+        InvalidatePose();
+    }
+
+    // A stale node has only stale nodes below it, so the walk can stop there.
+    void InvalidatePose()
+    {
+        if (poseIsStale)
+            return;
+        poseIsStale = true;
+        foreach (var child in children)
+            child.InvalidatePose();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Brackenmoor.Engine.Scenes;
+
+/// <summary>Holds the present scene, and swaps it for another at the end of a frame.</summary>
+public sealed class SceneLoader
+{
+    readonly IReadOnlyList<Func<Node>> builders;
+    (int Index, long Frame, Task Preparation)? request;
+
+    internal SceneLoader(IReadOnlyList<Func<Node>> builders) => this.builders = builders;
+
+    /// <summary>The parent of everything in the present scene.</summary>
+    public Node Root { get; private set; } = Node.CreateStageRoot();
+
+    /// <summary>The parent of everything that is kept across scenes.</summary>
+    public Node Kept { get; } = Node.CreateStageRoot();
+
+    /// <summary>The present scene, or -1 before the first.</summary>
+    public int Index { get; private set; } = -1;
+
+    public bool IsLoading => request is not null;
+
+    /// <summary>Raised with the next scene's index, once the old scene is gone and before the next is built.</summary>
+    public Signal<int> Changing { get; } = new();
+
+    /// <summary>Loads at this frame's end. Of several requests, the last one counts.</summary>
+    public void Load(int index) => request = (index, GameClock.Frame, Task.CompletedTask);
+
+    /// <summary>Lets the present scene run on for a frame at least, and until the preparation is over.</summary>
+    public void LoadInBackground(int index, Task? preparation = null) =>
+        request = (index, GameClock.Frame + 1, preparation ?? Task.CompletedTask);
+
+    internal void SwapIfDue()
+    {
+        if (request is not var (index, frame, preparation) || GameClock.Frame < frame || !preparation.IsCompleted)
+            return;
+        request = null;
+        Root.Destroy();
+        Root = Node.CreateStageRoot();
+        Index = index;
+        try
+        {
+            Changing.Raise(index);
+            Root.Add(builders[index]());
+        }
+        catch (Exception fault) when (Faults.Survive(fault)) { }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Brackenmoor.Engine.Scenes;
+
+/// <summary>The running game: its scenes, its systems and its frame loop. There is one at a time, on one thread.</summary>
+public sealed class Stage : IDisposable
+{
+    /// <summary>Seconds. A longer stall slows the game instead of being replayed as one huge step.</summary>
+    public const float LongestFrame = 0.1f;
+
+    static Stage? current;
+
+    double fixedTimeOwed;
+
+    public Stage(StageOptions options)
+    {
+        current?.Dispose();
+        current = this;
+        GameClock.Reset(options.Clock);
+        Dice.Seed(options.Seed);
+        Scenes = new(options.Scenes);
+    }
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
+
+    public SceneLoader Scenes { get; }
+
+    /// <summary>Frames a second that the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    internal ComponentLoop Components { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Puts a node or component at the top of the present scene, which creates it.</summary>
+    public static T Spawn<T>(T item)
+        where T : INodeHolder
+    {
+        Current.Scenes.Root.Add(item.Node);
+        return item;
+    }
+
+    /// <summary>Runs one frame, which lasted the given real seconds.</summary>
+    public void Step(float realSeconds)
+    {
+        GameClock.Advance(MathF.Min(realSeconds, LongestFrame));
+        Components.StartNewcomers();
+        RunFixedSteps();
+        Components.CallAll(static component => component.OnFrame());
+        Routines.Step();
+        Components.StartNewcomers();
+        Components.CallAll(static component => component.OnLateFrame());
+        Scenes.SwapIfDue();
+        // A new scene starts before it is first drawn, so nobody sees it unfilled.
+        Components.StartNewcomers();
+        Components.DropDestroyed();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Components.CallAll(component => component.OnPause(paused));
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused)
+            return;
+        IsFocused = focused;
+        Components.CallAll(component => component.OnFocus(focused));
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Scenes.Root.Destroy();
+        Scenes.Kept.Destroy();
+        current = null;
+    }
+
+    void RunFixedSteps()
+    {
+        var frameDelta = GameClock.Delta;
+        GameClock.Delta = GameClock.FixedDelta;
+        for (fixedTimeOwed += frameDelta; fixedTimeOwed >= GameClock.FixedDelta; fixedTimeOwed -= GameClock.FixedDelta)
+        {
+            Components.CallAll(static component => component.OnFixedStep());
+        }
+        GameClock.Delta = frameDelta;
+    }
+}
