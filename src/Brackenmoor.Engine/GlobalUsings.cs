@@ -1,4 +1,5 @@
 global using Brackenmoor.Engine.Assets;
+global using Brackenmoor.Engine.Audio;
 global using Brackenmoor.Engine.Diagnostics;
 global using Brackenmoor.Engine.Geometry;
 global using Brackenmoor.Engine.Scenes;

@@ -23,6 +23,8 @@ public sealed class Stage : IDisposable
 
     public SceneLoader Scenes { get; }
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>Frames a second that the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -46,6 +48,7 @@ public sealed class Stage : IDisposable
     public void Step(float realSeconds)
     {
         GameClock.Advance(MathF.Min(realSeconds, LongestFrame));
+        Mixer.Update(GameClock.RealDelta);
         Components.StartNewcomers();
         RunFixedSteps();
         Components.CallAll(static component => component.OnFrame());

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brackenmoor.Engine.Assets;
+using Brackenmoor.Engine.Audio;
 
 namespace Brackenmoor.Tools.Sheets;
 
@@ -10,7 +11,11 @@ static class SheetCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where to write." };
         var only = new Option<string>("--only") { Description = "Only names that start so, such as heroes/." };
-        var command = new Command("sheet", "Draws contact sheets of all art.") { folder, only };
+        var command = new Command("sheet", "Draws contact sheets of all art and writes every sound as WAV.")
+        {
+            folder,
+            only,
+        };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(only) ?? ""));
         return command;
     }
@@ -19,20 +24,26 @@ static class SheetCommand
     {
         folder.Create();
         var problems = 0;
-        foreach (var sheet in Art.SheetNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)))
+        WriteAll(Art.SheetNames, ".png", (sheet, file) => ContactSheet.Write([.. Art.InSheet(sheet)], file));
+        WriteAll(Sounds.Names, ".wav", (sound, file) => WavFile.Write(Sounds.Get(sound), file));
+        return problems == 0 ? 0 : 1;
+
+        void WriteAll(IEnumerable<string> names, string extension, Action<string, string> write)
         {
-            try
+            foreach (var name in names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)))
             {
-                var file = Path.Combine(folder.FullName, sheet.Replace('/', '-') + ".png");
-                ContactSheet.Write([.. Art.InSheet(sheet)], file);
-                Console.WriteLine(file);
-            }
-            catch (InvalidDataException problem)
-            {
-                Console.Error.WriteLine(problem.Message);
-                problems++;
+                try
+                {
+                    var file = Path.Combine(folder.FullName, name.Replace('/', '-') + extension);
+                    write(name, file);
+                    Console.WriteLine(file);
+                }
+                catch (InvalidDataException problem)
+                {
+                    Console.Error.WriteLine(problem.Message);
+                    problems++;
+                }
             }
         }
-        return problems == 0 ? 0 : 1;
     }
 }

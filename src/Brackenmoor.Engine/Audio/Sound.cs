@@ -1,0 +1,25 @@
+namespace Brackenmoor.Engine.Audio;
+
+/// <summary>A mono clip at the mixer's rate, whose samples are made once, by whoever first prepares it.</summary>
+public sealed class Sound(string name, Func<float[]> render)
+{
+    readonly Lazy<float[]> samples = new(render);
+
+    public string Name { get; } = name;
+
+    /// <summary>The samples, or null while nobody has prepared them. Never waits.</summary>
+    internal float[]? ReadySamples => samples.IsValueCreated ? samples.Value : null;
+
+    /// <summary>Makes a sound that is ready at once.</summary>
+    public static Sound FromSamples(string name, float[] samples)
+    {
+        var sound = new Sound(name, () => samples);
+        sound.Prepare();
+        return sound;
+    }
+
+    /// <summary>Makes the samples if need be, on the calling thread: keep it off the frame.</summary>
+    public ReadOnlySpan<float> Prepare() => samples.Value;
+
+    public override string ToString() => Name;
+}
