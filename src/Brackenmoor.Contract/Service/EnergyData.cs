@@ -1,0 +1,10 @@
+namespace Brackenmoor.Contract.Service;
+
+/// <summary>A player's energy at its last change; what has come back since follows from the clock.</summary>
+public sealed class EnergyData
+{
+    public int lastEnergy;
+
+    /// <summary>Server seconds since 1970.</summary>
+    public int lastTime;
+}

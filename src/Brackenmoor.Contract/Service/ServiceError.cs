@@ -1,0 +1,18 @@
+using System.Net;
+
+namespace Brackenmoor.Contract.Service;
+
+/// <summary>A failed request. The endpoint is the name of the <see cref="IGameService"/> method.</summary>
+public sealed record ServiceError(ServiceErrorCode Code, string Message, string Endpoint = "", string Details = "")
+{
+    /// <summary>The failure in the terms of HTTP.</summary>
+    public HttpStatusCode HttpStatus =>
+        Code switch
+        {
+            ServiceErrorCode.ConnectionError or ServiceErrorCode.ServiceUnavailable =>
+                HttpStatusCode.ServiceUnavailable,
+            ServiceErrorCode.NotLoggedIn => HttpStatusCode.Unauthorized,
+            ServiceErrorCode.Unknown => HttpStatusCode.InternalServerError,
+            _ => HttpStatusCode.BadRequest,
+        };
+}

@@ -1,0 +1,10 @@
+namespace Brackenmoor.Contract.Service;
+
+/// <summary>The raid now running against a village.</summary>
+public sealed class VillageUnderAttackData
+{
+    public string attackerName = "";
+
+    /// <summary>Server seconds since 1970.</summary>
+    public int start_time;
+}
