@@ -27,12 +27,12 @@ sealed class Phrase
 
     void AppendWord(string word)
     {
-        var parts = word.TrimEnd('!').Split(':', 2);
+        var parts = word.Split(':', 2);
         var length = parts is [_, var steps] ? float.Parse(steps, CultureInfo.InvariantCulture) : 1;
-        var gain = word.EndsWith('!') ? AccentGain : 1;
+        var gain = parts[0].EndsWith('!') ? AccentGain : 1;
         if (parts[0] != ".")
         {
-            foreach (var name in parts[0].Split('+'))
+            foreach (var name in parts[0].TrimEnd('!').Split('+'))
                 notes.Add(new Note(Steps, length, name == "x" ? 1 : Pitch.Parse(name), gain));
         }
         Steps += length;

@@ -1,0 +1,7 @@
+global using System.Numerics;
+global using Brackenmoor.Engine.Assets;
+global using Brackenmoor.Engine.Audio;
+global using Brackenmoor.Engine.Diagnostics;
+global using Brackenmoor.Engine.Geometry;
+global using Brackenmoor.Engine.Scenes;
+global using Brackenmoor.Engine.Time;
