@@ -16,12 +16,15 @@ public sealed class Stage : IDisposable
         current = this;
         GameClock.Reset(options.Clock);
         Dice.Seed(options.Seed);
+        Settings = options.Settings;
         Scenes = new(options.Scenes);
     }
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
     public SceneLoader Scenes { get; }
+
+    public StoredSettings Settings { get; }
 
     public Mixer Mixer { get; } = new();
 
@@ -35,6 +38,8 @@ public sealed class Stage : IDisposable
     internal ComponentLoop Components { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Puts a node or component at the top of the present scene, which creates it.</summary>
     public static T Spawn<T>(T item)
@@ -53,6 +58,7 @@ public sealed class Stage : IDisposable
         RunFixedSteps();
         Components.CallAll(static component => component.OnFrame());
         Routines.Step();
+        Tweens.Step();
         Components.StartNewcomers();
         Components.CallAll(static component => component.OnLateFrame());
         Scenes.SwapIfDue();
@@ -83,6 +89,7 @@ public sealed class Stage : IDisposable
             return;
         Scenes.Root.Destroy();
         Scenes.Kept.Destroy();
+        Settings.Flush();
         current = null;
     }
 

@@ -8,6 +8,9 @@ public sealed record StageOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>In memory, unless the host gives some that have a file.</summary>
+    public StoredSettings Settings { get; init; } = new();
+
     /// <summary>Seeds the dice; without one, every run differs.</summary>
     public int? Seed { get; init; }
 }

@@ -6,6 +6,9 @@ public static class GameClock
     /// <summary>Game seconds between two fixed steps.</summary>
     public const float FixedDelta = 0.02f;
 
+    /// <summary>Seconds. Frame lengths are single precision, so their sum may miss a round duration by a hair.</summary>
+    internal const double Tolerance = 1e-5;
+
     static TimeProvider wallClock = TimeProvider.System;
 
     /// <summary>Game seconds per real second; 0 pauses the game but not its frames.</summary>

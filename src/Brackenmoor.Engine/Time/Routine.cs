@@ -3,9 +3,6 @@ namespace Brackenmoor.Engine.Time;
 /// <summary>A timed routine. It ends for good when it is stopped or its owner's node is deactivated or destroyed.</summary>
 public sealed class Routine
 {
-    // Frame lengths are single precision, so their sum may miss a round duration by a hair.
-    const double Tolerance = 1e-5;
-
     readonly Component owner;
     readonly IEnumerator<Wait> steps;
     readonly int generation;
@@ -49,7 +46,7 @@ public sealed class Routine
             return;
         }
         wait = steps.Current;
-        dueAt = Clock + wait.Duration - Tolerance;
+        dueAt = Clock + wait.Duration - GameClock.Tolerance;
         waitingSinceFrame = GameClock.Frame;
     }
 }
