@@ -70,8 +70,11 @@ public sealed class SoundSource : Component
             Mixer.Play(channel, Clip, volume: 1, oneShot: false);
     }
 
-    /// <summary>Plays a sound over whatever is playing, at the present pitch and a further volume of up to 2.</summary>
-    public void PlayOneShot(Sound sound, float volume = 1)
+    /// <summary>Plays a sound over whatever is playing, at the present pitch.</summary>
+    public void PlayOneShot(Sound sound) => PlayOneShotAtVolume(sound, 1);
+
+    /// <summary>The volume, of up to 2, multiplies the source's own.</summary>
+    public void PlayOneShotAtVolume(Sound sound, float volume)
     {
         if (IsRunning)
             Mixer.Play(channel, sound, Math.Clamp(volume, 0, MaxVolume), oneShot: true);

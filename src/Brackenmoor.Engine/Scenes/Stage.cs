@@ -14,6 +14,7 @@ public sealed class Stage : IDisposable
     {
         current?.Dispose();
         current = this;
+        Run++;
         GameClock.Reset(options.Clock);
         Dice.Seed(options.Seed);
         Settings = options.Settings;
@@ -34,6 +35,9 @@ public sealed class Stage : IDisposable
     public bool IsPaused { get; private set; }
 
     public bool IsFocused { get; private set; } = true;
+
+    /// <summary>How many stages this process has started.</summary>
+    internal static int Run { get; private set; }
 
     internal ComponentLoop Components { get; } = new();
 

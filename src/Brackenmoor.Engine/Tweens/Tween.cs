@@ -150,6 +150,7 @@ public abstract partial class Tween
         var loop = isOver ? LoopCount - 1 : (int)loopsDone;
         while (shownLoop < loop)
             LeaveLoop(IsBackwards(shownLoop++));
+        shownLoop = loop;
         var share = isOver ? 1 : (float)(loopsDone - loop);
         if (IsActive)
             Show(Curve.At(IsBackwards(loop) ? 1 - share : share, Overshoot));

@@ -17,7 +17,7 @@ public sealed class SoundSourceTests : IDisposable
         source.Clip = Steady(0.1f);
         source.Play();
         source.PlayOneShot(Steady(0.01f));
-        source.PlayOneShot(Steady(0.02f), volume: 2);
+        source.PlayOneShotAtVolume(Steady(0.02f), 2);
         stage.Mixer.ListenerVolume = 0.5f;
 
         Assert.Equal((0.1f + 0.01f + 0.04f) * 2 * 0.5f, Read(1)[0], precision: 5);

@@ -1,0 +1,37 @@
+namespace Brackenmoor.Game.Core;
+
+// Finding and pushing things in a battle.
+public static partial class ExtensionMethods
+{
+    /// <summary>The first of the nearest candidates. One that is destroyed but still listed counts like any other.</summary>
+    public static T? FindClosestAimTarget<T>(
+        this Vector2 point,
+        IReadOnlyList<T?> candidates,
+        IReadOnlyList<IAimTarget>? excluded = null
+    )
+        where T : class, IAimTarget
+    {
+        T? closest = null;
+        var shortest = float.MaxValue;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i] is not { } candidate || excluded?.Contains(candidate) == true)
+                continue;
+            var distance = Vector2.Distance(point, candidate.closeCombatTargetPos);
+            if (distance < shortest)
+                (closest, shortest) = (candidate, distance);
+        }
+        return closest;
+    }
+
+    public static T? FindClosestAimTarget<T>(
+        this IAimTarget seeker,
+        IReadOnlyList<T?> candidates,
+        IReadOnlyList<IAimTarget>? excluded = null
+    )
+        where T : class, IAimTarget => seeker.closeCombatTargetPos.FindClosestAimTarget(candidates, excluded);
+
+    /// <summary>For a seeker that is no target itself, such as an archer on a tower.</summary>
+    public static T? FindClosestAimTarget<T>(this Node seeker, IReadOnlyList<T?> candidates)
+        where T : class, IAimTarget => seeker.Position.FindClosestAimTarget(candidates);
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+
+namespace Brackenmoor.Game.Core;
+
+/// <summary>The game's texts in the chosen language.</summary>
+public static class Strings
+{
+    const string EnglishFile = "strings_en.json";
+
+    public enum Language
+    {
+        English = 0,
+    }
+
+    /// <summary>English until a language is chosen, since a scene is laid out before its services are created.</summary>
+    public static StringTable cur
+    {
+        get => field ??= Load(EnglishFile);
+        private set;
+    }
+
+    public static void SetLanguage(Language language)
+    {
+        if (language == Language.English)
+            cur = Load(EnglishFile);
+    }
+
+    /// <summary>Fills the <c>{0}</c> places of a text, writing numbers in the invariant culture.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> args) => cur.Format(key, args);
+
+    /// <summary>Reads a packaged table that must be there.</summary>
+    public static Dictionary<string, string> LoadLocalizedText(string fileName) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(AssetFolder.ReadText(fileName))
+        ?? throw new JsonException("The file holds no object.");
+
+    /// <summary>Reads a packaged table; one that is missing or damaged is logged, and gives null.</summary>
+    public static Dictionary<string, string>? LoadLocalizedText2(string fileName)
+    {
+        try
+        {
+            if (AssetFolder.Exists(fileName))
+                return LoadLocalizedText(fileName);
+            Log.Error($"Packaged asset not found: {fileName}");
+        }
+        catch (JsonException cause)
+        {
+            Faults.ReportContent($"{fileName} can't be read: {cause.Message}");
+        }
+        return null;
+    }
+
+    static StringTable Load(string fileName) => new(LoadLocalizedText2(fileName) ?? []);
+}
