@@ -52,8 +52,16 @@ sealed partial class SvgComposer
         return new(
             Svg + element.Name.LocalName,
             element.Attributes().Where(attribute => attribute.Name != "id").Select(attribute => Fill(attribute, scope)),
-            element.Elements().Select(child => Copy(child, scope))
+            Children(element, scope)
         );
+    }
+
+    // Values set in a group's style hold for everything inside it; the nearest setting comes first.
+    IEnumerable<XElement?> Children(XElement parent, Scope scope)
+    {
+        if (parent.Attribute("style") is { } style)
+            scope = scope with { Style = $"{Fill(style.Value, scope)};{scope.Style}" };
+        return parent.Elements().Select(child => Copy(child, scope));
     }
 
     XElement? Use(XElement use, Scope scope)
@@ -88,9 +96,7 @@ sealed partial class SvgComposer
     XElement? Inline(XElement target, Scope scope)
     {
         var inlined =
-            target.Name.LocalName == "symbol"
-                ? Group(target, scope, target.Elements().Select(child => Copy(child, scope)))
-                : Copy(target, scope);
+            target.Name.LocalName == "symbol" ? Group(target, scope, Children(target, scope)) : Copy(target, scope);
         // Only the outermost symbol's points are the sprite's own.
         if (scope.Outer is not null)
             inlined?.DescendantsAndSelf().Attributes("data-point").Remove();
