@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Brackenmoor.Engine.Assets;
+global using Brackenmoor.Engine.Audio;
+global using Brackenmoor.Engine.Diagnostics;
+global using Brackenmoor.Engine.Geometry;
+global using Brackenmoor.Engine.Scenes;
+global using Brackenmoor.Engine.Storage;
+global using Brackenmoor.Engine.Time;
+global using Brackenmoor.Engine.Tweens;
+global using Brackenmoor.Game.Battle;
+global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.Online;
