@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Brackenmoor.Engine.Animation;
 global using Brackenmoor.Engine.Assets;
 global using Brackenmoor.Engine.Audio;
 global using Brackenmoor.Engine.Diagnostics;
