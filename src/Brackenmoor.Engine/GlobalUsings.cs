@@ -1,8 +1,12 @@
 global using Brackenmoor.Engine.Assets;
 global using Brackenmoor.Engine.Audio;
 global using Brackenmoor.Engine.Diagnostics;
+global using Brackenmoor.Engine.Drawing;
 global using Brackenmoor.Engine.Geometry;
+global using Brackenmoor.Engine.Input;
 global using Brackenmoor.Engine.Scenes;
 global using Brackenmoor.Engine.Storage;
+global using Brackenmoor.Engine.Text;
 global using Brackenmoor.Engine.Time;
 global using Brackenmoor.Engine.Tweens;
+global using Brackenmoor.Engine.Ui;

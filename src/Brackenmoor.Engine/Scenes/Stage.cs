@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
 
     static Stage? current;
 
+    readonly PointerRouter pointerRouter;
     double fixedTimeOwed;
 
     public Stage(StageOptions options)
@@ -19,6 +20,7 @@ public sealed class Stage : IDisposable
         Dice.Seed(options.Seed);
         Settings = options.Settings;
         Scenes = new(options.Scenes);
+        pointerRouter = new(Input, Ui);
     }
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
@@ -29,6 +31,10 @@ public sealed class Stage : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    public InputQueue Input { get; } = new();
+
+    public UiStack Ui { get; } = new();
+
     /// <summary>Frames a second that the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -38,6 +44,8 @@ public sealed class Stage : IDisposable
 
     /// <summary>How many stages this process has started.</summary>
     internal static int Run { get; private set; }
+
+    internal List<Camera> Cameras { get; } = [];
 
     internal ComponentLoop Components { get; } = new();
 
@@ -58,9 +66,12 @@ public sealed class Stage : IDisposable
     {
         GameClock.Advance(MathF.Min(realSeconds, LongestFrame));
         Mixer.Update(GameClock.RealDelta);
+        Input.BeginFrame();
         Components.StartNewcomers();
         RunFixedSteps();
         Components.CallAll(static component => component.OnFrame());
+        // After the frame callbacks, so that a panel opened by a click never sees that click's release.
+        pointerRouter.Step();
         Routines.Step();
         Tweens.Step();
         Components.StartNewcomers();

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Brackenmoor.Engine.Drawing;
+
+/// <summary>An offscreen picture of a camera's whole view, which a <see cref="RawImage"/> shows.</summary>
+/// <param name="resolution">Its pixels for each of the screen's, along one side.</param>
+/// <param name="blur">In canvas units.</param>
+public sealed class RenderTexture(float resolution = 1, float blur = 0)
+{
+    SKSurface? surface;
+    SKImageInfo format;
+    GRContext? owner;
+
+    internal SKImage? Image { get; private set; }
+
+    /// <summary>Gives a cleared surface to draw on; <see cref="End"/> makes the drawing its picture.</summary>
+    internal SKCanvas Begin(GRContext? gpu, float screenDensity, out float density)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Canvas.Size * screenDensity * resolution));
+        var wanted = new SKImageInfo((int)pixels.X, (int)pixels.Y);
+        density = pixels.Y / Canvas.Size.Y;
+        // With the old picture gone, drawing needs no copy of it.
+        Image?.Dispose();
+        Image = null;
+        if (surface is null || wanted != format || gpu != owner)
+        {
+            surface?.Dispose();
+            (format, owner) = (wanted, gpu);
+            surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: true, format);
+        }
+        surface.Canvas.Clear();
+        if (blur > 0)
+        {
+            using var filter = SKImageFilter.CreateBlur(
+                blur * density,
+                blur * density,
+                SKShaderTileMode.Clamp,
+                null,
+                format.Rect
+            );
+            using var paint = new SKPaint { ImageFilter = filter };
+            surface.Canvas.SaveLayer(paint);
+        }
+        return surface.Canvas;
+    }
+
+    internal void End()
+    {
+        surface?.Canvas.RestoreToCount(1);
+        surface?.Canvas.ResetMatrix();
+        Image = surface?.Snapshot();
+    }
+
+    internal void Release()
+    {
+        Image?.Dispose();
+        surface?.Dispose();
+        (Image, surface) = (null, null);
+    }
+}

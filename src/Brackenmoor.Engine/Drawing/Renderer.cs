@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Brackenmoor.Engine.Drawing;
+
+/// <summary>Draws a stage: the canvases of negative order, then the world, then the other canvases.</summary>
+/// <param name="gpu">Null draws on the CPU.</param>
+public sealed class Renderer(GRContext? gpu = null) : IDisposable
+{
+    readonly Painter painter = new(gpu);
+    readonly WorldSorter sorter = new();
+
+    public void Draw(Stage stage, SKCanvas surface, int width, int height)
+    {
+        var box = new Letterbox(new(width, height));
+        painter.BeginFrame(box.Density);
+        foreach (var camera in stage.Cameras)
+            if (camera.Target is { } texture && (camera.RenderRequested || !camera.OnDemand))
+                DrawOffscreen(stage, camera, texture, box.Density);
+
+        surface.Clear(SKColors.Black);
+        painter.Aim(surface, box.Middle, box.Density);
+        var restorePoint = surface.SaveCount;
+        painter.SaveAndClip(Canvas.Rect);
+        try
+        {
+            DrawCanvases(stage, behindWorld: true);
+            foreach (var camera in stage.Cameras)
+                if (camera.Target is null)
+                    DrawWorld(stage, camera);
+            DrawCanvases(stage, behindWorld: false);
+        }
+        catch (Exception fault) when (Faults.Survive(fault)) { }
+        surface.RestoreToCount(restorePoint);
+    }
+
+    /// <summary>A picture of the frame, drawn on the CPU; it needs no window.</summary>
+    public static SKBitmap Capture(Stage stage, int width = 1920, int height = 1080)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var surface = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        foreach (var camera in stage.Cameras)
+            camera.RenderRequested |= camera.Target?.Image?.IsTextureBacked == true;
+        renderer.Draw(stage, surface, width, height);
+        return bitmap;
+    }
+
+    public static void SavePng(Stage stage, string file)
+    {
+        using var bitmap = Capture(stage);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawOffscreen(Stage stage, Camera camera, RenderTexture texture, float screenDensity)
+    {
+        camera.RenderRequested = false;
+        var surface = texture.Begin(gpu, screenDensity, out var density);
+        painter.Aim(surface, Canvas.Size / 2 * density, density);
+        DrawWorld(stage, camera);
+        texture.End();
+    }
+
+    void DrawWorld(Stage stage, Camera camera)
+    {
+        if (camera.Background.A > 0)
+            painter.Surface.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+        painter.View = camera.WorldToCanvasMatrix;
+        foreach (var (graphic, opacity) in sorter.Sort(stage.Scenes, camera))
+        {
+            painter.Opacity = opacity;
+            graphic.Draw(painter);
+        }
+    }
+
+    void DrawCanvases(Stage stage, bool behindWorld)
+    {
+        painter.View = Matrix3x2.Identity;
+        foreach (var layer in stage.Ui.Layers)
+        {
+            if (layer.Order < 0 != behindWorld)
+                continue;
+            var clip = Canvas.Rect;
+            painter.SaveAndClip(clip);
+            foreach (var item in stage.Ui.Flatten(layer))
+            {
+                if (item.Clip != clip)
+                {
+                    painter.Surface.Restore();
+                    painter.SaveAndClip(clip = item.Clip);
+                }
+                painter.Opacity = item.Opacity;
+                item.Graphic.Draw(painter);
+            }
+            painter.Surface.Restore();
+        }
+    }
+}

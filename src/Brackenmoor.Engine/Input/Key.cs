@@ -1,0 +1,9 @@
+namespace Brackenmoor.Engine.Input;
+
+/// <summary>The keys that the game knows. Letters for text arrive as text instead.</summary>
+public enum Key
+{
+    // csharpier-ignore-start
+    EscapeEnterBackspaceSpaceLeftRightUpDown    ABCDEFGHIJKLMNOPQRSTUVWXYZ
+    // csharpier-ignore-end
+}

@@ -1,0 +1,9 @@
+namespace Brackenmoor.Engine.Input;
+
+/// <summary>The keys, as this frame sees them. Escape is the back key.</summary>
+public static class Keyboard
+{
+    public static bool WentDown(Key key) => Stage.Current.Input.PressedKeys.Contains(key);
+
+    public static bool IsDown(Key key) => Stage.Current.Input.HeldKeys.Contains(key);
+}

@@ -1,0 +1,138 @@
+using CsCheck;
+
+namespace Brackenmoor.Engine.Tests.Scenes;
+
+public sealed class NodeTests
+{
+    [Fact]
+    public void AllOfASceneIsCreatedBeforeAnythingStarts()
+    {
+        var calls = new List<string>();
+        var sleeper = new Witness("sleeper", calls).Hidden();
+        using var test = new TestStage(() => new Node(new Witness("a", calls).With(new Witness("b", calls)), sleeper));
+        test.Stage.Scenes.Load(0);
+        test.Frames(2);
+        Assert.Equal("a create, b create, a start, b start, a frame, b frame", string.Join(", ", calls));
+
+        calls.Clear();
+        sleeper.Node.Active = true;
+        Assert.Equal(["sleeper create"], calls);
+    }
+
+    [Fact]
+    public void ReloadingASceneSparesOnlyWhatIsKept()
+    {
+        using var test = new TestStage(() => new Node());
+        var (kept, dropped) = (Stage.Spawn(new Node()), Stage.Spawn(new Node()));
+        kept.KeepAcrossScenes();
+        test.Stage.Scenes.LoadInBackground(0);
+        Assert.True(dropped.Exists);
+        test.Frames();
+        Assert.True(kept.IsLive);
+        Assert.False(dropped.Exists);
+    }
+
+    [Fact]
+    public void ADestroyedNodeIsMissingAtOnceButKeepsItsPlace()
+    {
+        using var test = new TestStage();
+        var child = new Witness("child", []).At(1, 2);
+        var parent = Stage.Spawn(new Node(child).At(10, 10));
+        child.Node.Destroy();
+        parent.Position = Vector2.Zero;
+        Assert.False(child.Exists);
+        Assert.Empty(parent.Children);
+        Assert.Equal(new(11, 12), child.Node.Position);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPose()
+    {
+        var nodes = Gen.Select(
+            Gen.Float[-9, 9],
+            Gen.Float[-180, 180],
+            Gen.OneOfConst(-2f, 0.5f, 1),
+            Gen.Bool,
+            (x, angle, scale, mirrored) =>
+                new Node { Mirrored = mirrored }
+                    .At(x, 3)
+                    .Rotated(angle)
+                    .Scaled(scale)
+        );
+        Gen.Select(nodes, nodes, nodes)
+            .Sample(
+                (node, oldParent, newParent) =>
+                {
+                    oldParent.Add(node);
+                    var before = node.ToWorld(new(1, 2));
+                    node.SetParent(newParent);
+                    return Vector2.Distance(before, node.ToWorld(new(1, 2))) < 0.01f;
+                },
+                threads: 1
+            );
+    }
+
+    [Fact]
+    public void AnchoredRectanglesFollowTheirParent()
+    {
+        var (filled, pinned) = (new Node().Fill(10, 20, 30, 40), new Node().Sized(50, 50).Pin(Anchor.TopRight, -5, -5));
+        var parent = new Node(filled, pinned).Pivoted(Anchor.BottomLeft).Sized(100, 100);
+        _ = filled.WorldRect;
+        parent.Size = new(400, 300);
+        Assert.Equal(new(10, 40, 360, 240), filled.WorldRect);
+        Assert.Equal(new(345, 245, 50, 50), pinned.WorldRect);
+    }
+
+    [Fact]
+    public void ASignalCallsThoseWhoListenedWhenItFiredAndStillExist()
+    {
+        var (signal, owner, calls) = (new Signal<int>(), new Node(), new List<string>());
+        signal.Add(depth =>
+        {
+            calls.Add($"first {depth}");
+            if (depth > 0)
+                return;
+            signal.Add(late => calls.Add($"late {late}"));
+            signal.Raise(1);
+            owner.Destroy();
+        });
+        signal.Add(owner, depth => calls.Add($"owned {depth}"));
+        signal.Raise(0);
+        Assert.Equal(["first 0", "first 1", "owned 1", "late 1"], calls);
+    }
+
+    [Fact]
+    public void AFaultIsLoggedAndTheFrameGoesOnOnlyWhenTheHostSaysSo()
+    {
+        using var test = new TestStage();
+        var (calls, logged) = (new List<string>(), new List<Exception?>());
+        Stage.Spawn(new Node(new Saboteur(), new Witness("next", calls)));
+        Assert.Throws<InvalidOperationException>(() => test.Frames());
+
+        (Faults.AreSurvived, Log.Sink) = (true, (_, _, cause) => logged.Add(cause));
+        try
+        {
+            test.Frames();
+        }
+        finally
+        {
+            (Faults.AreSurvived, Log.Sink) = (false, null);
+        }
+        Assert.Contains("next frame", calls);
+        Assert.IsType<InvalidOperationException>(Assert.Single(logged));
+    }
+
+    sealed class Saboteur : Component
+    {
+        protected internal override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    sealed class Witness(string name, List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add($"{name} create");
+
+        protected override void OnStart() => calls.Add($"{name} start");
+
+        protected internal override void OnFrame() => calls.Add($"{name} frame");
+    }
+}

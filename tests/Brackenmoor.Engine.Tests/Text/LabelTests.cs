@@ -1,0 +1,47 @@
+using CsCheck;
+
+namespace Brackenmoor.Engine.Tests.Text;
+
+public sealed class LabelTests
+{
+    [Theory]
+    [InlineData("<#ADFF73>gold</color> coins", "gold coins")]
+    [InlineData("<size=50%>unclosed", "unclosed")]
+    [InlineData("</size></color>x<sprite name=Coin>", "x\0")]
+    [InlineData("a < b <#12> <size=%> <sprite name=None>", "a < b <#12> <size=%> <sprite name=None>")]
+    public void TagsVanishAndAllElseIsShown(string markup, string shown) => Assert.Equal(shown, Shown(markup));
+
+    [Fact]
+    public void ALiteralNameOpensNoTag() => Assert.Equal("<size=900%>Bob", Shown(RichText.Literal("<size=900%>Bob")));
+
+    [Fact]
+    public void NoMarkupThrows() =>
+        Gen.OneOfConst("<", ">", "#", "size=", "%", "/", "color", "sprite name=", "9", "\n", " ", "\uD83D", "ж", "word")
+            .Array[0, 14]
+            .Sample(
+                pieces =>
+                    _ = new Label(string.Concat(pieces)) { Wraps = true }
+                        .Sized(60, 60)
+                        .TextRect,
+                threads: 1
+            );
+
+    [Fact]
+    public void ATextWrapsAndThenShrinksToFit()
+    {
+        var label = new Label("Thornwick will earn 180 coins an hour.", 40) { Wraps = true };
+        var (line, block) = (label.PreferredSize(), label.PreferredSize(maxWidth: 300));
+        Assert.True(line.X > 300 && block.X <= 300 && block.Y >= 2 * line.Y);
+
+        Assert.Equal(40, label.Sized(block).ShownFontSize);
+        Assert.InRange(label.Sized(300, 70).ShownFontSize, 20, 35);
+        Assert.True(label.TextRect is { Width: <= 300, Height: <= 70.5f });
+    }
+
+    static string Shown(string markup)
+    {
+        var letters = new List<Letter>();
+        RichText.Parse(markup, letters);
+        return string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    }
+}
