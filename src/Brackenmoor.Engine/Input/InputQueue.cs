@@ -33,6 +33,7 @@ public sealed class InputQueue
     internal float WheelNotches { get; private set; }
     internal HashSet<Key> HeldKeys { get; } = [];
     internal HashSet<Key> PressedKeys { get; } = [];
+    internal HashSet<Key> ReleasedKeys { get; } = [];
 
     public void MovePointer(Vector2 point) => events.Enqueue(new(Kind.Move, point));
 
@@ -55,6 +56,7 @@ public sealed class InputQueue
         PointerWentDown = PointerWentUp = false;
         WheelNotches = 0;
         PressedKeys.Clear();
+        ReleasedKeys.Clear();
         while (!PointerWentDown && !PointerWentUp && events.TryDequeue(out var next))
         {
             try
@@ -87,7 +89,8 @@ public sealed class InputQueue
                 Focus?.Press(input.Key);
                 break;
             case Kind.KeyUp:
-                HeldKeys.Remove(input.Key);
+                if (HeldKeys.Remove(input.Key))
+                    ReleasedKeys.Add(input.Key);
                 break;
             case Kind.Text:
                 Focus?.Type(input.Text);

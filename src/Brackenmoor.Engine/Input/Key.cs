@@ -3,7 +3,38 @@ namespace Brackenmoor.Engine.Input;
 /// <summary>The keys that the game knows. Letters for text arrive as text instead.</summary>
 public enum Key
 {
-    // csharpier-ignore-start
-    EscapeEnterBackspaceSpaceLeftRightUpDown    ABCDEFGHIJKLMNOPQRSTUVWXYZ
-    // csharpier-ignore-end
+    Escape,
+    Enter,
+    Backspace,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
 }

@@ -11,7 +11,13 @@ static class Glyphs
     const float MeasuringSize = 256;
 
     static readonly SKTypeface GameFace = Load("fonts/LilitaOne-Regular.ttf");
-    static readonly Dictionary<int, Glyph> known = [];
+
+    // The font's own space is so narrow that outlines close it.
+    static readonly Dictionary<int, Glyph> known = new()
+    {
+        [' '] = new(GameFace, new SKFont(GameFace).GetGlyph(' '), 0.27f),
+    };
+
     static readonly SKFont font = new()
     {
         Subpixel = true,

@@ -51,7 +51,7 @@ public sealed class NodeTests
         var nodes = Gen.Select(
             Gen.Float[-9, 9],
             Gen.Float[-180, 180],
-            Gen.OneOfConst(-2f, 0.5f, 1),
+            Gen.OneOf(-2f, 0.5f, 1),
             Gen.Bool,
             (x, angle, scale, mirrored) =>
                 new Node { Mirrored = mirrored }

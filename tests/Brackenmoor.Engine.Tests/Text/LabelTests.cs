@@ -16,7 +16,7 @@ public sealed class LabelTests
 
     [Fact]
     public void NoMarkupThrows() =>
-        Gen.OneOfConst("<", ">", "#", "size=", "%", "/", "color", "sprite name=", "9", "\n", " ", "\uD83D", "ж", "word")
+        Gen.OneOf("<", ">", "#", "size=", "%", "/", "color", "sprite name=", "9", "\n", " ", "\uD83D", "ж", "word")
             .Array[0, 14]
             .Sample(
                 pieces =>
