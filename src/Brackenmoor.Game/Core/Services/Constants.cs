@@ -16,6 +16,21 @@ public static partial class Constants
 
     const float PerfectAccuracy = 10;
 
+    public static readonly Color textColorRed = new(1, 0.18f, 0.18f);
+    public static readonly Color textColorWhite = new(1, 0.9764706f, 0.9764706f);
+    public static readonly Color textColorBlack = new(0.2f, 0.2f, 0.2f);
+    public static readonly Color textColorGreen = new(0.42f, 1, 0);
+    public static readonly Color highlightColorGreen = new(0.6f, 1, 0.4f);
+
+    // These are for ColorMode.Card, where green is brightness and blue saturation.
+    public static readonly Color normalColorHSV = new(1, 0.5f, 0.5f);
+    public static readonly Color cardColorNormal = new(1, 0.5f, 0.5f);
+    public static readonly Color cardColorGray = new(1, 0.5f, 0);
+    public static readonly Color cardColorBlack = new(1, 0.4f, 0);
+
+    public static readonly float takeDamageScreenFxMaxAlpha = 0.75f;
+    public static readonly float takeDamageScreenFxDuration = 0.15f;
+
     /// <summary>Scales the axes of every range ellipse; with these, ranges are circles.</summary>
     public static readonly Vector2 widthHeightRatio = Vector2.One;
 

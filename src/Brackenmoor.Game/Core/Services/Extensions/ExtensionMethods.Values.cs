@@ -5,6 +5,9 @@ namespace Brackenmoor.Game.Core;
 // Changed copies of values, and helpers over collections.
 public static partial class ExtensionMethods
 {
+    public static Color Set(this Color color, float? r = null, float? g = null, float? b = null, float? a = null) =>
+        new(r ?? color.R, g ?? color.G, b ?? color.B, a ?? color.A);
+
     public static Vector2 Set(this Vector2 vector, float? x = null, float? y = null) =>
         new(x ?? vector.X, y ?? vector.Y);
 

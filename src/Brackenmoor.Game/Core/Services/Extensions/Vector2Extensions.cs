@@ -35,4 +35,10 @@ public static class Vector2Extensions
 
     /// <summary>The depth rule: depth is height on the screen, so what stands lower draws in front.</summary>
     public static Vector3 ToVector3WithDepth(this Vector2 point) => new(point, point.Y);
+
+    /// <summary>The edge of the view counts as visible.</summary>
+    public static bool PointIsVisibleToCamera(this Vector2 point, Camera camera) => camera.View.Contains(point);
+
+    public static bool PointIsVisibleToCamera(this Vector3 point, Camera camera) =>
+        new Vector2(point.X, point.Y).PointIsVisibleToCamera(camera);
 }
