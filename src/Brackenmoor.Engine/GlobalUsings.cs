@@ -4,6 +4,7 @@ global using Brackenmoor.Engine.Diagnostics;
 global using Brackenmoor.Engine.Drawing;
 global using Brackenmoor.Engine.Geometry;
 global using Brackenmoor.Engine.Input;
+global using Brackenmoor.Engine.Physics;
 global using Brackenmoor.Engine.Scenes;
 global using Brackenmoor.Engine.Storage;
 global using Brackenmoor.Engine.Text;

@@ -49,6 +49,8 @@ public sealed class Stage : IDisposable
 
     internal ComponentLoop Components { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -73,6 +75,7 @@ public sealed class Stage : IDisposable
         // After the frame callbacks, so that a panel opened by a click never sees that click's release.
         pointerRouter.Step();
         Routines.Step();
+        Physics.Triggers.StartNewSweeps();
         Tweens.Step();
         Components.StartNewcomers();
         Components.CallAll(static component => component.OnLateFrame());
@@ -115,7 +118,9 @@ public sealed class Stage : IDisposable
         for (fixedTimeOwed += frameDelta; fixedTimeOwed >= GameClock.FixedDelta; fixedTimeOwed -= GameClock.FixedDelta)
         {
             Components.CallAll(static component => component.OnFixedStep());
+            Physics.Step();
         }
+        Physics.Interpolate((float)(fixedTimeOwed / GameClock.FixedDelta));
         GameClock.Delta = frameDelta;
     }
 }

@@ -1,0 +1,40 @@
+using World = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Brackenmoor.Engine.Physics;
+
+/// <summary>A stage's bodies and colliders, seen from above: there is no gravity.</summary>
+sealed class PhysicsWorld
+{
+    readonly World solver = new(gravity: default);
+    readonly Crowding crowding = new();
+
+    public List<Body> Bodies { get; } = [];
+
+    public List<Solid> Solids { get; } = [];
+
+    public TriggerWatch Triggers { get; } = new();
+
+    public void Step()
+    {
+        Triggers.StartNewSweeps();
+        crowding.Clear();
+        foreach (var solid in Solids)
+            solid.Submit(solver, crowding);
+        foreach (var body in Bodies)
+            body.Advance();
+        if (Solids.Count > 0)
+            solver.Step(GameClock.FixedDelta);
+        foreach (var solid in Solids)
+            solid.CollectResult();
+        foreach (var body in Bodies)
+            body.FinishStep();
+        Triggers.Step();
+    }
+
+    /// <param name="share">How much of the next step's time has passed.</param>
+    public void Interpolate(float share)
+    {
+        foreach (var body in Bodies)
+            body.Interpolate(share);
+    }
+}
