@@ -1,0 +1,61 @@
+using Brackenmoor.Engine.Storage;
+
+namespace Brackenmoor.Engine.Tests.Storage;
+
+public sealed class StoredSettingsTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    string FilePath => Path.Combine(folder.FullName, "settings.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ChangesAreThereOnTheNextRunWithoutAFlush()
+    {
+        var settings = new StoredSettings(FilePath);
+        settings.SetInt("musicOn", 0);
+        settings.SetInt("name", 7);
+        settings.SetString("name", "Åsa \"the Bold\"");
+        settings.SetString("gone", "soon");
+        settings.Remove("gone");
+
+        var next = new StoredSettings(FilePath);
+
+        Assert.Equal((0, -1), (next.GetInt("musicOn", 1), next.GetInt("name", -1)));
+        Assert.Equal("Åsa \"the Bold\"", next.GetString("name"));
+        Assert.False(next.Has("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"ints": {"musicOn": 0}, "str""")]
+    [InlineData("""{"ints": {"musicOn": 0}}""")]
+    [InlineData("""{"ints": null, "strings": {}}""")]
+    public void ADamagedFileIsSetAsideAndDefaultsAreUsed(string content)
+    {
+        File.WriteAllText(FilePath, content);
+
+        var settings = new StoredSettings(FilePath);
+        settings.SetInt("soundOn", 0);
+
+        Assert.Equal(1, settings.GetInt("musicOn", 1));
+        Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsMadeGoodOnClosing()
+    {
+        var settings = new StoredSettings(FilePath);
+        settings.SetInt("volume", 1);
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+
+        settings.SetInt("volume", 2);
+        Assert.Equal(1, new StoredSettings(FilePath).GetInt("volume"));
+
+        obstacle.Delete();
+        new Stage(new() { Settings = settings }).Dispose();
+        Assert.Equal(2, new StoredSettings(FilePath).GetInt("volume"));
+    }
+}
