@@ -1,5 +1,4 @@
 using Brackenmoor.Engine.Animation;
-using Brackenmoor.Engine.Tweens;
 
 namespace Brackenmoor.Engine.Tests.Animation;
 
@@ -152,10 +151,10 @@ public sealed class AnimatorTests : IDisposable
     {
         animator.Play(Swing.Aimed(Limb.Arm));
         arm.Rotation = 320;
-        game.Pass(1);
+        game.Pass(0.9f);
         Assert.Equal(320, arm.Rotation);
 
-        game.Pass(Animator.FadeSeconds / 2);
+        game.Pass(0.1f + Animator.FadeSeconds / 2);
         Assert.Equal(-30, arm.Rotation, Close);
     }
 

@@ -1,5 +1,3 @@
-using Brackenmoor.Engine.Tweens;
-
 namespace Brackenmoor.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable

@@ -19,6 +19,20 @@ public sealed class HelperTests : IDisposable
         Assert.Null(far.FindClosestAimTarget(targets, [far, left, right]));
     }
 
+    [Theory]
+    [InlineData(1, 1, 75)]
+    [InlineData(-1, 2, -50)]
+    [InlineData(5, 1, 0)]
+    [InlineData(0, 1, 0)]
+    public void ABlastPushesLessTheFartherAwayABodyIs(float x, float scale, float speed)
+    {
+        var body = Stage.Spawn(new Body().At(x, 3));
+
+        body.AddExplosionForce(100, new(0, 3), expRadius: 4, new(scale, 1));
+
+        Assert.Equal(new(speed, 0), body.Velocity);
+    }
+
     [Fact]
     public void SetListenerReplacesAndAddListenerOnceRunsOnce()
     {
@@ -56,7 +70,10 @@ public sealed class HelperTests : IDisposable
     [InlineData(-3, -3, 10, 4, 0, 0)]
     [InlineData(7, 2, 30, 14, -5, -4)]
     public void AViewIsKeptInsideTheArena(float x, float y, float width, float height, float keptX, float keptY) =>
-        Assert.Equal(new(keptX, keptY, width, height), new Rect(x, y, width, height).PutThisRectInARect(new(0, 0, 20, 10)));
+        Assert.Equal(
+            new(keptX, keptY, width, height),
+            new Rect(x, y, width, height).PutThisRectInARect(new(0, 0, 20, 10))
+        );
 
     [Theory]
     [InlineData(2, 2, 3, 0, 0)]
@@ -72,7 +89,10 @@ public sealed class HelperTests : IDisposable
         Assert.False(new Vector2(3, 1.1f).IsPointInEllipse(Vector2.One, new(2, 1)));
 
         var outline = ShapeExtensions.CreateEllipse(2, 1, h: 10, k: 0, theta: 90, resolution: 4);
-        Assert.Equal([new(10, 2, 0), new(9, 0, 0), new(10, -2, 0), new(11, 0, 0), new(10, 2, 0)], outline.Select(Vector3.Round));
+        Assert.Equal(
+            [new(10, 2, 0), new(9, 0, 0), new(10, -2, 0), new(11, 0, 0), new(10, 2, 0)],
+            outline.Select(Vector3.Round)
+        );
     }
 
     [Fact]

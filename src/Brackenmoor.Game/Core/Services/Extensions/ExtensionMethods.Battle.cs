@@ -34,4 +34,18 @@ public static partial class ExtensionMethods
     /// <summary>For a seeker that is no target itself, such as an archer on a tower.</summary>
     public static T? FindClosestAimTarget<T>(this Node seeker, IReadOnlyList<T?> candidates)
         where T : class, IAimTarget => seeker.Position.FindClosestAimTarget(candidates);
+
+    /// <summary>Pushes it away from a blast: with the full force at the middle, and with none from the radius on.</summary>
+    public static void AddExplosionForce(
+        this Body body,
+        float expForce,
+        Vector2 expPosition,
+        float expRadius,
+        Vector2? scale = null
+    )
+    {
+        var away = (body.Position - expPosition) * (scale ?? Vector2.One);
+        if (away.Length() < expRadius)
+            body.AddImpulse(away.Normalized() * expForce * (1 - away.Length() / expRadius));
+    }
 }

@@ -3,6 +3,17 @@ namespace Brackenmoor.Game.Core;
 /// <summary>Corners and outlines of shapes, and the fitting of one rectangle to another.</summary>
 public static class ShapeExtensions
 {
+    /// <summary>In the world. A box's run counter-clockwise from its top right; a polygon's as they were given.</summary>
+    public static Vector2[] GetCorners(this Collider collider)
+    {
+        var corners = collider.WorldCorners();
+        var isBox =
+            collider.Shape.Corners is [var topLeft, var max, var bottomRight, var min]
+            && topLeft == new Vector2(min.X, max.Y)
+            && bottomRight == new Vector2(max.X, min.Y);
+        return isBox ? [corners[1], corners[0], corners[3], corners[2]] : corners;
+    }
+
     /// <summary>The outline around the centre (h, k), turned by theta degrees. Its last point repeats the first.</summary>
     public static Vector3[] CreateEllipse(float a, float b, float h, float k, float theta, int resolution)
     {
