@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Brackenmoor.Contract.Rules;
+global using Brackenmoor.Contract.Service;
 global using Brackenmoor.Engine.Assets;
 global using Brackenmoor.Engine.Audio;
 global using Brackenmoor.Engine.Diagnostics;

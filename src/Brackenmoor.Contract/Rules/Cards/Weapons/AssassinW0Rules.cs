@@ -1,0 +1,4 @@
+namespace Brackenmoor.Contract.Rules;
+
+/// <summary>The plain daggers.</summary>
+public sealed class AssassinW0Rules : PlayerWeaponRuleBase;

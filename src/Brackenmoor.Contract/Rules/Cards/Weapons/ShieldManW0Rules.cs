@@ -1,0 +1,4 @@
+namespace Brackenmoor.Contract.Rules;
+
+/// <summary>The plain shield.</summary>
+public sealed class ShieldManW0Rules : PlayerWeaponRuleBase;

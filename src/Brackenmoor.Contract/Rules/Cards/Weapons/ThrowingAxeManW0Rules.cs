@@ -1,0 +1,4 @@
+namespace Brackenmoor.Contract.Rules;
+
+/// <summary>The plain throwing axe.</summary>
+public sealed class ThrowingAxeManW0Rules : PlayerWeaponRuleBase;

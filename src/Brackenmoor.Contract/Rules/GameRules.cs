@@ -1,0 +1,52 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Brackenmoor.Contract.Rules;
+
+/// <summary>Every balancing number of the game, as one read-only tree.</summary>
+/// <param name="titleData">JSON texts by key. A missing key or an unreadable text throws.</param>
+public sealed class GameRules(IReadOnlyDictionary<string, string> titleData)
+{
+    /// <summary>The title-data keys that the tree is built from.</summary>
+    public static ImmutableArray<string> Keys { get; } =
+    [
+        "village_rules",
+        "building_rules",
+        "player_character_rules",
+        "player_weapon_rules",
+        "enemy_character_rules",
+        "upgrade_rules",
+        "player_rules",
+        "shop_rules",
+        "achievement_rules",
+        "quest_rules",
+    ];
+
+    public VillageRules villageRules { get; } = Read(titleData, "village_rules", RulesJson.Default.VillageRules);
+    public StructureRules buildingRules { get; } = Read(titleData, "building_rules", RulesJson.Default.StructureRules);
+    public PlayerCharacterRules playerCharacterRules { get; } =
+        Read(titleData, "player_character_rules", RulesJson.Default.PlayerCharacterRules);
+    public PlayerWeaponRules playerWeaponRules { get; } =
+        Read(titleData, "player_weapon_rules", RulesJson.Default.PlayerWeaponRules);
+    public EnemyCharacterRules enemyCharacterRules { get; } =
+        Read(titleData, "enemy_character_rules", RulesJson.Default.EnemyCharacterRules);
+    public ImmutableArray<UpgradeRules> upgradeRules { get; } =
+        Read(titleData, "upgrade_rules", RulesJson.Default.ImmutableArrayUpgradeRules);
+    public GeneralRules generalRules { get; } = Read(titleData, "player_rules", RulesJson.Default.GeneralRules);
+    public ShopRules shopRules { get; } = Read(titleData, "shop_rules", RulesJson.Default.ShopRules);
+    public AchievementRules achievementRules { get; } =
+        Read(titleData, "achievement_rules", RulesJson.Default.AchievementRules);
+    public QuestRules questRules { get; } = Read(titleData, "quest_rules", RulesJson.Default.QuestRules);
+
+    /// <summary>The node of a hero or a weapon.</summary>
+    public PlayerCardRuleBase CardRule(string cardId) =>
+        CardIds.IsHero(cardId) ? playerCharacterRules[cardId] : playerWeaponRules[cardId];
+
+    /// <summary>The upgrade costs of a card's rarity.</summary>
+    public UpgradeRules UpgradeRule(string cardId) => upgradeRules[CardRule(cardId).rarity];
+
+    static T Read<T>(IReadOnlyDictionary<string, string> titleData, string key, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(titleData[key], type)
+        ?? throw new JsonException($"The title data \"{key}\" is null.");
+}
