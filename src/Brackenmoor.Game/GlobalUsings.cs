@@ -19,3 +19,4 @@ global using Brackenmoor.Engine.Ui;
 global using Brackenmoor.Game.Battle;
 global using Brackenmoor.Game.Core;
 global using Brackenmoor.Game.Online;
+global using Brackenmoor.Game.Platform;

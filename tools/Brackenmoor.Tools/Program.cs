@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brackenmoor.Tools.Sheets;
+using Brackenmoor.Tools.Shots;
 
-var root = new RootCommand("Tools for Brackenmoor's developers.") { SheetCommand.Create() };
+var root = new RootCommand("Tools for Brackenmoor's developers.") { SheetCommand.Create(), ShotsCommand.Create() };
 return root.Parse(args).Invoke();

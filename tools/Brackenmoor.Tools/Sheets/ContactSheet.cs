@@ -1,4 +1,3 @@
-using Brackenmoor.Engine.Assets;
 using SkiaSharp;
 
 namespace Brackenmoor.Tools.Sheets;

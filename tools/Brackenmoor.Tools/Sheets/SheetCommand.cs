@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Brackenmoor.Engine.Assets;
 using Brackenmoor.Engine.Audio;
 
 namespace Brackenmoor.Tools.Sheets;

@@ -1,0 +1,112 @@
+namespace Brackenmoor.Game.Core;
+
+/// <summary>The pop-up service: alerts, floating messages and the waiting circle, in front of every scene.</summary>
+public sealed partial class GeneralUIManager : PersistentService<GeneralUIManager>
+{
+    const int FrameRate = 60;
+    const string RateUsText = "IF YOU LIKE BRACKENMOOR, PLEASE RATE US.\nTHANK YOU FOR YOUR SUPPORT!";
+
+    /// <summary>Holds the pop-ups that ask something, whose answers mean nothing after a new login.</summary>
+    readonly List<Component> questions = [];
+
+    public GeneralUIManager()
+    {
+        canvas = Node.AddChild(new Canvas(CanvasOrder.Alerts)).Node;
+        waitingCircleInstance = canvas.AddChild(new WaitingCircle());
+    }
+
+    public Node canvas { get; }
+
+    public WaitingCircle waitingCircleInstance { get; }
+
+    public bool exitPanelIsShown { get; private set; }
+
+    public GeneralUIManager PopYesNoAlert(
+        string title,
+        string text,
+        string? yesText,
+        Action? onYes = null,
+        Action? onNo = null
+    )
+    {
+        Ask(PopupPanelAutoResize.YesNo()).Init(title, text, yesText, onYes, onNo);
+        return this;
+    }
+
+    public GeneralUIManager PopOkAlert(string title, string text, string? okText, Action? onClosed = null)
+    {
+        canvas.AddChild(PopupPanelAutoResize.Ok()).Init(title, text, okText, onClosed, onClosed);
+        return this;
+    }
+
+    public GeneralUIManager PopErrorAlert(string errorText) =>
+        PopOkAlert(
+            Strings.cur["error"],
+            errorText,
+            Strings.cur["restart_game"],
+            () => SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.SplashScreen)
+        );
+
+    public GeneralUIManager PopExitAlert(string? message = null)
+    {
+        if (exitPanelIsShown)
+            return this;
+        exitPanelIsShown = true;
+        return PopYesNoAlert(
+            "",
+            message ?? Strings.cur["quit_msg_text"],
+            Strings.cur["quit_msg_button"],
+            onYes: () =>
+            {
+                exitPanelIsShown = false;
+                Host.Device.Quit();
+            },
+            onNo: () => exitPanelIsShown = false
+        );
+    }
+
+    public GeneralUIManager PopNotEnoughGemsAlert(Action? onVisitShopClicked = null)
+    {
+        return PopYesNoAlert("", Strings.cur["not_enough_gems"], Strings.cur["ok"]);
+    }
+
+    public GeneralUIManager PopEnterNicknameAlert(Action<string>? onComplete)
+    {
+        Ask(new PopupPanelEnterNickname()).Init(onComplete);
+        return this;
+    }
+
+    public GeneralUIManager PopRateUsAlert()
+    {
+        Ask(PopupPanelAutoResize.RateUs()).Init("", RateUsText, "RATE", () => Links.Open(Host.Config.StorePage), null);
+        return this;
+    }
+
+    public WaitingCircle ShowWaitingCircle() => waitingCircleInstance.Show();
+
+    public void HideWaitingCircle() => waitingCircleInstance.Hide();
+
+    protected override void OnInstalled()
+    {
+        Stage.Current.TargetFrameRate = FrameRate;
+        Stage.Current.Scenes.Changing.Add(this, DropQuestionsOnRestart);
+    }
+
+    T Ask<T>(T question)
+        where T : Component
+    {
+        questions.RemoveAll(old => !old.Exists);
+        questions.Add(question);
+        return canvas.AddChild(question);
+    }
+
+    void DropQuestionsOnRestart(int nextScene)
+    {
+        if (nextScene != (int)SceneTransitionManager.Scene.SplashScreen)
+            return;
+        questions.ForEach(question => question.Node.Destroy());
+        exitPanelIsShown = false;
+        // A failed request never answers, so nobody else would take its circle away.
+        HideWaitingCircle();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Brackenmoor.Game.Core;
+
+public sealed partial class PopupPanelAutoResize
+{
+    const float Width = 900;
+
+    static readonly Vector2 ButtonSize = new(350, 112);
+
+    readonly Image ribbon;
+
+    PopupPanelAutoResize(string? noKey, Node? picture = null)
+    {
+        yesTextField = new(Kit.Text(Strings.cur["ok"], 44).Sized(ButtonSize.X - 40, 0));
+        buttonYes = Kit.ButtonWith(Tone.Green, ButtonSize, yesTextField);
+        var buttons = new Node(buttonYes).Sized(Width, ButtonSize.Y);
+        if (noKey is not null)
+        {
+            buttonNo = Kit.Button(Tone.Red, ButtonSize, Kit.Text(Strings.cur[noKey], 44));
+            buttons.Add(buttonNo.At(-195, 0));
+            buttonYes.At(195, 0);
+        }
+        if (picture is not null)
+            innerPanel.With(picture);
+        ribbon = Kit.Ribbon(title, width: 680);
+        outerPanel
+            .Sized(Width, 0)
+            .With(Kit.Panel(Vector2.Zero).Fill().OutsideLayout(), innerPanel.With(text), buttons, ribbon);
+        Node.Add(Kit.Shade(alpha: 0.45f), outerPanel);
+    }
+
+    public Label title { get; } = Kit.Text(size: 46);
+
+    public TextAutoResize text { get; } =
+        new(Kit.Paragraph(size: 38).Sized(Width - 120, 0)) { minSizeEnabled = true, minSize = 110 };
+
+    public JuicyButton buttonYes { get; }
+
+    public TextAutoResize yesTextField { get; }
+
+    public JuicyButton? buttonNo { get; }
+
+    public VerticalSorter innerPanel { get; } = new() { autoSizeRectTransform = true, spacing = 12 };
+
+    public VerticalSorter outerPanel { get; } =
+        new()
+        {
+            autoSizeRectTransform = true,
+            paddingTop = 72,
+            paddingBottom = 52,
+            spacing = 28,
+        };
+
+    public static PopupPanelAutoResize YesNo() => new("cancel");
+
+    public static PopupPanelAutoResize Ok() => new(noKey: null);
+
+    public static PopupPanelAutoResize RateUs() =>
+        new("not_now", Kit.Line(8, [.. Enumerable.Range(0, 5).Select(_ => Kit.Icon("star").Node)]).Sized(0, 96));
+}

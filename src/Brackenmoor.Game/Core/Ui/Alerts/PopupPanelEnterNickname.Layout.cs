@@ -1,0 +1,26 @@
+namespace Brackenmoor.Game.Core;
+
+public sealed partial class PopupPanelEnterNickname
+{
+    public PopupPanelEnterNickname()
+    {
+        outerPanel = Kit.Panel(
+            size: new(900, 490),
+            Kit.Ribbon(Strings.cur["nickname_title"], width: 680),
+            Kit.Paragraph(Strings.Format("nickname_text", ShortestName, LongestName)).Sized(780, 90).At(0, 130),
+            new Image("ui/kit/field")
+                .Sized(740, 96)
+                .At(0, 16)
+                .With(inputField.Fill(left: 24, top: 6, right: 24, bottom: 0)),
+            buttonYes.Pin(Anchor.Bottom, 0, 52)
+        );
+        Node.Add(Kit.Shade(alpha: 0.45f), outerPanel);
+    }
+
+    public Node outerPanel { get; }
+
+    public JuicyButton buttonYes { get; } = Kit.Button(Tone.Green, new(350, 112), Strings.cur["ok"]);
+
+    public TextField inputField { get; } =
+        new(Kit.Ink(size: 46), Kit.Ink(Strings.cur["nickname_placeholder"], 40, Palette.FaintInk)) { MaxLength = 32 };
+}

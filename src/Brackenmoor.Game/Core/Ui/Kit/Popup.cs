@@ -1,0 +1,79 @@
+namespace Brackenmoor.Game.Core;
+
+/// <summary>
+/// A pop-up that lives in its scene, hidden until it is opened. Its close button and its backdrop close it. It is the id
+/// of its tweens.
+/// </summary>
+public abstract class Popup : Component
+{
+    const float BackdropAlpha = 0.25f;
+    const float CloseSeconds = 0.125f;
+
+    readonly Image shade = Kit.Shade(alpha: 0);
+    readonly HitArea closingGuard = new HitArea().Fill().Hidden();
+
+    protected Popup()
+    {
+        Backdrop = shade.Node.Attach(new Button());
+        Backdrop.Clicked.Add(Close);
+        CloseButton.onClick.Add(Close);
+        Node.Fill().Hidden().Add(shade, Body, closingGuard);
+    }
+
+    public Button Backdrop { get; }
+
+    /// <summary>It is on screen only once a layout places it, as <see cref="Window"/> does.</summary>
+    public JuicyButton CloseButton { get; } = Kit.CloseButton();
+
+    /// <summary>Opened, and not closing.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The part that scales in and out, as large as the screen.</summary>
+    protected Node Body { get; } = new Node().Fill();
+
+    public virtual void Close()
+    {
+        if (!IsOpen)
+            return;
+        Tween.Complete(this);
+        IsOpen = false;
+        closingGuard.Node.Active = true;
+        FadeShade(0);
+        Body.PopOut(CloseSeconds).Id(this).OnComplete(Hide);
+    }
+
+    /// <summary>Call it before filling the pop-up: it first lets a running close finish.</summary>
+    protected void Open()
+    {
+        Tween.Complete(this);
+        IsOpen = true;
+        closingGuard.Node.Active = false;
+        Node.BringToFront();
+        Node.Active = true;
+        FadeShade(BackdropAlpha);
+        Body.PopIn().Id(this);
+    }
+
+    /// <summary>It has finished closing.</summary>
+    protected virtual void OnHidden() { }
+
+    /// <summary>Fills the body with the usual parchment, ribbon and close button, and returns the parchment.</summary>
+    protected Node Window(Label title, Vector2 size, params ReadOnlySpan<Node> content)
+    {
+        var panel = Kit.Panel(size, content).With(Kit.Ribbon(title, MathF.Min(720, size.X - 200)), CloseButton);
+        Body.Add(panel.At(0, -14));
+        return panel;
+    }
+
+    protected Node Window(string title, Vector2 size, params ReadOnlySpan<Node> content) =>
+        Window(Kit.Text(title, 46), size, content);
+
+    void FadeShade(float alpha) =>
+        Tween.Value(this, shade.Alpha, alpha, PopTweens.Seconds, value => shade.Alpha = value).RealTime().Id(this);
+
+    void Hide()
+    {
+        Node.Active = false;
+        OnHidden();
+    }
+}

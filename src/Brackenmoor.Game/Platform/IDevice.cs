@@ -1,0 +1,24 @@
+namespace Brackenmoor.Game.Platform;
+
+/// <summary>What the game asks of the machine that it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>A random id, made once and kept in the data folder.</summary>
+    string Id { get; }
+
+    string Model { get; }
+
+    string SystemName { get; }
+
+    /// <summary>Where saves and logs are.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Hands a web or mail address to the system. False when nothing took it.</summary>
+    bool Open(Uri address);
+
+    /// <summary>Draws the player's eye to a window that is in the background.</summary>
+    void RequestAttention();
+
+    /// <summary>Saves and closes the game.</summary>
+    void Quit();
+}

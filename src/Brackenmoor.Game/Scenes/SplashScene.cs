@@ -1,0 +1,13 @@
+namespace Brackenmoor.Game.Scenes;
+
+/// <summary>The first scene: it creates the services that last the whole run, and logs in.</summary>
+static class SplashScene
+{
+    public static Node Build() =>
+        new(
+            new NormalAudioPlayer(),
+            new PrefabManager(),
+            new GeneralUIManager(),
+            new Canvas(CanvasOrder.Scene, new Image("menu/title/picture"))
+        );
+}

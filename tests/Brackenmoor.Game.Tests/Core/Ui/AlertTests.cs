@@ -1,0 +1,86 @@
+namespace Brackenmoor.Game.Tests.Core.Ui;
+
+public sealed class AlertTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static GeneralUIManager Ui => ServiceLocator.generalUIManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyTheFirstPressOfAnAlertCounts()
+    {
+        var answers = new List<string>();
+        Ui.PopYesNoAlert("", "Sure?", "Yes", () => answers.Add("yes"), () => answers.Add("no"));
+        game.Play(0.5f);
+        var alert = game.Alert;
+        game.Tap(alert.buttonYes, thenPlay: 0);
+        game.Tap(alert.buttonYes, thenPlay: 0);
+        game.Tap(alert.buttonNo!);
+        Assert.Equal(["yes"], answers);
+        Assert.False(alert.Exists);
+    }
+
+    [Fact]
+    public void ThereIsOneExitAlertAtATimeAndItWorksWhileTheGameIsPaused()
+    {
+        GameClock.Scale = 0;
+        Ui.PopExitAlert().PopExitAlert();
+        game.Play(0.5f);
+        game.Tap(game.Find<PopupPanelAutoResize>().buttonNo!);
+        Assert.False(game.Device.HasQuit);
+
+        Ui.PopExitAlert();
+        game.Play(0.5f);
+        game.Tap(game.Alert.buttonYes);
+        Assert.True(game.Device.HasQuit);
+    }
+
+    [Fact]
+    public void ARestartDropsOpenQuestionsUnanswered()
+    {
+        Ui.PopYesNoAlert("", "Sure?", "Yes", () => Assert.Fail("yes"), () => Assert.Fail("no"));
+        Ui.PopExitAlert().PopEnterNicknameAlert(null).ShowWaitingCircle();
+        Ui.PopErrorAlert("Oh no");
+        game.Play(0.5f);
+        game.Tap(game.Alert.buttonYes);
+        Assert.Empty(game.FindAll<PopupPanelAutoResize>());
+        Assert.Empty(game.FindAll<PopupPanelEnterNickname>());
+        Assert.Empty(game.FindAll<WaitingCircle>());
+        Assert.False(Ui.exitPanelIsShown);
+    }
+
+    [Theory]
+    [InlineData("Al", false)]
+    [InlineData("A😀", true)]
+    [InlineData("123456789012345678901234", true)]
+    [InlineData("1234567890123456789012345", false)]
+    public void ANicknameHasThreeToTwentyFourCharacters(string name, bool accepted)
+    {
+        Ui.PopEnterNicknameAlert(null);
+        game.Type(name);
+        Assert.Equal(accepted, game.Find<PopupPanelEnterNickname>().buttonYes.interactable);
+    }
+
+    [Fact]
+    public void ANewMessageFadesTheOldOneAtOnce()
+    {
+        var first = Ui.PopMessage("first").currentPopMessage!;
+        game.Play(0.5f);
+        var second = Ui.PopMessage("second").currentPopMessage!;
+        game.Play(1.1f);
+        Assert.False(first.parent.Exists);
+        Assert.Equal(("second", 1, false), (game.Message, second.text.Alpha, second.isFading));
+        game.Play(3);
+        Assert.Null(game.Message);
+    }
+
+    [Fact]
+    public void ShowingTheWaitingCircleCancelsARunningHide()
+    {
+        Ui.ShowWaitingCircle().Hide().Show();
+        game.Play(1);
+        Assert.True(Ui.waitingCircleInstance.Node.Active);
+    }
+}

@@ -1,0 +1,85 @@
+using Brackenmoor.Engine.Storage;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brackenmoor.Tools.Driving;
+
+/// <summary>The real game with no window, on a hand-turned clock and a data folder of its own. Tests and tools play it.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly int seed;
+
+    /// <summary>A first start, with the start-up scene just loaded.</summary>
+    public TestGame(int seed = 1)
+    {
+        this.seed = seed;
+        Stage = Boot();
+    }
+
+    public Stage Stage { get; private set; }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 6, 12, 0, 0, TimeSpan.Zero));
+
+    public TestDevice Device { get; } = new(Directory.CreateTempSubdirectory("brackenmoor-").FullName);
+
+    public DateTime Now => GameClock.Now;
+
+    public SceneTransitionManager.Scene Scene => (SceneTransitionManager.Scene)Stage.Scenes.Index;
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stage.Step(FrameSeconds);
+        }
+    }
+
+    /// <summary>Lets real seconds pass, frame by frame.</summary>
+    public void Play(float seconds) => Frames(Maths.RoundToInt(seconds / FrameSeconds));
+
+    /// <summary>Plays until something is so, and fails if it takes too long.</summary>
+    public void PlayUntil(
+        Func<bool> condition,
+        float atMostSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = atMostSeconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new TimeoutException($"Not within {atMostSeconds} seconds: {what}");
+            Frames();
+        }
+    }
+
+    /// <summary>Jumps the wall clock, then plays long enough for the once-a-second timers to notice.</summary>
+    public void PassTime(TimeSpan span)
+    {
+        Clock.Advance(span);
+        Play(1.1f);
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Directory.Delete(Device.DataFolder, recursive: true);
+    }
+
+    Stage Boot()
+    {
+        var settings = new StoredSettings(Path.Combine(Device.DataFolder, "settings.json"));
+        var stage = GameScenes.Start(
+            new() { Device = Device },
+            new()
+            {
+                Clock = Clock,
+                Seed = seed,
+                Settings = settings,
+            }
+        );
+        stage.Step(FrameSeconds);
+        return stage;
+    }
+}

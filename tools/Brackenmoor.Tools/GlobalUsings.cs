@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Brackenmoor.Engine.Assets;
+global using Brackenmoor.Engine.Drawing;
+global using Brackenmoor.Engine.Geometry;
+global using Brackenmoor.Engine.Input;
+global using Brackenmoor.Engine.Scenes;
+global using Brackenmoor.Engine.Text;
+global using Brackenmoor.Engine.Time;
+global using Brackenmoor.Engine.Ui;
+global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.Platform;
+global using Brackenmoor.Game.Scenes;
+global using Brackenmoor.Tools.Driving;

@@ -1,0 +1,12 @@
+namespace Brackenmoor.Tools.Shots;
+
+/// <summary>The walks through the game that between them pass every screen.</summary>
+public static class Tours
+{
+    // csharpier-ignore
+    public static OrderedDictionary<string, Action<Album>> All { get; } =
+        new()
+        {
+            ["alerts"] = AlertShots.Take,
+        };
+}
