@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Brackenmoor.Contract.Rules;
 
-/// <summary>The throwing axe that slows.</summary>
+/// <summary>The boomerang, which slows.</summary>
 public sealed class ThrowingAxeManW1Rules : PlayerWeaponRuleBase
 {
     public ImmutableArray<float> slowChance { get; init; }

@@ -1,4 +1,4 @@
 namespace Brackenmoor.Contract.Rules;
 
-/// <summary>The boomerang.</summary>
+/// <summary>The throwing axe that seeks the next enemy.</summary>
 public sealed class ThrowingAxeManW2Rules : PlayerWeaponRuleBase;
