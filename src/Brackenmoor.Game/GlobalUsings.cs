@@ -20,3 +20,4 @@ global using Brackenmoor.Game.Battle;
 global using Brackenmoor.Game.Core;
 global using Brackenmoor.Game.Online;
 global using Brackenmoor.Game.Platform;
+global using Brackenmoor.Game.Units;

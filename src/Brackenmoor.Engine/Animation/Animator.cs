@@ -11,7 +11,7 @@ public sealed class Animator(object unit, AnimationClip idle, AnimationClip? run
     /// <summary>From one state to the next, and from standing to running.</summary>
     public const float FadeSeconds = 0.1f;
 
-    readonly Rig rig = new();
+    readonly Skeleton skeleton = new();
     float fade = 1;
     float runWeight;
     int nextEvent;
@@ -43,7 +43,7 @@ public sealed class Animator(object unit, AnimationClip idle, AnimationClip? run
     /// <summary>Names a node as a part, resting in its present pose. Tracks of parts that a figure lacks are skipped.</summary>
     public Animator Bind(Enum part, Node node)
     {
-        rig.Bind(part, node);
+        skeleton.Bind(part, node);
         return this;
     }
 
@@ -70,7 +70,7 @@ public sealed class Animator(object unit, AnimationClip idle, AnimationClip? run
         (Clip, ClipTime, StateSpeed) = (clip, 0, 1);
         (nextEvent, fade, playedInFrame) = (0, 0, GameClock.Frame);
         playCount++;
-        rig.BeginFade();
+        skeleton.BeginFade();
     }
 
     void Advance(float seconds)
@@ -113,14 +113,14 @@ public sealed class Animator(object unit, AnimationClip idle, AnimationClip? run
     void ShowPose()
     {
         if (Clip is not null)
-            rig.Add(Clip, ClipTime, weight: 1);
+            skeleton.Add(Clip, ClipTime, weight: 1);
         else
         {
             AddLooping(idle, 1 - runWeight);
             AddLooping(run ?? idle, runWeight);
         }
-        rig.Show(fade);
+        skeleton.Show(fade);
     }
 
-    void AddLooping(AnimationClip clip, float weight) => rig.Add(clip, (float)(BlendTime % clip.Length), weight);
+    void AddLooping(AnimationClip clip, float weight) => skeleton.Add(clip, (float)(BlendTime % clip.Length), weight);
 }

@@ -2,7 +2,7 @@ namespace Brackenmoor.Game.Core;
 
 public sealed partial class PopupPanelAutoResize
 {
-    const float Width = 900;
+    const float Width = 960;
 
     static readonly Vector2 ButtonSize = new(350, 112);
 

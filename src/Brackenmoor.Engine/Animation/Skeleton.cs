@@ -1,7 +1,7 @@
 namespace Brackenmoor.Engine.Animation;
 
 /// <summary>A figure's parts, on which weighted clips are mixed into a pose.</summary>
-sealed class Rig
+sealed class Skeleton
 {
     readonly Dictionary<int, AnimatedValue> values = [];
 
