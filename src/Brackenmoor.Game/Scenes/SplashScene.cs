@@ -5,6 +5,7 @@ static class SplashScene
 {
     public static Node Build() =>
         new(
+            new PlayerDataManager(),
             new NormalAudioPlayer(),
             new PrefabManager(),
             new GeneralUIManager(),

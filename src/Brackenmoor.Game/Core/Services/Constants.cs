@@ -53,6 +53,10 @@ public static partial class Constants
         "EPIC LEAGUE I",
     ];
 
+    /// <summary>The share of its hit points that a bleeding target loses each second.</summary>
+    public static float bleedHpPercentPerSec =>
+        ServiceLocator.playerDataManager.gameRules.generalRules.bleedingDamagePerSec;
+
     /// <summary>The spread of an archer's shots.</summary>
     public static float GetInaccuracy(float accuracy) => PerfectAccuracy - accuracy;
 }

@@ -1,0 +1,39 @@
+namespace Brackenmoor.Game.Core;
+
+// Merging the back end's snapshots.
+public sealed partial class PlayerDataManager
+{
+    public readonly Signal<SyncData> beforeSync = new();
+    public readonly Signal<SyncData> afterSync = new();
+
+    /// <summary>Every counter raises its event, changed or not. No village is added or removed.</summary>
+    public void SyncData(SyncData snapshot)
+    {
+        beforeSync.Raise(snapshot);
+        playerData.Rank = snapshot.rank;
+        playerData.Coins = snapshot.coins;
+        playerData.Diamonds = snapshot.diamonds;
+        playerData.villagePoins = snapshot.village_points;
+        playerData.energy = snapshot.energy;
+        foreach (var (slot, (village, sum)) in playerData.villages.Zip(snapshot.villages_sum_data).Index())
+            MergeVillage(slot, village, sum);
+        afterSync.Raise(snapshot);
+    }
+
+    static void MergeVillage(int slot, VillageData? village, SyncData.VillageSumData? sum)
+    {
+        if (village is not null && sum is not null)
+        {
+            village.coins = sum.coins;
+            village.coinTime = sum.coinTime;
+            village.level = sum.level;
+            village.under_attack_data = sum.under_attack_data;
+        }
+        else if (sum is not null)
+            TarvoDebug.LogWarning(
+                $"Slot {slot} is empty here, but the server has a village of level {sum.level} there."
+            );
+        else if (village is not null)
+            TarvoDebug.LogWarning($"The village in slot {slot} is gone on the server.");
+    }
+}
