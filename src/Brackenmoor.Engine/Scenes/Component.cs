@@ -41,7 +41,7 @@ public abstract class Component : INodeHolder
 
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>False for the many components that only hold looks or shapes, which spares their frame calls.</summary>
+    /// <summary>False spares a component that only holds looks or shapes its frame, pause and focus calls.</summary>
     protected internal virtual bool TakesFrames => true;
 
     /// <summary>Lets a component stand for its node when a tree is composed.</summary>

@@ -73,8 +73,6 @@ public sealed partial class PlayerDataManager : PersistentService<PlayerDataMana
 
     public VillageData? selectedVillage => playerData.villages[selectedVillageID];
 
-    protected override bool TakesFrames => false;
-
     /// <summary>After each login, once the rules and the records are in place.</summary>
     public void Init()
     {
