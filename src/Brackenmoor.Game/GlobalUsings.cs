@@ -18,6 +18,8 @@ global using Brackenmoor.Engine.Tweens;
 global using Brackenmoor.Engine.Ui;
 global using Brackenmoor.Game.Battle;
 global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.Menu;
 global using Brackenmoor.Game.Online;
 global using Brackenmoor.Game.Platform;
+global using Brackenmoor.Game.Progression;
 global using Brackenmoor.Game.Units;

@@ -16,6 +16,8 @@ global using Brackenmoor.Engine.Tweens;
 global using Brackenmoor.Engine.Ui;
 global using Brackenmoor.Game.Battle;
 global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.Menu;
 global using Brackenmoor.Game.Online;
 global using Brackenmoor.Game.Platform;
+global using Brackenmoor.Game.Progression;
 global using Brackenmoor.Tools.Driving;

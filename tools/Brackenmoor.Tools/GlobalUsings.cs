@@ -8,6 +8,8 @@ global using Brackenmoor.Engine.Text;
 global using Brackenmoor.Engine.Time;
 global using Brackenmoor.Engine.Ui;
 global using Brackenmoor.Game.Core;
+global using Brackenmoor.Game.Menu;
 global using Brackenmoor.Game.Platform;
+global using Brackenmoor.Game.Progression;
 global using Brackenmoor.Game.Scenes;
 global using Brackenmoor.Tools.Driving;

@@ -4,7 +4,14 @@ namespace Brackenmoor.Game.Scenes;
 public static class GameScenes
 {
     /// <summary>In the order of <see cref="SceneTransitionManager.Scene"/>.</summary>
-    static readonly Func<Node>[] Builders = [SplashScene.Build, () => new(), () => new(), () => new(), () => new()];
+    static readonly Func<Node>[] Builders =
+    [
+        SplashScene.Build,
+        MainMenuScene.Build,
+        () => new(),
+        () => new(),
+        () => new(),
+    ];
 
     public static Stage Start(HostServices host, StageOptions options)
     {

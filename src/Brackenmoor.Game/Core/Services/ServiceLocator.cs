@@ -23,7 +23,7 @@ public static partial class ServiceLocator
     internal static void Provide<T>(T service)
         where T : class => Slot<T>.Content.Value = service;
 
-    static T Get<T>()
+    internal static T Get<T>()
         where T : class =>
         Slot<T>.Content.Value ?? throw new InvalidOperationException($"No {typeof(T).Name} has been provided yet.");
 

@@ -67,7 +67,19 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
 
     public GeneralUIManager PopNotEnoughGemsAlert(Action? onVisitShopClicked = null)
     {
-        return PopYesNoAlert("", Strings.cur["not_enough_gems"], Strings.cur["ok"]);
+        if (!MainMenuServiceLocator.HasMenu)
+            return PopYesNoAlert("", Strings.cur["not_enough_gems"], Strings.cur["ok"]);
+        var menu = MainMenuServiceLocator.mainMenuManager;
+        return PopYesNoAlert(
+            "",
+            Strings.cur["not_enough_gems"],
+            Strings.cur["visit_shop"],
+            () =>
+            {
+                onVisitShopClicked?.Invoke();
+                menu.NavigateTo(MainMenuManagerV2.ShopPanelAnchor.gems);
+            }
+        );
     }
 
     public GeneralUIManager PopEnterNicknameAlert(Action<string>? onComplete)

@@ -21,5 +21,8 @@ public sealed class LeagueIcon : Component
         return this;
     }
 
+    public LeagueIcon InitWithRank(int rank) =>
+        Init(ServiceLocator.playerDataManager.gameRules.generalRules.leagueRules.GetLeague(rank));
+
     public void SetIcon(int league) => IconRenderer.Sprite = leagueIcons[league];
 }

@@ -1,0 +1,7 @@
+namespace Brackenmoor.Game.Menu;
+
+// TODO: build it.
+public sealed partial class AttackButton : Component
+{
+    public AttackButton Init(EnergyPanel panel) => this;
+}

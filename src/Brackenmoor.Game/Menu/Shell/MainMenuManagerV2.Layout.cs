@@ -1,0 +1,114 @@
+namespace Brackenmoor.Game.Menu;
+
+public sealed partial class MainMenuManagerV2
+{
+    public const float TopBarHeight = 100;
+    public const float TabBarHeight = 130;
+
+    public MainMenuManagerV2()
+    {
+        panelsParent = Strip(
+            (MainMenuPanel.Shop, shopPanel),
+            (MainMenuPanel.Villages, villagesPanel),
+            (MainMenuPanel.Squad, new Node(squadPanel.Fill(), energyPanel, attackButton)),
+            (MainMenuPanel.Troops, TroopsPanel)
+        );
+        panels2Parent = Strip(
+            (MainMenuPanel.Shop, Kit.Decoration("menu/backdrops/shop")),
+            (MainMenuPanel.Villages, Kit.Decoration("menu/backdrops/villages")),
+            (MainMenuPanel.Squad, Kit.Decoration("menu/backdrops/squad")),
+            (MainMenuPanel.Troops, Kit.Decoration("menu/backdrops/troops"))
+        );
+        playerProfileButton = Kit.Pressable(
+            size: new(500, 92),
+            Kit.Decoration("ui/kit/pill").Fill(left: 50, top: 16, right: 0, bottom: 16),
+            playerNameTextField.Fill(left: 104, top: 16, right: 18, bottom: 16),
+            playerLeagueIcon.Pin(Anchor.Left)
+        );
+        TopBar = BuildTopBar();
+        canvas = new Canvas(CanvasOrder.Scene, panelsParent, TopBar, BuildTabBar());
+        Popups = new Canvas(CanvasOrder.Popups, cardLevelUpPanel, villagelevelUpPanel, starterPackPop);
+        Node.Add(new Canvas(CanvasOrder.BehindWorld, panels2Parent), canvas, Popups, dropFxParent);
+    }
+
+    public Node canvas { get; }
+
+    /// <summary>The parent of the menu's pop-ups.</summary>
+    public Node Popups { get; }
+
+    public Node TopBar { get; }
+
+    public Node dropFxParent { get; } = new Canvas(CanvasOrder.FlyingRewards);
+
+    /// <summary>The strip of the four tabs.</summary>
+    public Node panelsParent { get; }
+
+    /// <summary>The strip of their backdrops, behind the squad's figures.</summary>
+    public Node panels2Parent { get; }
+
+    public Label playerNameTextField { get; } = Kit.Text(size: 34).Aligned(Anchor.Left);
+    public JuicyButton playerProfileButton { get; }
+    public LeagueIcon playerLeagueIcon { get; } = new(size: 92);
+
+    public TopBarItem rankTextField { get; } = new("ui/inline/Cup");
+    public TopBarItem coinsTextField { get; } = new("ui/inline/Coin");
+    public TopBarItem villagePointsTextField { get; } = new("ui/icons/village_points");
+    public TopBarItem diamondsTextField { get; } = new("ui/inline/Ruby");
+
+    public JuicyButton shopPanelButton => shopPanel.Tab.Button;
+    public JuicyButton villagesPanelButton => villagesPanel.Tab.Button;
+    public JuicyButton squadPanelButton => squadPanel.Tab.Button;
+    public JuicyButton troopsPanelButton => TroopsPanel.Tab.Button;
+    public JuicyButton friendsPanelButton { get; } = new MenuTab("profile", "tab_friends").Button;
+
+    public ShopPanel shopPanel { get; } = new();
+    public VillagesPanel villagesPanel { get; } = new();
+    public SquadPanel squadPanel { get; } = new();
+    public TroopsPanel TroopsPanel { get; } = new();
+
+    public AttackButton attackButton { get; } = new();
+    public EnergyPanel energyPanel { get; } = new();
+
+    public CardLevelUpPanel cardLevelUpPanel { get; } = new();
+    public VillageLevelUpPanel villagelevelUpPanel { get; } = new();
+
+    public StarterPackButton starterPackButton { get; } = new();
+    public StarterPackPop starterPackPop { get; } = new();
+
+    /// <summary>A tab's page, as large as the screen, which slides with it.</summary>
+    public Node PageOf(MainMenuPanel panel) => panelsParent.Children[MainMenuPanel.Shop - panel];
+
+    static Node Strip(params (MainMenuPanel Panel, Node Page)[] pages)
+    {
+        var strip = new Node { CullsChildren = true }.Sized(Canvas.Size);
+        foreach (var (panel, page) in pages)
+            strip.Add(page.Sized(Canvas.Size).At(-(int)panel * Canvas.Size.X, 0));
+        return strip;
+    }
+
+    // Both bars reach beyond the screen, so that only their inner edges show.
+    Node BuildTopBar() =>
+        new Node(
+            Kit.Slate(Vector2.Zero).Fill(left: -60, top: -60, right: -60, bottom: -4),
+            playerProfileButton.Pin(Anchor.Left, 20, 4),
+            Counter(rankTextField, width: 220, x: -258),
+            Counter(villagePointsTextField, width: 220, x: 24),
+            Counter(coinsTextField, width: 270, x: 332),
+            Counter(diamondsTextField, width: 250, x: 654)
+        )
+            .Sized(Canvas.Size.X, TopBarHeight)
+            .Pin(Anchor.Top);
+
+    static Node Counter(TopBarItem item, float width, float x) =>
+        Kit.Counter(item.collectFxPrefab(), item.textField, width).At(x, 4);
+
+    Node BuildTabBar() =>
+        new Node(
+            Kit.Slate(Vector2.Zero).Fill(left: -60, top: 34, right: -60, bottom: -60),
+            Kit.Line(10, shopPanelButton, villagesPanelButton, squadPanelButton, troopsPanelButton, friendsPanelButton)
+                .Sized(0, TabBarHeight)
+                .At(0, -14)
+        )
+            .Sized(Canvas.Size.X, TabBarHeight)
+            .Pin(Anchor.Bottom);
+}

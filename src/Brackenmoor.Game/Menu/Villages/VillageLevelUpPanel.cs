@@ -1,0 +1,4 @@
+namespace Brackenmoor.Game.Menu;
+
+// TODO: build it.
+public sealed partial class VillageLevelUpPanel : Component { }

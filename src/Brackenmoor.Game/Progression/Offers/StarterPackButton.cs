@@ -1,0 +1,7 @@
+namespace Brackenmoor.Game.Progression;
+
+// TODO: build it.
+public sealed partial class StarterPackButton : Component
+{
+    public void Init() { }
+}
