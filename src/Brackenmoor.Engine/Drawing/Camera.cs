@@ -11,7 +11,7 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Clear;
 
-    /// <summary>One bit for each <see cref="Graphic.Layer"/> that it sees.</summary>
+    /// <summary>The bit <c>1 &lt;&lt; layer</c> for each <see cref="Graphic.Layer"/> that it sees.</summary>
     public int Layers { get; set; } = ~0;
 
     /// <summary>Where it draws instead of the screen. The camera owns the texture and releases it.</summary>

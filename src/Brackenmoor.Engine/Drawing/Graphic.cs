@@ -19,7 +19,7 @@ public abstract class Graphic : Component
     /// <summary>Added to the picture, as strongly as its alpha says.</summary>
     public Color Tint { get; set; } = Color.Clear;
 
-    /// <summary>From 0 to 31; higher layers draw in front. Cameras choose what they see by it.</summary>
+    /// <summary>From -8 to 23; higher layers draw in front. Cameras choose what they see by it.</summary>
     public int Layer { get; set; }
 
     public int Order { get; set; }
