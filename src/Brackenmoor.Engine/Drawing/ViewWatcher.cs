@@ -1,13 +1,14 @@
 namespace Brackenmoor.Engine.Drawing;
 
-/// <summary>Tells when an area around its node enters and leaves the main camera's view. It starts out of view.</summary>
+/// <summary>Tells when an area around its node enters and leaves the main camera's view.</summary>
 public sealed class ViewWatcher(Rect area) : Component
 {
     public Signal Entered { get; } = new();
 
     public Signal Left { get; } = new();
 
-    public bool IsInView { get; private set; }
+    /// <summary>False until its first frame, unless its owner knows better.</summary>
+    public bool IsInView { get; set; }
 
     protected internal override void OnLateFrame()
     {

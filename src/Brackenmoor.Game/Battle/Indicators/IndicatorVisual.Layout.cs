@@ -1,0 +1,31 @@
+namespace Brackenmoor.Game.Battle;
+
+public sealed partial class IndicatorVisual
+{
+    const float ArtScale = 1.6f;
+
+    /// <summary>Art units from the disc's middle to just beyond the tip, which is what touches the screen's edge.</summary>
+    const float TipDistance = 72;
+
+    public IndicatorVisual(IndicatorLook look)
+    {
+        fill = Picture($"arrow.{look.Arrow}");
+        lightPivot = Picture(look.Icon);
+        indicator = new(new Node(fill, lightPivot).At(-TipDistance * ArtScale, 0).Scaled(ArtScale));
+        Node.At(Anchor.BottomLeft, 0, 0).Add(indicator);
+    }
+
+    /// <summary>The part that turns and shrinks.</summary>
+    public Node indicator { get; }
+
+    public Node fill { get; }
+
+    /// <summary>The icon, which stays upright.</summary>
+    public Node lightPivot { get; }
+
+    static Node Picture(string name)
+    {
+        var sprite = Art.Get($"battle/indicators/{name}");
+        return new Image(sprite) { TakesHits = false }.Pivoted(sprite.Pivot);
+    }
+}

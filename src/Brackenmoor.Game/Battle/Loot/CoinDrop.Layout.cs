@@ -1,0 +1,29 @@
+namespace Brackenmoor.Game.Battle;
+
+public sealed partial class CoinDrop
+{
+    public CoinDrop()
+        : base(shadowWidth: 0.7f)
+    {
+        (spriteYOffset, distanceToCollect, movementSpeed) = (0.3f, 2.5f, 12);
+        sprite.Add(spriteRenderer, amountTextField);
+    }
+
+    public SpriteView spriteRenderer { get; } = NewCoin();
+
+    public Label amountTextField { get; } = Kit.WorldText(size: 26).At(0, 0.85f);
+
+    static SpriteView NewCoin() => new(Art.Get("battle/loot/coin"));
+
+    void ShowAmount()
+    {
+        amountTextField.Node.Active = amount >= 2;
+        if (amount < 2)
+            return;
+        amountTextField.Text = FormattableString.Invariant($"{amount}<size=70%>x");
+        (amountTextField.Color, amountTextField.Layer) = (Palette.Gold, Layers.Effects);
+        // Two more behind it make a heap.
+        sprite.Add(NewCoin().At(-0.26f, 0.14f), NewCoin().At(0.26f, 0.18f));
+        spriteRenderer.Node.BringToFront();
+    }
+}
