@@ -1,0 +1,45 @@
+namespace Brackenmoor.Backend.Cards;
+
+/// <summary>Goods that have been added to an account, as a reply reports them.</summary>
+sealed record Grant(int NewCoins, int NewGems, Dictionary<string, int> NewCards, Dictionary<string, OwnedCard> OwnedCards)
+{
+    /// <summary>The starter pack's chest, whose goods come on top of the pack's own.</summary>
+    public Grant? ChestData { get; init; }
+
+    /// <summary>A hero who would be left unarmed comes with a weapon.</summary>
+    public static Grant Give(World world, Account player, int coins = 0, int gems = 0, Dictionary<string, int>? cards = null)
+    {
+        cards ??= [];
+        foreach (var hero in cards.Keys.Where(id => world.Rules.Cards[id].IsHero).ToArray())
+        {
+            var weapons = world.Rules.WeaponsOf(hero);
+            if (!weapons.Any(weapon => player.OwnedCards.ContainsKey(weapon.Id) || cards.ContainsKey(weapon.Id)))
+                cards[weapons.First().Id] = 1;
+        }
+
+        foreach (var (id, copies) in cards)
+        {
+            if (!player.OwnedCards.TryGetValue(id, out var owned))
+                player.OwnedCards[id] = owned = new();
+            owned.Amount = Amounts.Add(owned.Amount, copies);
+        }
+        player.Earn(coins, gems);
+        Progress.Add(world, player, Goals.CollectCards, cards.Values.Sum());
+        return new(coins, gems, cards, player.OwnedCards);
+    }
+
+    /// <summary>Rolls a chest, with the given chance of each card rarity, and gives what it holds.</summary>
+    public static Grant OpenChest(World world, Account player, ShopRules.ChestContents contents, float[] dropRates)
+    {
+        var countByRarity = new int[CardKind.Rarities];
+        for (var i = 0; i < contents.card_amount; i++)
+            countByRarity[world.Random.Weighted(dropRates)]++;
+        var coins = world.Random.Between(contents.coin_amount[0], contents.coin_amount[1]);
+        Progress.Add(world, player, Goals.OpenChests, 1);
+        return Give(world, player, coins, cards: new CardPool(world, player).Deal(countByRarity));
+    }
+
+    /// <summary>Opens one of the shop's kinds of chest.</summary>
+    public static Grant OpenChest(World world, Account player, int kind) =>
+        OpenChest(world, player, world.Rules.Shop.chest_contents[kind], world.Rules.Shop.drop_rates[kind]);
+}

@@ -1,0 +1,16 @@
+global using System.Text.Json;
+global using System.Text.Json.Serialization;
+global using Brackenmoor.Backend.Accounts;
+global using Brackenmoor.Backend.Calls;
+global using Brackenmoor.Backend.Cards;
+global using Brackenmoor.Backend.Quests;
+global using Brackenmoor.Backend.Raids;
+global using Brackenmoor.Backend.Rivals;
+global using Brackenmoor.Backend.Rules;
+global using Brackenmoor.Backend.Shop;
+global using Brackenmoor.Backend.Storage;
+global using Brackenmoor.Backend.Villages;
+global using Brackenmoor.Contract;
+global using Brackenmoor.Contract.Raids;
+global using Brackenmoor.Contract.Rules;
+global using Brackenmoor.Contract.Service;

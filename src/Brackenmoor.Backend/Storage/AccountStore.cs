@@ -1,0 +1,82 @@
+namespace Brackenmoor.Backend.Storage;
+
+/// <summary>The accounts as one transaction sees them: each is read once, and written back if it has changed.</summary>
+sealed class AccountStore(Database database)
+{
+    readonly Dictionary<string, (Account Account, string? SavedDocument)> loaded = [];
+
+    public bool HasRivals => database.Number("SELECT EXISTS (SELECT 1 FROM accounts WHERE is_rival)") != 0;
+
+    public Account? Find(string id)
+    {
+        if (loaded.TryGetValue(id, out var known))
+            return known.Account;
+
+        var rows = database.Query(
+            "SELECT document, data_version FROM accounts WHERE id = ?1",
+            row => (Document: row.GetString(0), Version: (uint)row.GetInt64(1)),
+            id
+        );
+        if (rows is not [var (document, version)])
+            return null;
+
+        var account = Parse(id, document);
+        account.DataVersion = version;
+        loaded[id] = (account, document);
+        return account;
+    }
+
+    /// <summary>An account that other saved state refers to.</summary>
+    public Account Get(string id) => Find(id) ?? throw new InvalidDataException($"The account {id} is missing.");
+
+    public void Add(Account account) => loaded.Add(account.Id, (account, null));
+
+    /// <summary>The ids of the rivals whose rank is closest to this one.</summary>
+    public List<string> RivalsNear(int rank, int count) =>
+        database.Query(
+            "SELECT id FROM accounts WHERE is_rival ORDER BY abs(rank - ?1), id LIMIT ?2",
+            row => row.GetString(0),
+            rank,
+            count
+        );
+
+    public string? OwnerOf(Credential credential) =>
+        database
+            .Query("SELECT account_id FROM logins WHERE credential = ?1", row => row.GetString(0), credential.Digest)
+            .SingleOrDefault();
+
+    public void Link(Credential credential, Account account) =>
+        database.Execute("INSERT OR REPLACE INTO logins VALUES (?1, ?2)", credential.Digest, account.Id);
+
+    public void SaveChanges()
+    {
+        foreach (var (account, saved) in loaded.Values)
+        {
+            var document = BackendJson.Write(account);
+            if (document == saved)
+                continue;
+            database.Execute(
+                "INSERT OR REPLACE INTO accounts VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7)",
+                account.Id,
+                account.IsRival,
+                account.Nickname,
+                account.Rank,
+                account.Career.CoinsRaided,
+                ++account.DataVersion,
+                document
+            );
+        }
+    }
+
+    static Account Parse(string id, string document)
+    {
+        try
+        {
+            return BackendJson.Read<Account>(document);
+        }
+        catch (JsonException cause)
+        {
+            throw new InvalidDataException($"The account {id} is damaged. {cause.Message}", cause);
+        }
+    }
+}
