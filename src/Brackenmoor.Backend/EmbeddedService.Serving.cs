@@ -69,7 +69,10 @@ public sealed partial class EmbeddedService
             catch (Exception fault)
             {
                 options.LogError?.Invoke($"{endpoint} failed: {fault.Message}", fault);
-                Fail(fault is UnavailableException ? ServiceErrorCode.ServiceUnavailable : ServiceErrorCode.Unknown, fault.Message);
+                Fail(
+                    fault is UnavailableException ? ServiceErrorCode.ServiceUnavailable : ServiceErrorCode.Unknown,
+                    fault.Message
+                );
             }
         }
 

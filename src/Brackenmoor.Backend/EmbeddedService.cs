@@ -16,7 +16,9 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
         Serve(() => Login(Credential.Of(CredentialKind.Platform, authCode), createAccount: true));
 
     public Task LinkDevice(DeviceInfo device, bool force) =>
-        ServePlayer((world, player) => Logins.Link(world, player, Credential.Of(CredentialKind.Device, device.Id), force));
+        ServePlayer(
+            (world, player) => Logins.Link(world, player, Credential.Of(CredentialKind.Device, device.Id), force)
+        );
 
     public Task<DateTimeOffset> GetServerTime() => Serve(options.Clock.GetUtcNow);
 
@@ -47,8 +49,11 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
     public Task<IReadOnlyList<LeaderboardEntry>> GetLeaderboard(string statistic, int maxEntries) =>
         ServePlayer((_, _) => leaderboards.Top(statistic, maxEntries));
 
-    public Task<IReadOnlyList<LeaderboardEntry>> GetLeaderboardAround(string statistic, string playerId, int maxEntries) =>
-        ServePlayer((_, _) => leaderboards.Around(statistic, playerId, maxEntries) ?? throw NoSuchAccount());
+    public Task<IReadOnlyList<LeaderboardEntry>> GetLeaderboardAround(
+        string statistic,
+        string playerId,
+        int maxEntries
+    ) => ServePlayer((_, _) => leaderboards.Around(statistic, playerId, maxEntries) ?? throw NoSuchAccount());
 
     public Task<IReadOnlyList<CatalogItem>> GetCatalog() => ServePlayer((_, _) => Rules.Service.Catalog);
 

@@ -68,7 +68,7 @@ sealed class Account
             CreatedAt = world.Now,
             LastSeen = world.Now,
             Energy = new() { lastEnergy = world.Rules.General.maxEnergy, lastTime = world.Now },
-            Villages = new Village?[world.Rules.VillageSlots],
+            Villages = new Village?[world.Rules.Villages.SlotCount],
         };
         account.ChangeRank(rank);
         world.Accounts.Add(account);

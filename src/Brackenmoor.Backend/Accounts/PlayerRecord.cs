@@ -1,7 +1,7 @@
 namespace Brackenmoor.Backend.Accounts;
 
 /// <summary>The record <c>player_data</c>: what the client may know of its own account.</summary>
-sealed class PlayerRecord(Rulebook rules, Account account)
+sealed class PlayerRecord(Account account, VillageRecord?[] villages)
 {
     public string Nickname => account.Name;
     public bool NicknameSet => account.Nickname is not null;
@@ -17,7 +17,7 @@ sealed class PlayerRecord(Rulebook rules, Account account)
     public Dictionary<string, Achievement> AchievementData => account.Achievements;
     public Dictionary<string, OwnedCard> OwnedCards => account.OwnedCards;
     public CardUpgrade UpgradingCard => account.Upgrade;
-    public VillageRecord?[] Villages => VillageRecord.OfSlots(rules, account);
+    public VillageRecord?[] Villages => villages;
     public EnergyData Energy => account.Energy;
     public List<int> LeagueBonusClaimed => account.LeagueChestsClaimed;
     public bool StarterPackPurchased => account.BoughtStarterPack;

@@ -10,7 +10,9 @@ static class Records
     static string Read(Rulebook rules, Account account, string key) =>
         key switch
         {
-            RecordKeys.PlayerData => BackendJson.Write(new PlayerRecord(rules, account)),
+            RecordKeys.PlayerData => BackendJson.Write(
+                new PlayerRecord(account, VillageRecord.OfSlots(rules, account))
+            ),
             RecordKeys.DefendHistory => BackendJson.Write(account.DefendHistory),
             RecordKeys.AttackHistory => BackendJson.Write(account.AttackHistory),
             RecordKeys.DailyShopData => BackendJson.Write(account.DailyShop),

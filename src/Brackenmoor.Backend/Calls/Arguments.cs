@@ -14,7 +14,8 @@ readonly struct Arguments(JsonObject members)
     public int Count(string name) => Int(name) is >= 0 and var count ? count : throw Malformed(name);
 
     /// <summary>A whole number from 0 to below <paramref name="length"/>.</summary>
-    public int Index(string name, int length) => Count(name) is var index && index < length ? index : throw Malformed(name);
+    public int Index(string name, int length) =>
+        Count(name) is var index && index < length ? index : throw Malformed(name);
 
     public bool Bool(string name) => Member(name, node => node.GetValue<bool>());
 
@@ -37,7 +38,8 @@ readonly struct Arguments(JsonObject members)
         {
             return read() ?? throw Malformed(name);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
             throw Malformed(name);
         }

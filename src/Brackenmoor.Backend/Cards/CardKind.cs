@@ -7,4 +7,16 @@ sealed record CardKind(string Id, int Rarity, int League, string? Hero, UpgradeR
 
     public bool IsHero => Hero is null;
     public int MaxLevel => Upgrades.cardsRequired.Length;
+
+    public static CardKind Of(GameRules rules, string id)
+    {
+        var rule = rules.CardRule(id);
+        return new(
+            id,
+            rule.rarity,
+            rule.leagueRequired,
+            CardIds.IsHero(id) ? null : CardIds.HeroOf(id),
+            rules.UpgradeRule(id)
+        );
+    }
 }

@@ -9,7 +9,8 @@ sealed class CardPool(World world, Account player)
     readonly CardKind[] cards =
     [
         .. world.Rules.Cards.Values.Where(card =>
-            card.League <= world.Rules.BestLeague(player) && (card.Hero is null || player.OwnedCards.ContainsKey(card.Hero))
+            card.League <= world.Rules.BestLeague(player)
+            && (card.Hero is null || player.OwnedCards.ContainsKey(card.Hero))
         ),
     ];
 

@@ -1,13 +1,24 @@
 namespace Brackenmoor.Backend.Cards;
 
 /// <summary>Goods that have been added to an account, as a reply reports them.</summary>
-sealed record Grant(int NewCoins, int NewGems, Dictionary<string, int> NewCards, Dictionary<string, OwnedCard> OwnedCards)
+sealed record Grant(
+    int NewCoins,
+    int NewGems,
+    Dictionary<string, int> NewCards,
+    Dictionary<string, OwnedCard> OwnedCards
+)
 {
     /// <summary>The starter pack's chest, whose goods come on top of the pack's own.</summary>
     public Grant? ChestData { get; init; }
 
     /// <summary>A hero who would be left unarmed comes with a weapon.</summary>
-    public static Grant Give(World world, Account player, int coins = 0, int gems = 0, Dictionary<string, int>? cards = null)
+    public static Grant Give(
+        World world,
+        Account player,
+        int coins = 0,
+        int gems = 0,
+        Dictionary<string, int>? cards = null
+    )
     {
         cards ??= [];
         foreach (var hero in cards.Keys.Where(id => world.Rules.Cards[id].IsHero).ToArray())
@@ -24,12 +35,16 @@ sealed record Grant(int NewCoins, int NewGems, Dictionary<string, int> NewCards,
             owned.Amount = Amounts.Add(owned.Amount, copies);
         }
         player.Earn(coins, gems);
-        Progress.Add(world, player, Goals.CollectCards, cards.Values.Sum());
         return new(coins, gems, cards, player.OwnedCards);
     }
 
     /// <summary>Rolls a chest, with the given chance of each card rarity, and gives what it holds.</summary>
-    public static Grant OpenChest(World world, Account player, ShopRules.ChestContents contents, float[] dropRates)
+    public static Grant OpenChest(
+        World world,
+        Account player,
+        ShopRules.ChestContents contents,
+        IReadOnlyList<float> dropRates
+    )
     {
         var countByRarity = new int[CardKind.Rarities];
         for (var i = 0; i < contents.card_amount; i++)

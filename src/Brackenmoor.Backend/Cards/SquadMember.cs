@@ -9,12 +9,15 @@ sealed record SquadMember(string Hero, string Weapon)
         var squad = pairs.Select(Parse).ToList();
 
         // The client falls back on the first two heroes whatever the rank allows.
-        var size = Math.Max(rules.SquadSize(player.Rank), rules.Service.NewAccount.Squad.Length);
+        var size = Math.Max(rules.General.SquadSizeForRank(player.Rank), rules.Service.NewAccount.Squad.Length);
         Refusal.Unless(squad.Count <= size, "SQUAD_TOO_LARGE");
         Refusal.Unless(squad.DistinctBy(member => member.Hero).Count() == squad.Count, "HERO_TWICE_IN_SQUAD");
         foreach (var (hero, weapon) in squad)
         {
-            Refusal.Unless(player.OwnedCards.ContainsKey(hero) && player.OwnedCards.ContainsKey(weapon), "CARD_NOT_OWNED");
+            Refusal.Unless(
+                player.OwnedCards.ContainsKey(hero) && player.OwnedCards.ContainsKey(weapon),
+                "CARD_NOT_OWNED"
+            );
             Refusal.Unless(rules.Cards[weapon].Hero == hero, "WRONG_WEAPON");
 
             // Not so the weapon: that same fallback takes no notice of one that is being upgraded.

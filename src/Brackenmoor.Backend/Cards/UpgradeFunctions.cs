@@ -49,6 +49,11 @@ static class UpgradeFunctions
         Refusal.Unless(call.Args.Count("gem_offer") >= price, "GEM_OFFER_TOO_LOW");
         player.Pay(gems: price);
         next.Reach(call);
-        return call.Snapshot() with { OwnedCards = player.OwnedCards, AchievementData = player.Achievements, QuestData = player.Quests };
+        return call.Snapshot() with
+        {
+            OwnedCards = player.OwnedCards,
+            AchievementData = player.Achievements,
+            QuestData = player.Quests,
+        };
     }
 }

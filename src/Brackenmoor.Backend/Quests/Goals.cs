@@ -12,8 +12,5 @@ static class Goals
     public const string ConquerVillages = "conquer_villages";
     public const string ReachLeague = "reach_league";
     public const string UpgradeCards = "upgrade_cards";
-    public const string BuyDailyCards = "buy_daily_cards";
-    public const string CollectCards = "collect_cards";
     public const string OpenChests = "open_chests";
-    public const string CompleteQuests = "complete_quests";
 }

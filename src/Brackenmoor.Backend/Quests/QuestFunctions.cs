@@ -18,7 +18,6 @@ static class QuestFunctions
         Refusal.Unless(quest.Value >= quest.Target, "QUEST_NOT_FINISHED");
         player.Quests.Complete(call.World, quest);
         player.Earn(gems: quest.Reward);
-        Progress.Add(call.World, player, Goals.CompleteQuests, 1);
         return WithQuests(call) with { AchievementData = player.Achievements };
     }
 

@@ -57,7 +57,10 @@ sealed class QuestLog
     // Of the kinds that the period has used least, so that no two quests are alike while there are kinds enough.
     Quest RollQuest(World world, int grade)
     {
-        var kind = world.Random.Shuffled(world.Rules.Quests.quests).OrderBy(kind => Quests.Count(quest => quest.Id == kind.id)).First();
+        var kind = world
+            .Random.Shuffled(world.Rules.Quests.quests)
+            .OrderBy(kind => Quests.Count(quest => quest.Id == kind.id))
+            .First();
         return new()
         {
             Id = kind.id,

@@ -33,7 +33,11 @@ sealed class Clash
         var canBeTaken = WantsConquest && held is not null && Defender.VillageCount > 1;
         var conquered = RaidOutcome.IsConquest(Win, Stars, canBeTaken, rules.HasRoomForVillage(Attacker));
 
-        var attack = Describe(new AttackEntry(Defender.Id, Defender.Name, Defender.Rank, CoinsLooted), conquered, AttackerRankChange);
+        var attack = Describe(
+            new AttackEntry(Defender.Id, Defender.Name, Defender.Rank, CoinsLooted),
+            conquered,
+            AttackerRankChange
+        );
         Remember(Attacker.AttackHistory, attack);
         if (held is not null)
         {

@@ -4,7 +4,6 @@ namespace Brackenmoor.Backend.Raids;
 /// <remarks>The same target always holds the same coins, so the search can announce them.</remarks>
 sealed class Loot
 {
-    const string GoldSuffix = "Gold";
     const double CoinSpread = 0.3;
 
     readonly Rulebook rules;
@@ -44,18 +43,21 @@ sealed class Loot
             Add(plot.Id, tuning.Building);
 
         if (plot.Kind == PlotKind.BossBuilding)
-            AddEnemy(rules.Boss(level), tuning.Boss);
-        if (plot.Kind == PlotKind.Quarter)
-            AddTroops(plot.Id);
+            AddEnemy(rules.Structures.bossBuildingRule.boss_to_spawn[level], tuning.Boss);
+        if (StructureIds.TroopKindOf(plot.Id) is { } troop)
+            AddTroops(plot.Id, troop);
     }
 
-    void AddTroops(string quarterId)
+    void AddTroops(string quarterId, EnemyType troop)
     {
-        var (troopId, count) = rules.Garrison(quarterId, level);
+        var count = rules.Structures.Quarter(troop).enemyAmountToSpawn[level];
         if (!GoldTroops.TryGetValue(quarterId, out var gold))
             GoldTroops[quarterId] = gold = Enumerable.Range(0, count).Count(_ => random.Chance(tuning.GoldTroopChance));
         for (var i = 0; i < count; i++)
-            AddEnemy(i < gold ? troopId + GoldSuffix : troopId, i < gold ? tuning.GoldTroop : tuning.Troop);
+            AddEnemy(
+                i < gold ? EnemyIds.Gold(troop) : EnemyIds.Troop(troop),
+                i < gold ? tuning.GoldTroop : tuning.Troop
+            );
     }
 
     void AddEnemy(string id, DropOdds odds)
@@ -65,7 +67,11 @@ sealed class Loot
     }
 
     void Add(string id, DropOdds odds) =>
-        Add(id, random.Around(rules.Service.VillageLevels[level].TroopCoins * odds.CoinFactor, CoinSpread), odds.CardChance);
+        Add(
+            id,
+            random.Around(rules.Service.VillageLevels[level].TroopCoins * odds.CoinFactor, CoinSpread),
+            odds.CardChance
+        );
 
     void Add(string id, int coins, double cardChance)
     {

@@ -35,6 +35,14 @@ static class Matchmaking
         };
         var levelEdge = village.Level - rules.UsualVillageLevel(player.Rank);
         var stakes = Stakes.Between(tuning, player.Rank, rival.Rank, levelEdge);
-        return new(rival.Id, rival.Name, rival.Rank, asFound, stakes, CanBeConquered: rival.VillageCount > 1, world.Random.Next());
+        return new(
+            rival.Id,
+            rival.Name,
+            rival.Rank,
+            asFound,
+            stakes,
+            CanBeConquered: rival.VillageCount > 1,
+            world.Random.Next()
+        );
     }
 }

@@ -12,7 +12,9 @@ static class RaidFunctions
         Energy.SpendOne(world, player, call.ClientTime());
         RaidSettlement.Abandon(world, player);
         player.Targets = Matchmaking.Search(world, player);
-        var found = player.Targets.Select(target => target.ToFoundVillage(new Loot(world, player, target).Bounds.Coins));
+        var found = player.Targets.Select(target =>
+            target.ToFoundVillage(new Loot(world, player, target).Bounds.Coins)
+        );
         return call.Snapshot() with { VillagesFound = [.. found] };
     }
 
@@ -29,7 +31,10 @@ static class RaidFunctions
         player.Targets = [];
         player.WinBonusLeague = null;
         var attack = new AttackData(
-            VillageRecord.Of(call.Rules, target.Village) with { Coins = loot.Bounds.Coins },
+            VillageRecord.Of(call.Rules, target.Village) with
+            {
+                Coins = loot.Bounds.Coins,
+            },
             loot.Drops,
             loot.GoldTroops,
             target.OwnerName,
@@ -48,7 +53,12 @@ static class RaidFunctions
         call.ClientTime();
         var raid = player.Raid ?? throw new Refusal("NO_ATTACK_RUNNING");
         var receipt = RaidSettlement.Settle(call.World, player, raid.Target, RaidReport.Read(call.Args, raid.Bounds));
-        return call.Snapshot() with { Data = receipt, AchievementData = player.Achievements, QuestData = player.Quests };
+        return call.Snapshot() with
+        {
+            Data = receipt,
+            AchievementData = player.Achievements,
+            QuestData = player.Quests,
+        };
     }
 
     // Never 0: a roll succeeds at or below its chance, and a chance of 0 must not.

@@ -2,7 +2,17 @@ namespace Brackenmoor.Backend.Raids;
 
 /// <summary>How a raid went, by the client's account, once that has been held to what was possible.</summary>
 /// <remarks>Its length is not judged: the battle can be paused, and run at twice the speed.</remarks>
-sealed record RaidReport(bool Win, bool Conquer, int Stars, int Coins, int ChestCoins, int[] Cards, int Kills, int Destroyed, int Damage)
+sealed record RaidReport(
+    bool Win,
+    bool Conquer,
+    int Stars,
+    int Coins,
+    int ChestCoins,
+    int[] Cards,
+    int Kills,
+    int Destroyed,
+    int Damage
+)
 {
     /// <summary>Damage includes overkill, so the defenders' health is no limit for it.</summary>
     const int MaxDamage = 1_000_000;

@@ -39,8 +39,20 @@ static class RaidSettlement
         var cards = Grant.Give(world, player, cards: new CardPool(world, player).Deal(report.Cards)).NewCards;
         CountDeeds(world, player, report, entry.Conquered);
 
-        var conquest = entry.Conquered ? "SUCCESS" : report.Conquer ? "FAILED" : "NOT_ATTEMPTED";
-        return new(entry, player.Rank, player.Coins, cards, player.OwnedCards, conquest, player.VillagePoints, VillageRecord.OfSlots(rules, player));
+        var conquest =
+            entry.Conquered ? "SUCCESS"
+            : report.Conquer ? "FAILED"
+            : "NOT_ATTEMPTED";
+        return new(
+            entry,
+            player.Rank,
+            player.Coins,
+            cards,
+            player.OwnedCards,
+            conquest,
+            player.VillagePoints,
+            VillageRecord.OfSlots(rules, player)
+        );
     }
 
     static void CountDeeds(World world, Account player, RaidReport report, bool conquered)

@@ -38,14 +38,16 @@ static class RivalPopulation
         while (rival.VillageCount < Math.Min(wanted, rival.Villages.Length))
         {
             var usual = rules.UsualVillageLevel(rival.Rank);
-            var level = Math.Clamp(usual + world.Random.Between(-1, 1), 0, rules.MaxVillageLevel);
+            var level = Math.Clamp(usual + world.Random.Between(-1, 1), 0, rules.Villages.MaxLevel);
             rival.Villages[Array.IndexOf(rival.Villages, null)] = Village.Found(world, level);
         }
     }
 
     public static void Refill(World world, Village village)
     {
-        village.Coins = (int)((long)world.Rules.Villages.maxCoins[village.Level] * world.Random.Between(FillPercent) / 100);
+        village.Coins = (int)(
+            (long)world.Rules.Villages.maxCoins[village.Level] * world.Random.Between(FillPercent) / 100
+        );
         village.CoinTime = world.Now;
     }
 
@@ -53,7 +55,7 @@ static class RivalPopulation
     {
         var (rules, random) = (world.Rules, world.Random);
         var heroes = random.Shuffled(rules.Cards.Values.Where(card => card.IsHero && card.League <= league));
-        foreach (var hero in heroes.Take(rules.SquadSize(rival.Rank)))
+        foreach (var hero in heroes.Take(rules.General.SquadSizeForRank(rival.Rank)))
         {
             var weapons = rules.WeaponsOf(hero.Id).Where((weapon, index) => index == 0 || weapon.League <= league);
             var weapon = random.Pick([.. weapons]);
@@ -70,7 +72,8 @@ static class RivalPopulation
     static void InventCareer(World world, Account rival)
     {
         var (rules, random, career) = (world.Rules, world.Random, rival.Career);
-        var coinsPerRaid = rules.Villages.maxCoins[rules.UsualVillageLevel(rival.Rank) / 2] * rules.Service.Raids.ChestShare * 2;
+        var coinsPerRaid =
+            rules.Villages.maxCoins[rules.UsualVillageLevel(rival.Rank) / 2] * rules.Service.Raids.ChestShare * 2;
         career.Raids = 1 + random.Around(2.5 * rival.Rank / rules.Service.Raids.RankGain.Middle, spread: 0.4);
         career.ThreeStarRaids = random.Around(career.Raids * 0.4, spread: 0.4);
         career.OneStarRaids = random.Around(career.Raids * 0.12, spread: 0.5);

@@ -23,12 +23,20 @@ static class RivalRaids
             return null;
 
         PlanNext(world, player);
-        if (IsAtPeace(world, player, world.Now) || player.Raid is not null || world.Now - player.LastSeen > PresenceSeconds)
+        if (
+            IsAtPeace(world, player, world.Now)
+            || player.Raid is not null
+            || world.Now - player.LastSeen > PresenceSeconds
+        )
             return null;
 
         Besiege(world, player, world.Now);
         var snapshot = BackendJson.Write(player.ToSyncData());
-        return Message(world, null, new() { [PushMessage.SyncDataKey] = snapshot, [PushMessage.PlayerIdKey] = player.Id });
+        return Message(
+            world,
+            null,
+            new() { [PushMessage.SyncDataKey] = snapshot, [PushMessage.PlayerIdKey] = player.Id }
+        );
     }
 
     public static bool EndSiegeIfDue(World world, Account player)

@@ -16,4 +16,7 @@ sealed record VillageLevel
 
     /// <summary>Village points for each star of a won raid.</summary>
     public required int PointsPerStar { get; init; }
+
+    /// <summary>Includes the chest.</summary>
+    public int Buildings => Quarters + Towers + (HasBoss ? 1 : 0) + 1;
 }

@@ -24,7 +24,10 @@ static class AdFunctions
     static Reply GiveEnergy(Call call)
     {
         var (world, player, general) = (call.World, call.Player, call.Rules.General);
-        Refusal.Unless(world.IsDue(player.LastEnergyAdTime + (long)general.energyAdRefreshTime.TotalSeconds), "AD_NOT_READY");
+        Refusal.Unless(
+            world.IsDue(player.LastEnergyAdTime + (long)general.energyAdRefreshTime.TotalSeconds),
+            "AD_NOT_READY"
+        );
         player.LastEnergyAdTime = world.Now;
         Energy.Add(world, player, call.Rules.Service.EnergyPerAd, limit: general.maxEnergy);
         return call.Snapshot();

@@ -24,7 +24,13 @@ static class OfferFunctions
         var pack = call.Rules.Shop.starterPackRules;
         call.Player.BoughtStarterPack = true;
         var chest = Grant.OpenChest(call.World, call.Player, pack.chest_rarity);
-        return Granted(call, Grant.Give(call.World, call.Player, pack.coin_amount, pack.gem_amount) with { ChestData = chest });
+        return Granted(
+            call,
+            Grant.Give(call.World, call.Player, pack.coin_amount, pack.gem_amount) with
+            {
+                ChestData = chest,
+            }
+        );
     }
 
     public static Reply OpenExplodingOfferBundle(Call call)
@@ -37,7 +43,7 @@ static class OfferFunctions
         var cards = new Dictionary<string, int>
         {
             [CardIds.BomberMan] = offer.bomber_card_amount,
-            [CardIds.BomberManW3] = offer.bomb_card_amount,
+            [CardIds.Weapon(CardIds.BomberMan, 3)] = offer.bomb_card_amount,
         };
         return Granted(call, Grant.Give(call.World, call.Player, cards: cards));
     }
@@ -56,5 +62,9 @@ static class OfferFunctions
     static Grant Nothing(Call call) => Grant.Give(call.World, call.Player);
 
     static Reply Granted(Call call, Grant grant) =>
-        call.Snapshot() with { Data = grant, AchievementData = call.Player.Achievements };
+        call.Snapshot() with
+        {
+            Data = grant,
+            AchievementData = call.Player.Achievements,
+        };
 }

@@ -16,7 +16,12 @@ static class ShopFunctions
         }
         player.Pay(gems: prices[kind]);
         var chest = Grant.OpenChest(call.World, player, kind);
-        return call.Snapshot() with { Data = chest, DailyShopData = player.DailyShop, AchievementData = player.Achievements };
+        return call.Snapshot() with
+        {
+            Data = chest,
+            DailyShopData = player.DailyShop,
+            AchievementData = player.Achievements,
+        };
     }
 
     public static Reply OpenLeagueChest(Call call)
@@ -36,12 +41,14 @@ static class ShopFunctions
         var player = call.Player;
         var slot = call.Args.Index("card_index", player.DailyShop.Offers.Length);
         var offer = player.DailyShop.Offers[slot];
-        Refusal.Unless(call.Rules.Shop.dailyShopRules.unlocks_at_league[slot] <= call.Rules.BestLeague(player), "LEAGUE_NOT_REACHED");
+        Refusal.Unless(
+            call.Rules.Shop.dailyShopRules.unlocks_at_league[slot] <= call.Rules.BestLeague(player),
+            "LEAGUE_NOT_REACHED"
+        );
         Refusal.Unless(!offer.IsPurchased, "ALREADY_PURCHASED");
         player.Pay(coins: offer.Price);
         offer.IsPurchased = true;
         Grant.Give(call.World, player, cards: new() { [offer.CardId] = offer.Amount });
-        Progress.Add(call.World, player, Goals.BuyDailyCards, 1);
         return call.Snapshot() with
         {
             OwnedCards = player.OwnedCards,

@@ -20,7 +20,8 @@ sealed class Database(string path) : IDisposable
                 Open();
             return InTransaction(work);
         }
-        catch (Exception cause) when (cause is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception cause)
+            when (cause is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             // Closing drops any transaction left open. The next request starts afresh, as the cause may have passed.
             Dispose();

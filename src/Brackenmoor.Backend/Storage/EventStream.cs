@@ -7,7 +7,12 @@ static class EventStream
 
     public static void Record(Database database, int time, string accountId, string function)
     {
-        database.Execute("INSERT INTO events (time, account_id, function) VALUES (?1, ?2, ?3)", time, accountId, function);
+        database.Execute(
+            "INSERT INTO events (time, account_id, function) VALUES (?1, ?2, ?3)",
+            time,
+            accountId,
+            function
+        );
         database.Execute("DELETE FROM events WHERE number <= last_insert_rowid() - ?1", Capacity);
     }
 }

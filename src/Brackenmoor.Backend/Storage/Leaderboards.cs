@@ -27,9 +27,15 @@ sealed class Leaderboards(Database database, string titleId)
             statistic switch
             {
                 Statistic.Rank => "SELECT id, nickname, rank, coins_raided FROM accounts ORDER BY rank DESC, id",
-                Statistic.CoinsRaided => "SELECT id, nickname, rank, coins_raided FROM accounts ORDER BY coins_raided DESC, id",
+                Statistic.CoinsRaided =>
+                    "SELECT id, nickname, rank, coins_raided FROM accounts ORDER BY coins_raided DESC, id",
                 _ => throw new ServiceException(ServiceErrorCode.InvalidRequest, "There is no such statistic."),
             },
-            row => new Standing(row.GetString(0), row.IsDBNull(1) ? null : row.GetString(1), row.GetInt32(2), row.GetInt32(3))
+            row => new Standing(
+                row.GetString(0),
+                row.IsDBNull(1) ? null : row.GetString(1),
+                row.GetInt32(2),
+                row.GetInt32(3)
+            )
         );
 }

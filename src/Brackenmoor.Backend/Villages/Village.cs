@@ -23,7 +23,7 @@ sealed class Village
 
     /// <summary>A clock that was set back earns nothing, and costs nothing either.</summary>
     public int CoinsAt(Rulebook rules, int time) =>
-        Formulas.VillageCoins(Coins, Math.Max(0, time - CoinTime), rules.Villages.tax[Level], rules.Villages.maxCoins[Level]);
+        rules.Villages.CoinsAfter(Level, Coins, rules.Villages.tax[Level], Math.Max(0, time - CoinTime));
 
     /// <summary>Turns the income so far into stored coins.</summary>
     public void Bank(Rulebook rules, int time)

@@ -18,7 +18,7 @@ static class VillageFunctions
         // The client counts in fractions of a second, so its figure is paid if some moment within the slack bears it out.
         var least = village.CoinsAt(call.Rules, time - World.SlackSeconds);
         var most = village.CoinsAt(call.Rules, time + World.SlackSeconds);
-        if (most < (int)(call.Rules.Villages.maxCoins[village.Level] * Formulas.MinCollectShare))
+        if (most < (int)(call.Rules.Villages.maxCoins[village.Level] * VillageRules.MinCollectShare))
             return call.Snapshot();
 
         call.Player.Earn(coins: expected >= least && expected <= most ? expected : village.CoinsAt(call.Rules, time));

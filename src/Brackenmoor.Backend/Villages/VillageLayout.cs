@@ -24,6 +24,10 @@ sealed class VillageLayout
     const float SceneryDistanceFromStart = 5;
     const float BuildingDistanceFromStart = 10;
 
+    /// <summary>Buildings stand at least this far up the field from the squad, never beside or behind it.</summary>
+    const float BuildingHeightAboveStart = 5;
+
+    const int MaxDrafts = 100;
     const int MaxTries = 200;
     const double MirroredShare = 0.4;
     const double TreeShare = 0.65;
@@ -35,9 +39,9 @@ sealed class VillageLayout
     readonly Vector2 start;
     readonly bool mirrored;
 
-    VillageLayout(int seed, int width, int height)
+    VillageLayout(Random random, int width, int height)
     {
-        random = new(seed);
+        this.random = random;
         ground = new(-width / 2, -height / 2, width, height);
         start = new(0, -height / 2f + StartHeight);
         mirrored = random.Chance(MirroredShare);
@@ -45,10 +49,17 @@ sealed class VillageLayout
 
     public static List<Plot> Generate(Rulebook rules, int seed, int level)
     {
-        var (width, height) = rules.VillageSize(level);
-        var layout = new VillageLayout(seed, width, height);
-        layout.Build(rules.Service.VillageLevels[level]);
-        return layout.plots;
+        var (width, height) = rules.Villages.villageSize[level];
+        var plan = rules.Service.VillageLevels[level];
+        var random = new Random(seed);
+        for (var i = 0; i < MaxDrafts; i++)
+        {
+            var draft = new VillageLayout(random, width, height);
+            draft.Build(plan);
+            if (draft.plots.Count(plot => plot.Kind != PlotKind.Scenery) == plan.Buildings)
+                return draft.plots;
+        }
+        throw new InvalidOperationException($"The buildings of level {level} do not fit in {width} x {height}.");
     }
 
     public static Vector2 Footprint(PlotKind kind) =>
@@ -63,7 +74,7 @@ sealed class VillageLayout
 
     void Build(VillageLevel plan)
     {
-        // A mirrored village has its boss and its chest on the middle line; the others have them anywhere up the field.
+        // A mirrored village has its boss on the middle line, and its chest as near to that as there is room.
         var axis = mirrored ? 0 : random.Around(ground.Width / 2, spread: 0.6) - ground.Width / 2;
         if (plan.HasBoss)
             PlaceNear(StructureIds.BossBuilding, PlotKind.BossBuilding, new(axis, ground.Height / 2));
@@ -76,7 +87,11 @@ sealed class VillageLayout
         Spread(Enumerable.Repeat(StructureIds.WatchTower, plan.Towers), PlotKind.WatchTower, choices: 2);
 
         var scenery = Enumerable.Range(0, random.Between(plan.Scenery));
-        Spread(scenery.Select(_ => random.Chance(TreeShare) ? StructureIds.Tree : StructureIds.Rock), PlotKind.Scenery, choices: 1);
+        Spread(
+            scenery.Select(_ => random.Chance(TreeShare) ? StructureIds.Tree : StructureIds.Rock),
+            PlotKind.Scenery,
+            choices: 1
+        );
     }
 
     void PlaceNear(string id, PlotKind kind, Vector2 point) =>
@@ -96,7 +111,7 @@ sealed class VillageLayout
         }
     }
 
-    // A structure that finds no room is left out; the ones that a raid needs are placed first, on open ground.
+    // A structure that finds no room is left out. If it is a building, the whole draft is then thrown away.
     void PlaceBest(IEnumerable<Plot> candidates, Func<Plot, float> score)
     {
         if (candidates.ToArray() is { Length: > 0 } found)
@@ -109,7 +124,7 @@ sealed class VillageLayout
         for (var i = 0; i < MaxTries; i++)
         {
             var plot = new Plot(id, kind, random.Between(-right, right), random.Between(-top, top));
-            if (mirrored && kind is PlotKind.BossBuilding or PlotKind.Chest)
+            if (mirrored && kind == PlotKind.BossBuilding)
                 plot = plot with { X = 0 };
             if (IsFree(plot))
                 yield return plot;
@@ -122,8 +137,12 @@ sealed class VillageLayout
     bool IsFree(Plot plot)
     {
         var claim = Claim(plot);
-        var clearance = plot.Kind == PlotKind.Scenery ? SceneryDistanceFromStart : BuildingDistanceFromStart;
-        if (!ground.Contains(claim) || Vector2.Distance(start, new(plot.X, plot.Y)) < clearance)
+        var fromStart = new Vector2(plot.X, plot.Y) - start;
+        var clearOfStart =
+            plot.Kind == PlotKind.Scenery
+                ? fromStart.Length() >= SceneryDistanceFromStart
+                : fromStart.Length() >= BuildingDistanceFromStart && fromStart.Y >= BuildingHeightAboveStart;
+        if (!clearOfStart || !ground.Contains(claim))
             return false;
         claim.Inflate(Lane, Lane);
         return !claims.Exists(claim.IntersectsWith);

@@ -6,6 +6,9 @@ namespace Brackenmoor.Contract.Rules;
 /// <summary>The village economy. Arrays are by village level, from 0, unless they say otherwise.</summary>
 public sealed class VillageRules
 {
+    /// <summary>The share of its capacity below which a village's coins cannot be collected.</summary>
+    public const float MinCollectShare = 0.05f;
+
     /// <summary>Width and height in world units.</summary>
     [JsonPropertyName("village_size")]
     public ImmutableArray<GridPoint> villageSize { get; init; }

@@ -7,7 +7,7 @@ public static partial class Constants
     public const int cardRarityCount = 4;
 
     /// <summary>The share of a village's capacity below which its coins can't be collected.</summary>
-    public const float coinGainLimitToCollect = 0.05f;
+    public const float coinGainLimitToCollect = VillageRules.MinCollectShare;
 
     public const string startChar1 = "Archer";
     public const string startWeap1 = "ArcherW0";

@@ -1,0 +1,143 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brackenmoor.Backend.Tests.Storage;
+
+public class DatabaseTests : ServiceTest
+{
+    static readonly FunctionCall BuyGems = new("OpenGemBundle", """{"gem_pack_name":"gems_1"}""");
+
+    static int GemsPerPack => Rules.Shop.gem_pack_amounts["gems_1"];
+
+    string DatabasePath => server.Options.DatabasePath;
+
+    void AssertUnavailable(Task request, string path)
+    {
+        Assert.Equal(ServiceErrorCode.ServiceUnavailable, TestService.Failure(request));
+        Assert.Contains(path, server.Log[^1]);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    [InlineData("PRAGMA user_version = 99")]
+    [InlineData("PRAGMA user_version = 0")]
+    [InlineData("UPDATE accounts SET document = '{\"id\":' WHERE NOT is_rival")]
+    [InlineData("DELETE FROM accounts WHERE NOT is_rival")]
+    public void AFileThatCannotBeUsedIsReportedAndLeftAsItIs(string damage)
+    {
+        server.Reopen(() =>
+        {
+            if (damage == "garbage")
+                File.WriteAllText(DatabasePath, new string('x', 5000));
+            else if (damage == "truncated")
+                File.WriteAllBytes(DatabasePath, File.ReadAllBytes(DatabasePath)[..40_000]);
+            else
+                server.Sql(damage);
+        });
+        var bytes = File.ReadAllBytes(DatabasePath);
+
+        AssertUnavailable(server.Service.LoginWithDevice(TestService.Device, createAccount: true), DatabasePath);
+
+        server.Reopen();
+        Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public void MissingRulesAreReported()
+    {
+        server.Options = server.Options with { RulesFolder = server.Folder };
+        server.Reopen();
+
+        AssertUnavailable(
+            server.Service.LoginWithDevice(TestService.Device, createAccount: true),
+            "village_rules.json"
+        );
+    }
+
+    [Fact]
+    public void ALockedFileIsUnavailableUntilTheLockGoes()
+    {
+        using (var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=false"))
+        {
+            other.Open();
+            using var writing = other.BeginTransaction();
+            AssertUnavailable(server.Service.CallFunction(BuyGems), DatabasePath);
+        }
+
+        Assert.Equal(Rules.Service.NewAccount.Gems, server.Player.Int("diamonds"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsHalfWayChangesNothing()
+    {
+        var battle = Battle.Flawless(server.StartRaid());
+        var before = server.DataVersion;
+        server.Sql(
+            "CREATE TRIGGER full BEFORE INSERT ON accounts WHEN new.is_rival BEGIN SELECT RAISE(FAIL, 'disk full'); END"
+        );
+
+        var report = System.Text.Json.JsonSerializer.Serialize(battle.ToArgument(server.Now));
+        AssertUnavailable(server.Service.CallFunction(new("CompleteAttack", report)), DatabasePath);
+
+        Assert.Equal(before, server.DataVersion);
+        server.Sql("DROP TRIGGER full");
+        server.Finish(battle);
+    }
+
+    [Fact]
+    public void AFaultInsideAFunctionIsAScriptErrorAndChangesNothing()
+    {
+        server.Edit(player => player.DailyShop.Offers[0] = new("NoSuchCard", Amount: 1, Price: 1));
+        var before = server.DataVersion;
+
+        var reply = TestService.Done(server.Service.CallFunction(new("PurchaseDailyCard", """{"card_index":0}""")));
+
+        Assert.Equal(nameof(KeyNotFoundException), reply.Error?.Error);
+        Assert.Equal(before, server.DataVersion);
+        Assert.Contains("PurchaseDailyCard", Assert.Single(server.Log));
+    }
+
+    [Fact]
+    public async Task TwoGamesOnOneFileLoseNoChangeAndEachServesInOrder()
+    {
+        const int callsEach = 25;
+        var options = server.Options with
+        {
+            DatabasePath = Path.Combine(server.Folder, "shared", "world.db"),
+            RunInline = false,
+            Seed = null,
+        };
+        async Task<int[]> Play()
+        {
+            var service = new EmbeddedService(options);
+            var login = service.LoginWithDevice(TestService.Device, createAccount: true);
+            var calls = Enumerable.Range(0, callsEach).Select(_ => service.CallFunction(BuyGems)).ToArray();
+            service.Dispose();
+            Assert.True(login.IsCompletedSuccessfully && calls[^1].IsCompleted);
+            Assert.Equal(ServiceErrorCode.ConnectionError, TestService.Failure(service.GetServerTime()));
+            return
+            [
+                .. (await Task.WhenAll(calls)).Select(reply => Json.Parse(reply.ResultJson).Int("sync_data.diamonds")),
+            ];
+        }
+
+        var balances = await Task.WhenAll(Task.Run(Play), Task.Run(Play));
+
+        Assert.All(balances, seen => Assert.Equal(seen.Order(), seen));
+        Assert.Equal(Rules.Service.NewAccount.Gems + 2 * callsEach * GemsPerPack, balances.Max(seen => seen[^1]));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileWritingLosesNothingThatWasAcknowledged()
+    {
+        foreach (var repliesBeforeTheKill in new[] { 1, 40 })
+        {
+            var acknowledged = 0;
+            server.Reopen(() => acknowledged = WritingProcess.KillAfter(repliesBeforeTheKill, DatabasePath));
+            server.Login();
+
+            // The call in flight may have been committed, but only as a whole.
+            Assert.Contains(server.Player.Int("diamonds") - acknowledged, new[] { 0, GemsPerPack });
+        }
+    }
+}
