@@ -1,0 +1,47 @@
+namespace Brackenmoor.Game.Units;
+
+/// <summary>The health of a troop or a building, centred on its node.</summary>
+public sealed class HealthBar : NumberedHealthBar
+{
+    Tween? fillTrailTweener;
+
+    /// <param name="barWidth">World units, like the height.</param>
+    /// <param name="isBoss">Gives it a golden frame and a crowned skull.</param>
+    public HealthBar(float barWidth = 1.2f, float barHeight = BarKit.UsualHeight, bool isBoss = false)
+        : base(isBoss ? barHeight + 0.1f : barHeight)
+    {
+        fillTrail = BarKit.Fill("trail", barWidth, barHeight);
+        fill = BarKit.Fill("enemy", barWidth, barHeight);
+        Node.Add(isBoss ? BarKit.BossFrame(barWidth, barHeight) : BarKit.Frame(barWidth, barHeight), fillTrail, fill);
+        if (isBoss)
+            Node.Add(new SpriteView(Art.Get("battle/bars/bossIcon")).At(-barWidth / 2 - 0.3f, 0));
+        Node.Add(hpText);
+    }
+
+    public SpriteSlider fill { get; }
+    public SpriteSlider fillTrail { get; }
+
+    public HealthBar Init(IntDamageTypeEvent healthChangeEvent, int maxHealth, Color? barColor = null)
+    {
+        if (barColor is { } color)
+            fill.color = color;
+        this.maxHealth = lastHealth = maxHealth;
+        (hpText.Text, hpText.Color) = (Format("{0}", maxHealth), hpTextMaxColor);
+        healthChangeEvent.Add(this, UpdateHealthBar);
+        if (hideWhenFull)
+            Node.Active = false;
+        return this;
+    }
+
+    public void UpdateHealthBar(int healthChange, DamageType damageType)
+    {
+        if (maxHealth == 0)
+            return;
+        var health = Math.Max(lastHealth - Loss(healthChange, damageType), 0);
+        ShowHealth(health, Format(hpTextFormat, health));
+        fillTrailTweener = RunTrail(fillTrail, fillTrailTweener, Share(health), Share(lastHealth - health), health <= 0);
+        fill.value = Share(health);
+        FloatChange(healthChange, damageType);
+        lastHealth = health;
+    }
+}

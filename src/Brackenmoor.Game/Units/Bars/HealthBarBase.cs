@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Brackenmoor.Game.Units;
+
+/// <summary>What the health bars share: a number from which changes float up, and trails that catch up with their fills.</summary>
+public abstract class HealthBarBase : Component
+{
+    protected HealthBarBase(Label number)
+    {
+        Number = number;
+        BarKit.Raise(Node);
+    }
+
+    /// <summary>Seconds in which a trail crosses the whole bar.</summary>
+    public float fillTrailDuration { get; init; } = 1;
+
+    public Func<HealthBarJumpingText> jumpingTextPrefab { get; init; } = static () => new();
+
+    /// <summary>0 until it is set up; until then it ignores changes.</summary>
+    public int maxHealth { get; protected set; }
+
+    /// <summary>The health that it shows.</summary>
+    public int lastHealth { get; protected set; }
+
+    protected Label Number { get; }
+
+    protected override bool TakesFrames => false;
+
+    public void CustomText(string text, Color color, float size) => NewJumpingText().JumpCustom(text, color, size);
+
+    protected static string Format(string format, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values);
+
+    /// <summary>A heal is reported as a positive amount, like a damage.</summary>
+    protected static int Loss(int healthChange, DamageType damageType) =>
+        damageType == DamageType.heal ? -healthChange : healthChange;
+
+    protected float Share(int health) => (float)health / maxHealth;
+
+    /// <summary>Sends a trail from where it stands to a share of its bar.</summary>
+    protected Tween? RunTrail(SpriteSlider trail, Tween? running, float to, float bars, bool thenHide = false)
+    {
+        running?.Kill();
+        if (bars * fillTrailDuration > 0)
+            return Tween
+                .Value(this, trail.value, to, bars * fillTrailDuration, share => trail.value = share)
+                .OnComplete(Arrive);
+        trail.value = to;
+        Arrive();
+        return null;
+
+        void Arrive()
+        {
+            if (thenHide)
+                Node.Active = false;
+        }
+    }
+
+    protected void FloatChange(int healthChange, DamageType damageType)
+    {
+        if (damageType != DamageType.heal && healthChange <= 0)
+            return;
+        var text = NewJumpingText();
+        _ = damageType switch
+        {
+            DamageType.critical => text.JumpCricit(healthChange),
+            DamageType.bleed => text.JumpBleed(healthChange),
+            DamageType.heal => text.JumpHeal(healthChange),
+            DamageType.zap => text.JumpZap(healthChange),
+            DamageType.poison => text.JumpPoison(healthChange),
+            DamageType.weakness => text.JumpWeakness(healthChange),
+            _ => text.Jump(healthChange),
+        };
+    }
+
+    HealthBarJumpingText NewJumpingText() => Stage.Spawn(jumpingTextPrefab().At(Number.Node.Position));
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Brackenmoor.Game.Units;
+
+/// <summary>A number or a word that leaps up from a bar, shrinks and is gone.</summary>
+public sealed class HealthBarJumpingText : Component
+{
+    const float Seconds = 0.5f;
+    const float EndScale = 0.5f;
+    const float ArtUnitsPerSize = 24;
+
+    const float normalDamageSize = 2;
+    const float ciricitalDamageSize = 2.9f;
+    const float bleedDamageSize = 1.7f;
+    const float healSize = 2;
+    const float zapDamageSize = 2;
+    const float poisonDamageSize = 1.7f;
+    const float weaknessDamageSize = 2.3f;
+
+    static readonly Color normalDamageColor = Color.White;
+    static readonly Color criticalDamageColor = new(1, 0.71f, 0.41f);
+    static readonly Color bleedDamageColor = Color.Hex(0xff4a3d);
+    static readonly Color healColor = Color.Hex(0x7dff6a);
+    static readonly Color zapDamageColor = Color.Hex(0x7fe3ff);
+    static readonly Color poisonDamageColor = Color.Hex(0xd08cff);
+    static readonly Color weaknessDamageColor = Color.Hex(0xe4f542);
+
+    public HealthBarJumpingText()
+    {
+        Label = Node.Attach(Kit.WorldText());
+        (Label.Layer, Label.Order) = (Layers.Bars, 1);
+    }
+
+    public Label Label { get; }
+
+    protected override bool TakesFrames => false;
+
+    /// <param name="textSize">2 is the size of a plain hit.</param>
+    public HealthBarJumpingText Init(string text, Color color, float textSize)
+    {
+        (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);
+        var target = Node.Position + Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f));
+        this.TweenPosition(target, Seconds).Ease(Ease.OutCubic).OnComplete(Node.Destroy);
+        this.TweenScale(EndScale, Seconds);
+        return this;
+    }
+
+    public HealthBarJumpingText Jump(int damage) => Init(Plain(damage), normalDamageColor, normalDamageSize);
+
+    public HealthBarJumpingText JumpCricit(int damage) => Init(Plain(damage), criticalDamageColor, ciricitalDamageSize);
+
+    public HealthBarJumpingText JumpBleed(int damage) => Init(Plain(damage), bleedDamageColor, bleedDamageSize);
+
+    public HealthBarJumpingText JumpHeal(int amount) => Init("+" + Plain(amount), healColor, healSize);
+
+    public HealthBarJumpingText JumpZap(int damage) => Init(Plain(damage), zapDamageColor, zapDamageSize);
+
+    public HealthBarJumpingText JumpPoison(int damage) => Init(Plain(damage), poisonDamageColor, poisonDamageSize);
+
+    public HealthBarJumpingText JumpWeakness(int damage) => Init(Plain(damage), weaknessDamageColor, weaknessDamageSize);
+
+    public HealthBarJumpingText JumpCustom(string text, Color color, float size) => Init(text, color, size);
+
+    static string Plain(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+}

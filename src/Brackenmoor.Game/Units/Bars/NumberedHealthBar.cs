@@ -1,0 +1,20 @@
+namespace Brackenmoor.Game.Units;
+
+/// <summary>A bar whose number is the health, and which may stay hidden until the first wound.</summary>
+public abstract class NumberedHealthBar(float barHeight) : HealthBarBase(BarKit.Number(barHeight))
+{
+    public Color hpTextMaxColor { get; init; } = Color.White;
+    public Color hpTextMinColor { get; init; } = new(1, 0, 0);
+    public bool hideWhenFull { get; init; } = true;
+    public string hpTextFormat { get; init; } = "{0}";
+
+    public Label hpText => Number;
+
+    protected void ShowHealth(int health, string text)
+    {
+        if (health != maxHealth)
+            Node.Active = true;
+        hpText.Text = text;
+        hpText.Color = Color.Lerp(hpTextMinColor, hpTextMaxColor, Maths.Clamp01(Share(health)));
+    }
+}

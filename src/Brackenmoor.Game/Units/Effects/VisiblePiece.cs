@@ -1,0 +1,18 @@
+namespace Brackenmoor.Game.Units;
+
+/// <summary>A piece of an effect that is drawn.</summary>
+public abstract record VisiblePiece(float Seconds) : EffectPiece(Seconds)
+{
+    /// <summary>World units from the effect's origin.</summary>
+    public Vector2 At { get; init; }
+
+    public Color Color { get; init; } = Color.White;
+    public int Layer { get; init; } = Layers.Effects;
+
+    private protected T Place<T>(T graphic, Node effect)
+        where T : Graphic
+    {
+        (graphic.Color, graphic.Layer) = (Color, Layer);
+        return effect.AddChild(graphic.At(At));
+    }
+}
