@@ -133,6 +133,10 @@ public sealed partial class Node : INodeHolder
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    /// <summary>Every such component on itself and above, nearest first.</summary>
+    public List<T> GetAllInParents<T>()
+        where T : class => [.. components.OfType<T>(), .. Parent?.GetAllInParents<T>() ?? []];
+
     /// <summary>Looks on itself, then down the tree, inactive nodes included.</summary>
     public T? GetInChildren<T>()
         where T : class
