@@ -20,4 +20,5 @@ global using Brackenmoor.Game.Menu;
 global using Brackenmoor.Game.Online;
 global using Brackenmoor.Game.Platform;
 global using Brackenmoor.Game.Progression;
+global using Brackenmoor.Game.Units;
 global using Brackenmoor.Tools.Driving;

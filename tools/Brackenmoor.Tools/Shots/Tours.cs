@@ -8,5 +8,6 @@ public static class Tours
         new()
         {
             ["alerts"] = AlertShots.Take,
+            ["troops"] = TroopShots.Take,
         };
 }

@@ -8,7 +8,8 @@ public sealed class SpriteAnimator(params SpriteAnimator.Animation[] animations)
     /// <summary>Its own node's sprite, unless another is given.</summary>
     public SpriteView spriteRenderer
     {
-        get => field ??= Node.Get<SpriteView>() ?? throw new InvalidOperationException("There is no sprite to animate.");
+        get =>
+            field ??= Node.Get<SpriteView>() ?? throw new InvalidOperationException("There is no sprite to animate.");
         init;
     }
 

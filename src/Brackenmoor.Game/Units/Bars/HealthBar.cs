@@ -39,7 +39,13 @@ public sealed class HealthBar : NumberedHealthBar
             return;
         var health = Math.Max(lastHealth - Loss(healthChange, damageType), 0);
         ShowHealth(health, Format(hpTextFormat, health));
-        fillTrailTweener = RunTrail(fillTrail, fillTrailTweener, Share(health), Share(lastHealth - health), health <= 0);
+        fillTrailTweener = RunTrail(
+            fillTrail,
+            fillTrailTweener,
+            Share(health),
+            Share(lastHealth - health),
+            health <= 0
+        );
         fill.value = Share(health);
         FloatChange(healthChange, damageType);
         lastHealth = health;

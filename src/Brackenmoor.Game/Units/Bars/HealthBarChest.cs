@@ -47,7 +47,13 @@ public sealed class HealthBarChest : HealthBarBase
         var health = Math.Max(lastHealth - Loss(healthChange, damageType), 0);
         var coins = Math.Max(lastCoin - coinChange, 0);
         hpFill.value = Share(health);
-        hpfillTrailTweener = RunTrail(hpTrail, hpfillTrailTweener, hpFill.value, Share(lastHealth - health), health <= 0);
+        hpfillTrailTweener = RunTrail(
+            hpTrail,
+            hpfillTrailTweener,
+            hpFill.value,
+            Share(lastHealth - health),
+            health <= 0
+        );
         if (coinChange != 0 && maxCoin > 0)
         {
             coinFill.value = (float)coins / maxCoin;

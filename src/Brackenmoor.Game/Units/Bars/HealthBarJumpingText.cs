@@ -57,7 +57,8 @@ public sealed class HealthBarJumpingText : Component
 
     public HealthBarJumpingText JumpPoison(int damage) => Init(Plain(damage), poisonDamageColor, poisonDamageSize);
 
-    public HealthBarJumpingText JumpWeakness(int damage) => Init(Plain(damage), weaknessDamageColor, weaknessDamageSize);
+    public HealthBarJumpingText JumpWeakness(int damage) =>
+        Init(Plain(damage), weaknessDamageColor, weaknessDamageSize);
 
     public HealthBarJumpingText JumpCustom(string text, Color color, float size) => Init(text, color, size);
 

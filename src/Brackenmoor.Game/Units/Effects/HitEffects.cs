@@ -9,7 +9,12 @@ public static class HitEffects
     );
 
     public static readonly Effect Critical = new(
-        new Flare("effects/hits/critical", 0.26f) { Rotation = (-20, 20), Scale = (0.5f, 1.15f), Ease = Ease.OutBack },
+        new Flare("effects/hits/critical", 0.26f)
+        {
+            Rotation = (-20, 20),
+            Scale = (0.5f, 1.15f),
+            Ease = Ease.OutBack,
+        },
         Spray.Sparks(8, speed: 13) with
         {
             Color = Palette.Gold,

@@ -38,7 +38,12 @@ public sealed partial class PrefabManager
     /// <summary>At scale 1 its ring reaches 3 world units.</summary>
     public Effect explosionMarkExplodeVFX =>
         field ??= new(
-            new Flare("effects/ground/scorch", 2) { Layer = Layers.Ground, Scale = (1, 1.5f), Ease = Ease.OutExpo },
+            new Flare("effects/ground/scorch", 2)
+            {
+                Layer = Layers.Ground,
+                Scale = (1, 1.5f),
+                Ease = Ease.OutExpo,
+            },
             new Flare("effects/ground/ring", 0.35f) { Scale = (0.3f, 1.5f), Color = Palette.Gold },
             Spray.Puffs("smoke", 8, speed: 9),
             new Flare("effects/status/burstExplosion", 0.4f) { At = Chest / 2, Scale = (0.4f, 1.2f) },

@@ -43,6 +43,7 @@ public abstract partial class EnemyBase
         StateMachine();
         anim.MovementSpeed = navAgent.currentSpeed;
         LeanArmTowardsAim();
+        Node.Depth = Node.Position.Y;
     }
 
     protected override void OnFixedStep()
@@ -93,7 +94,7 @@ public abstract partial class EnemyBase
     /// <summary>The living heroes that a collider touches right now. The list is good until the next call.</summary>
     protected List<IPlayerCharacter> FindHeroes(Collider weapon)
     {
-        weapon.Overlap(PhysicsLayers.DamageTakerPlayer, colliders, MostCollidersHit);
+        weapon.Overlap(TriggerLayers.DamageTakerPlayer, colliders, MostCollidersHit);
         heroesHit.Clear();
         foreach (var collider in colliders)
             if (collider.Body is not { } body)

@@ -1,5 +1,3 @@
-using Brackenmoor.Contract.Raids;
-
 namespace Brackenmoor.Game.Units;
 
 public abstract partial class EnemyBase
@@ -41,8 +39,14 @@ public abstract partial class EnemyBase
         whooshAudio = Sounds.Get(isBoss ? "battle/swing_heavy" : "battle/swing");
         hitAudio = Sounds.Get(kind.HitSound);
         aroundCharacter = new(Node);
+        var (variant, arrow) = rank switch
+        {
+            TroopRank.Gold => ("gold", IndicatorLook.GoldTroop),
+            TroopRank.Boss => ("boss", IndicatorLook.Boss),
+            _ => ("plain", IndicatorLook.Troop),
+        };
 
-        var rig = new Rig($"troops/{kind.Sheet}", Troops.VariantOf(rank));
+        var rig = new Rig($"troops/{kind.Sheet}", variant);
         shoulder = InsertShoulder(rig);
         anim = rig.Animate(this);
         sprites = [.. rig.Views.Select(view => new SpriteRendererExtended(view))];
@@ -50,26 +54,29 @@ public abstract partial class EnemyBase
         freezeIndicatorVFX = rig.Node.AddChild(Overlay("freeze"));
         slowIndicatorVFX = rig.Node.AddChild(Overlay("slow"));
         bodySortingGroup = rig.Scaled(size);
-        rig.Node.Get<SortGroup>()?.Layer = Layers.Units;
 
         var height = (isBoss ? rig.Height : kind.Height) * size;
         (iconHeight, markIconHeight) = (height - 0.2f, height + 1.5f);
-        healthBar = (isBoss ? new HealthBar(2.6f, 0.32f, isBoss: true) { hideWhenFull = false } : new()).At(0, height + 0.3f);
-        selectedIndicator = OnGround("battle/markers/selected", Layers.Ground, 0.85f * size).Hidden();
+        healthBar = (isBoss ? new HealthBar(2.6f, 0.32f, isBoss: true) { hideWhenFull = false } : new()).At(
+            0,
+            height + 0.3f
+        );
+        selectedIndicator = new SpriteView(Art.Get("battle/markers/selected")) { Layer = Layers.Ground }
+            .Scaled(0.85f * size)
+            .Hidden();
         attackCollider = attackIndicator.Attach(new Trigger(Weapons, Shape.Circle(0)) { Enabled = false });
-        Node.Add(OnGround("effects/ground/shadow", Layers.Shadow, 0.7f * size), selectedIndicator, rig, attackIndicator, healthBar);
+        Node.Add(Shadows.Under(1.4f * size), selectedIndicator, rig, attackIndicator, healthBar);
 
         rb = Node.Attach(new Body());
         navAgent = Node.Attach(new EnemyNavAgent(rb));
-        Node.Attach(new Depth());
-        Node.Attach(new Solid(Shape.Circle(isBoss ? Footprints.NavigationInflation : BodyRadius)));
-        Node.Attach(new Trigger(PhysicsLayers.DamageTakerEnemy, Upright(1, 2)));
-        Node.Attach(new Trigger(PhysicsLayers.ClickableSprite, Upright(1.8f, 2.8f)));
+        Node.Attach(new Solid(Shape.Circle(isBoss ? NavMap.Clearance : BodyRadius)));
+        Node.Attach(new Trigger(TriggerLayers.DamageTakerEnemy, Upright(1, 2)));
+        Node.Attach(new Trigger(TriggerLayers.ClickableSprite, Upright(1.8f, 2.8f)));
         Node.Attach(audioSource);
         Node.Attach(bleedAudioSource);
         Node.Attach(freezeAudioSource);
-        itemDropper = Node.Attach(NEWDROPPER);
-        indicator = NEWINDICATOR;
+        itemDropper = Node.Attach(new ItemDropper(innerRadius: 0.3f, outerRadius: 1.6f * size));
+        indicator = Node.Attach(new IndicatorLogicComponent(arrow));
     }
 
     public Body rb { get; }
@@ -115,10 +122,8 @@ public abstract partial class EnemyBase
         );
     }
 
-    static SpriteView Overlay(string name) => new SpriteView(Art.Get($"effects/status/{name}")) { Order = 100 }.Hidden();
-
-    static SpriteView OnGround(string sprite, int layer, float scale) =>
-        new SpriteView(Art.Get(sprite)) { Layer = layer }.Scaled(scale);
+    static SpriteView Overlay(string name) =>
+        new SpriteView(Art.Get($"effects/status/{name}")) { Order = 100 }.Hidden();
 
     // The clips swing the arm; this joint lets the whole swing point up or down the screen.
     static Node InsertShoulder(Rig rig)
@@ -134,12 +139,18 @@ public abstract partial class EnemyBase
     }
 
     /// <summary>A box that stands a little below the feet.</summary>
-    Shape Upright(float width, float height) => Shape.Box(new Rect(new Vector2(-width / 2, -0.25f) * size, new Vector2(width, height) * size));
+    Shape Upright(float width, float height) =>
+        Shape.Box(new Rect(new Vector2(-width / 2, -0.25f) * size, new Vector2(width, height) * size));
 
     void LeanArmTowardsAim()
     {
-        var pitch = state == State.attacking ? SteepestArm * MathF.Sin(float.DegreesToRadians(attackIndicator.Rotation)) : 0;
-        shoulder.Rotation = Maths.MoveTowards(shoulder.Rotation, pitch, ArmDegreesPerSecond * anim.Speed * GameClock.Delta);
+        var pitch =
+            state == State.attacking ? SteepestArm * MathF.Sin(float.DegreesToRadians(attackIndicator.Rotation)) : 0;
+        shoulder.Rotation = Maths.MoveTowards(
+            shoulder.Rotation,
+            pitch,
+            ArmDegreesPerSecond * anim.Speed * GameClock.Delta
+        );
     }
 
     void ShowSelection()

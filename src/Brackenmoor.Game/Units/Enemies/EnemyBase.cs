@@ -44,7 +44,7 @@ public abstract partial class EnemyBase : Component, IEnemy, IHasGizmos
         List<IPlayerCharacter> allPlayers,
         DropData dropData,
         List<IEnemy> allEnemies,
-        EnemyNavAgentManager manager
+        EnemyNavAgentManager enemyNavAgentManager
     )
     {
         var rules = ReadRules();
@@ -52,7 +52,7 @@ public abstract partial class EnemyBase : Component, IEnemy, IHasGizmos
         (maxHp, hp, damage) = (rules.hp, rules.hp, rules.damage);
         (movementSpeed, attackSpeed, attackRange) = (rules.speed, rules.attackSpeed, rules.attackRange);
         FitWeapon();
-        navAgent.Init(rb, movementSpeed, manager, NavAgent.UsualDistanceToStop);
+        navAgent.Init(rb, movementSpeed, enemyNavAgentManager, NavAgent.UsualDistanceToStop);
         itemDropper.Init(allPlayers, dropData, isChest: false);
         healthBar.Init(takeDamageEvent, hp);
         indicator.Init(dieEvent);

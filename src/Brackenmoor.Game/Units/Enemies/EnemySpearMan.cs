@@ -42,6 +42,9 @@ public sealed class EnemySpearMan : EnemyTurningAttacker
     protected override void FitWeapon()
     {
         base.FitWeapon();
-        cricitAttackCollider.Shape = Shape.Box(new(TipLength, TipWidth), new(attackRange + Overreach - TipLength / 2, 0));
+        cricitAttackCollider.Shape = Shape.Box(
+            new(TipLength, TipWidth),
+            new(attackRange + Overreach - TipLength / 2, 0)
+        );
     }
 }

@@ -19,7 +19,11 @@ public abstract class EnemyTurningAttacker(EnemyType type, TroopRank rank) : Ene
     void TurnAttackTowards(Vector2 place)
     {
         var wanted = (place - rb.Position).Angle();
-        attackIndicator.Rotation = Maths.TurnTowards(attackIndicator.Rotation, wanted, armRotateSpeed * GameClock.Delta);
+        attackIndicator.Rotation = Maths.TurnTowards(
+            attackIndicator.Rotation,
+            wanted,
+            armRotateSpeed * GameClock.Delta
+        );
         SetSpriteDirection(rb.Position + Vector2Extensions.DegreeToVector2(attackIndicator.Rotation));
     }
 }

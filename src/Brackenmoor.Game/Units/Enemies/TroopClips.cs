@@ -41,8 +41,21 @@ public static class TroopClips
 
     /// <summary>Hops with the pick held high, and comes down on it.</summary>
     public static readonly AnimationClip LeapingPick = Attack(1.1f, hitAt: 0.66f, step: 0.4f)
-        .Move(Part.Figure, (0.3f, -0.1f, 0), (0.52f, 0.15f, 0.75f, Ease.OutQuad), (0.66f, 0.45f, 0, Ease.InQuad), (0.84f, 0.45f, 0))
-        .Scale(Part.Figure, (0.3f, 1.12f, 0.84f), (0.42f, 0.92f, 1.1f), (0.64f, 1, 1), (0.7f, 1.15f, 0.84f), (0.86f, 1, 1))
+        .Move(
+            Part.Figure,
+            (0.3f, -0.1f, 0),
+            (0.52f, 0.15f, 0.75f, Ease.OutQuad),
+            (0.66f, 0.45f, 0, Ease.InQuad),
+            (0.84f, 0.45f, 0)
+        )
+        .Scale(
+            Part.Figure,
+            (0.3f, 1.12f, 0.84f),
+            (0.42f, 0.92f, 1.1f),
+            (0.64f, 1, 1),
+            (0.7f, 1.15f, 0.84f),
+            (0.86f, 1, 1)
+        )
         .Rotate(Part.Torso, (0.3f, -6), (0.53f, 20), (0.66f, -24, Ease.InCubic), (0.84f, -20))
         .Rotate(Part.ArmF, (0.3f, 45), (0.54f, 110), (0.66f, 12, Ease.InCubic), (0.84f, 8))
         .Rotate(Part.Weapon, (0.54f, -20), (0.66f, -28), (0.84f, -28));

@@ -28,19 +28,12 @@ public static class Troops
             _ => EnemyIds.Troop(type),
         };
 
-    /// <summary>The name of a rank's pictures.</summary>
-    internal static string VariantOf(TroopRank rank) =>
-        rank switch
-        {
-            TroopRank.Gold => "gold",
-            TroopRank.Boss => "boss",
-            _ => "plain",
-        };
-
     // A record that the rules leave out is all zeros, and a troop without health could never be killed.
     internal static T RulesOf<T>(string cardID)
         where T : BasicEnemyCharacterRulesBase =>
         ServiceLocator.playerDataManager.gameRules.enemyCharacterRules[cardID] is T { hp: > 0 } rules
             ? rules
-            : throw new InvalidDataException($"The configured data has no {typeof(T).Name} for the troop \"{cardID}\".");
+            : throw new InvalidDataException(
+                $"The configured data has no {typeof(T).Name} for the troop \"{cardID}\"."
+            );
 }

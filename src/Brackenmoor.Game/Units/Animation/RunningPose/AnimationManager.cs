@@ -5,8 +5,8 @@ public sealed class AnimationManager : Component
 {
     static readonly PerStage<AnimationManager?> first = new(() => null);
 
-    readonly Dictionary<Part, Vector2> places = RunCycle.Bobs.ToDictionary(bob => bob.Part, bob => bob.Rest);
-    readonly Dictionary<Part, float> angles = RunCycle.Swings.ToDictionary(swing => swing.Part, swing => swing.Rest);
+    readonly Dictionary<Part, Vector2> places = RunCycle.Bobs.ToDictionary(bob => bob.Part, bob => bob.Start);
+    readonly Dictionary<Part, float> angles = RunCycle.Swings.ToDictionary(swing => swing.Part, swing => swing.Start);
 
     public static AnimationManager? instance => first.Value.Exists() ? first.Value : null;
 

@@ -7,7 +7,7 @@ static class RunCycle
     const float ArmRest = -110.39f;
 
     /// <summary>Each goes up and back down, twice a cycle.</summary>
-    public static readonly (Part Part, Vector2 Rest, float TopY)[] Bobs =
+    public static readonly (Part Part, Vector2 Start, float TopY)[] Bobs =
     [
         (Part.Body, new(-0.0309999f, 0.939f), 0.997f),
         (Part.Head, new(-0.12f, 0.441f), 0.506f),
@@ -15,7 +15,7 @@ static class RunCycle
     ];
 
     /// <summary>Each turns to its first angle and back, then to its second and back.</summary>
-    public static readonly (Part Part, float Rest, float First, float Second)[] Swings =
+    public static readonly (Part Part, float Start, float First, float Second)[] Swings =
     [
         (Part.Body, 0, 2.172f, -3.553f),
         (Part.ArmF, ArmRest, -59.848f, -135),
