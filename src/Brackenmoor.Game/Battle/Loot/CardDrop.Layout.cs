@@ -13,4 +13,14 @@ public sealed partial class CardDrop
         rays.Node.Attach(new Spinner(degreesPerSecond: 50));
         sprite.Add(rays, new SpriteView(Art.Get("battle/loot/card", rarity)));
     }
+
+    Effect Shimmer() =>
+        new(
+            new Flare("effects/ground/ring", 0.35f) { Scale = (0.1f, 0.7f), Color = Glows[rarity] },
+            new Flare($"battle/loot/card.{rarity}", 0.5f) { Scale = (1, 0.6f), Drift = new(0, 1.6f) },
+            Spray.Puffs("sparkle", 8, speed: 8) with
+            {
+                Color = Glows[rarity],
+            }
+        );
 }

@@ -32,6 +32,7 @@ public sealed partial class CardDrop : ItemDrop
     {
         ServiceLocator.audioPlayer.PlaySound(DropSound.collectCard);
         ServiceLocator.gamePlayerManager.OnCardCollected(rarity);
+        Shimmer().PlayAt(sprite.Position);
         Node.Destroy();
     }
 }

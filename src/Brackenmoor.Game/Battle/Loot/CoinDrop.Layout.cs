@@ -2,6 +2,19 @@ namespace Brackenmoor.Game.Battle;
 
 public sealed partial class CoinDrop
 {
+    static readonly Effect Glint = new(
+        new Flare("effects/particles/sparkle", 0.25f)
+        {
+            Scale = (0.6f, 1.5f),
+            Turn = 90,
+            Color = Palette.Cream,
+        },
+        Spray.Sparks(4, speed: 7) with
+        {
+            Color = Palette.Gold,
+        }
+    );
+
     public CoinDrop()
         : base(shadowWidth: 0.7f)
     {

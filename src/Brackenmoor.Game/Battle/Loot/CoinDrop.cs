@@ -64,6 +64,7 @@ public sealed partial class CoinDrop : ItemDrop
     {
         ServiceLocator.audioPlayer.PlaySound(CoinSound.coinCollect);
         Manager.OnCoinCollected(amount, isChestCoin);
+        Glint.PlayAt(sprite.Position);
         Remove();
     }
 

@@ -7,4 +7,8 @@ public sealed partial class QuarterCard(EnemyType kind, string signName)
     public readonly EnemyType enemyToSpawnType = kind;
 
     public Sprite weaponSign => Art.Get("structures/quarter/" + signName);
+
+    public Func<IEnemy> enemyToSpawn => Troops.Template(enemyToSpawnType);
+
+    public Func<IEnemy> enemyToSpawnGold => Troops.Template(enemyToSpawnType, TroopRank.Gold);
 }

@@ -1,0 +1,16 @@
+using Brackenmoor.Contract.Raids;
+
+namespace Brackenmoor.Game.Units;
+
+/// <summary>What sets one kind of building apart from the others. Places are world units from the middle of its footprint.</summary>
+/// <param name="Sheet">Its pictures, under structures/.</param>
+/// <param name="AimPoint">Where projectiles aim.</param>
+sealed record BuildingPlan(string Sheet, Vector2 Footprint, Vector2 AimPoint, IndicatorLook Indicator, string FallSound)
+{
+    /// <summary>What stops a shot: the footprint and the walls, but not the roof, which shots pass behind.</summary>
+    public Rect HitBox =>
+        Rect.Between(-Footprint / 2, new(Footprint.X / 2, MathF.Max(Footprint.Y / 2, AimPoint.Y) + 0.5f));
+
+    /// <summary>Just in front of the door, on ground that a troop can walk.</summary>
+    public Vector2 Doorstep => new(0, -Footprint.Y / 2 - Footprints.NavigationInflation - 0.1f);
+}
