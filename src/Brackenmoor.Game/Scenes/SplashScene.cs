@@ -9,6 +9,9 @@ static class SplashScene
             new NormalAudioPlayer(),
             new PrefabManager(),
             new GeneralUIManager(),
-            new Canvas(CanvasOrder.Scene, new Image("menu/title/picture"))
+            new NotificationManager(),
+ new IAPManager(),
+ new Clouds(),
+ new GameLoader()
         );
 }

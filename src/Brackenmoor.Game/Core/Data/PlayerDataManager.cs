@@ -79,6 +79,7 @@ public sealed partial class PlayerDataManager : PersistentService<PlayerDataMana
         foreach (var weapon in weapons)
             weapon.ownerCharacter = characters.Find(hero => hero.weaponsOwned.Contains(weapon));
         RestoreSquad();
+        StartActivityReports();
     }
 
     public void UpdatePlayerDailyShopData(PlayerDailyShopData data)

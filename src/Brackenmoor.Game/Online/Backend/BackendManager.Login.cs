@@ -1,0 +1,116 @@
+namespace Brackenmoor.Game.Online;
+
+// The login by device id, which every start takes, and the developer's by user name.
+public static partial class BackendManager
+{
+    public delegate void LoginHandler(string playerId, bool newlyCreated, GameRules rules, PlayerRecords records);
+
+    /// <summary>How far a login has come.</summary>
+    public enum LoginState
+    {
+        LoggingInWithDeviceID = 0,
+        LoggingInWithPlatformAccount = 1,
+        LoggingInToPlatformServices = 2,
+        LinkingPlatformAccountToDeviceID = 3,
+        GettingTime = 4,
+        GettingPlayerData = 5,
+    }
+
+    static DeviceInfo ThisDevice => new(Host.Device.Id, Host.Device.Model, Host.Device.SystemName);
+
+    public static void LoginAuto(LoginHandler onSuccess, Action<LoginState> onProgress) =>
+        LoginWithDeviceID(createAccount: true, onSuccess, onProgress, () => OfferRestart("UNKNOWN ERROR"));
+
+    public static void LoginWithDeviceID(
+        bool createAccount,
+        LoginHandler onSuccess,
+        Action<LoginState> onProgress,
+        Action onAccountNotFound
+    )
+    {
+        Log.Info("TRYING TO LOGIN WITH DEVICE ID");
+        onProgress(LoginState.LoggingInWithDeviceID);
+        SendLogin(
+            Service.LoginWithDevice(ThisDevice, createAccount),
+            login =>
+            {
+                Log.Info("LOGGED IN WITH DEVICE ID");
+                onProgress(LoginState.GettingTime);
+                MeasureClock(() =>
+                {
+                    if (PlayerRecords.AreIn(login.Records))
+                        CheckStatusAtLogin(login.TitleData, () => Complete(login, PlayerRecords.Read(login.Records), onSuccess));
+                    else
+                        FetchRecords(login, onSuccess, onProgress);
+                });
+            },
+            error =>
+            {
+                if (error.Code == ServiceErrorCode.AccountNotFound)
+                    onAccountNotFound();
+                else
+                    OnBackendError(error);
+            }
+        );
+    }
+
+    /// <param name="onSuccess">Gets the player's id, whether the account is new, and the rules.</param>
+    /// <param name="onError">Never called: failures end in the sinks.</param>
+    public static void LoginWithCustomID(string userName, Action<string, bool, GameRules> onSuccess, Action<string>? onError = null) =>
+        SendLogin(
+            Service.LoginWithUserName(userName),
+            login =>
+                MeasureClock(() =>
+                {
+                    Log.Info(login.NewlyCreated ? "Registered" : "Logged in");
+                    onSuccess(login.PlayerId, login.NewlyCreated, login.TitleData.ToRules());
+                })
+        );
+
+    static void SendLogin(Task<LoginReply> request, Action<LoginReply> onLoggedIn, Action<ServiceError>? onError = null) =>
+        Send(
+            request,
+            login =>
+            {
+                State.IsLoggedIn = true;
+                onLoggedIn(login);
+            },
+            onError
+        );
+
+    static void MeasureClock(Action then) =>
+        Send(
+            Service.GetServerTime(),
+            serverTime =>
+            {
+                timeOffset = GameClock.Now - serverTime.UtcDateTime;
+                DeliverAtLogin(then);
+            }
+        );
+
+    static void CheckStatusAtLogin(IReadOnlyDictionary<string, string> titleData, Action onContinue) =>
+        DeliverAtLogin(() => CheckServerStatus(titleData.Status, () => DeliverAtLogin(onContinue)));
+
+    static void FetchRecords(LoginReply login, LoginHandler onSuccess, Action<LoginState> onProgress)
+    {
+        onProgress(LoginState.GettingPlayerData);
+        GetPlayerData(records => Complete(login, records, onSuccess));
+    }
+
+    static void Complete(LoginReply login, PlayerRecords records, LoginHandler onSuccess) =>
+        onSuccess(login.PlayerId, login.NewlyCreated, login.TitleData.ToRules(), records);
+
+    /// <summary>Like <see cref="Deliver"/>, but with an alert: a restart would meet the same data, again and again.</summary>
+    static void DeliverAtLogin(Action readAndHandOn)
+    {
+        try
+        {
+            readAndHandOn();
+        }
+        catch (UnreadableReplyException problem)
+        {
+            Log.Error("The login's data can't be used.", problem);
+            OfferRestart(Strings.cur["server_data_error"]);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brackenmoor.Game.Online;
+
+// Messages that the back end sends unasked.
+public sealed partial class NotificationManager
+{
+    /// <summary>Empty until the push service has delivered it.</summary>
+    public string token { get; private set; } = "";
+
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
+
+    // The id is empty from the start of a login until the player's records are there to be changed.
+    static bool HasPlayer => BackendManager.isLoggedIn && Store.backendPlayerID != "";
+
+    static void OnMessage(PushMessage message)
+    {
+        Log.Info($"Push message {message.Id}: {string.Join(", ", message.Data)}");
+        if (!HasPlayer)
+            return;
+        if (message.Notice is { } notice)
+        {
+            Log.Info($"Push notice: {notice.Title}: {notice.Body}");
+            BackendManager.checkCompleteAttackRequested = true;
+            BackendManager.CheckAttackComplete(Store.SyncData);
+        }
+        if (message.Data.ContainsKey(PushMessage.SyncDataKey) && message.Data.GetValueOrDefault(PushMessage.PlayerIdKey) == Store.backendPlayerID)
+            ApplySnapshot(message);
+    }
+
+    static void ApplySnapshot(PushMessage message)
+    {
+        try
+        {
+            Store.SyncData(message.Data.Record(PushMessage.SyncDataKey, ServiceJson.Default.SyncData));
+        }
+        catch (UnreadableReplyException problem)
+        {
+            // Nobody waits for it, and the next reply brings another.
+            Log.Warning(problem.Message);
+        }
+    }
+
+    void OnToken(string received)
+    {
+        token = received;
+        Log.Info("PUSH TOKEN RECEIVED");
+        if (HasPlayer)
+            BackendManager.UpdatePushNotificationToken(token);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brackenmoor.Game.Online;
+
+/// <summary>What a chest held.</summary>
+public sealed class OpenChestResult : CardGrant
+{
+    public int new_coins;
+}

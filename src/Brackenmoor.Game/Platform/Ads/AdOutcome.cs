@@ -1,0 +1,9 @@
+namespace Brackenmoor.Game.Platform;
+
+/// <summary>How an ad ended.</summary>
+public enum AdOutcome
+{
+    Finished,
+    Skipped,
+    Failed,
+}

@@ -1,0 +1,14 @@
+namespace Brackenmoor.Game.Platform;
+
+/// <summary>Why nothing was bought.</summary>
+public enum PurchaseFailure
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    ProductUnavailable,
+    SignatureInvalid,
+    UserCancelled,
+    PaymentDeclined,
+    DuplicateTransaction,
+    Unknown,
+}
