@@ -59,6 +59,17 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
 
     public Task<FunctionReply> CallFunction(FunctionCall call) => Serve(() => RunFunction(call));
 
+    /// <summary>Changes the logged-in account past all the rules, for the developers' tools.</summary>
+    internal Task EditPlayer(Action<World, Account> edit) =>
+        ServePlayer(
+            (world, player) =>
+            {
+                edit(world, player);
+                ScheduleRivals(world, player);
+                return player;
+            }
+        );
+
     LoginReply Login(Credential credential, bool createAccount)
     {
         var reply = Transact(world =>

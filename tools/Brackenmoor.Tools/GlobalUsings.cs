@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Brackenmoor.Contract.Rules;
+global using Brackenmoor.Contract.Service;
 global using Brackenmoor.Engine.Assets;
 global using Brackenmoor.Engine.Drawing;
 global using Brackenmoor.Engine.Geometry;
@@ -12,6 +13,7 @@ global using Brackenmoor.Engine.Ui;
 global using Brackenmoor.Game.Battle;
 global using Brackenmoor.Game.Core;
 global using Brackenmoor.Game.Menu;
+global using Brackenmoor.Game.Online;
 global using Brackenmoor.Game.Platform;
 global using Brackenmoor.Game.Progression;
 global using Brackenmoor.Game.Scenes;

@@ -4,7 +4,13 @@ using System.Text.Json.Serialization;
 namespace Brackenmoor.Game.Platform;
 
 /// <summary>A publisher's settings, from <c>assets/config.json</c>. An empty one is unset.</summary>
-public sealed partial record GameConfig(string StorePage = "", string PrivacyPage = "", string FeedbackAddress = "", string ServerClientId = "", string TitleId = PlayerProfile.DefaultTitleId)
+public sealed partial record GameConfig(
+    string StorePage = "",
+    string PrivacyPage = "",
+    string FeedbackAddress = "",
+    string ServerClientId = "",
+    string TitleId = PlayerProfile.DefaultTitleId
+)
 {
     const string Asset = "config.json";
 

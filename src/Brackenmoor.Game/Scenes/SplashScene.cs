@@ -10,8 +10,8 @@ static class SplashScene
             new PrefabManager(),
             new GeneralUIManager(),
             new NotificationManager(),
- new IAPManager(),
- new Clouds(),
- new GameLoader()
+            new IAPManager(),
+            new Clouds(),
+            new GameLoader()
         );
 }

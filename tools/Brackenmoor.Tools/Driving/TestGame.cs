@@ -9,11 +9,16 @@ public sealed partial class TestGame : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     readonly int seed;
+    readonly Func<HostServices, HostServices> host;
 
-    /// <summary>A first start, with the start-up scene just loaded.</summary>
-    public TestGame(int seed = 1)
+    /// <summary>A first start that stays on the title screen, since the back end is held until <see cref="LogIn"/>.</summary>
+    /// <param name="seed">Of the game's dice and the back end's.</param>
+    /// <param name="host">Swaps some of the device's services.</param>
+    public TestGame(int seed = 1, Func<HostServices, HostServices>? host = null)
     {
         this.seed = seed;
+        this.host = host ?? (services => services);
+        Backend.Hold();
         Stage = Boot();
     }
 
@@ -63,15 +68,24 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
-        Stage.Dispose();
+        ShutDown();
         Directory.Delete(Device.DataFolder, recursive: true);
     }
 
     Stage Boot()
     {
+        StartBackend();
         var settings = new StoredSettings(Path.Combine(Device.DataFolder, "settings.json"));
         var stage = GameScenes.Start(
-            new() { Device = Device },
+            host(
+                new()
+                {
+                    Device = Device,
+                    Backend = Backend,
+                    Analytics = Reports,
+                    CrashLog = Reports,
+                }
+            ),
             new()
             {
                 Clock = Clock,

@@ -6,7 +6,12 @@ public static partial class BackendManager
     public static void UpgradeCardInstantlyUsingGems(
         string cardID,
         int gemOffer,
-        Action<Dictionary<string, CardOwnedData>, Dictionary<string, PlayerData.AchievementData>, QuestData, SyncData> onSuccess
+        Action<
+            Dictionary<string, CardOwnedData>,
+            Dictionary<string, PlayerData.AchievementData>,
+            QuestData,
+            SyncData
+        > onSuccess
     ) =>
         ExecuteServerFunction(
             "UpgradeCardInstantlyUsingGems",
@@ -14,7 +19,12 @@ public static partial class BackendManager
             reply => onSuccess(reply.OwnedCards, reply.Achievements, reply.Quests, reply.Snapshot)
         );
 
-    public static void StartUpgradingCard(string cardID, CardType cardType, DateTime time, Action<SyncData> onSuccess) =>
+    public static void StartUpgradingCard(
+        string cardID,
+        CardType cardType,
+        DateTime time,
+        Action<SyncData> onSuccess
+    ) =>
         CallForSnapshot(
             "StartUpgradingCard",
             new()
@@ -26,10 +36,21 @@ public static partial class BackendManager
             onSuccess
         );
 
-    public static void CollectUpgradedCard(string cardID, bool useGems, int gemOffer, Action<Dictionary<string, PlayerData.AchievementData>, QuestData, SyncData> onSuccess) =>
+    public static void CollectUpgradedCard(
+        string cardID,
+        bool useGems,
+        int gemOffer,
+        Action<Dictionary<string, PlayerData.AchievementData>, QuestData, SyncData> onSuccess
+    ) =>
         ExecuteServerFunction(
             "CollectUpgradedCard",
-            new() { ["cardID"] = cardID, ["use_gems"] = useGems, ["gem_offer"] = gemOffer, ["time_seconds"] = NowSeconds },
+            new()
+            {
+                ["cardID"] = cardID,
+                ["use_gems"] = useGems,
+                ["gem_offer"] = gemOffer,
+                ["time_seconds"] = NowSeconds,
+            },
             reply => onSuccess(reply.Achievements, reply.Quests, reply.Snapshot)
         );
 }

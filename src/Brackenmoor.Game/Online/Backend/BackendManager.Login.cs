@@ -39,7 +39,10 @@ public static partial class BackendManager
                 MeasureClock(() =>
                 {
                     if (PlayerRecords.AreIn(login.Records))
-                        CheckStatusAtLogin(login.TitleData, () => Complete(login, PlayerRecords.Read(login.Records), onSuccess));
+                        CheckStatusAtLogin(
+                            login.TitleData,
+                            () => Complete(login, PlayerRecords.Read(login.Records), onSuccess)
+                        );
                     else
                         FetchRecords(login, onSuccess, onProgress);
                 });
@@ -56,7 +59,11 @@ public static partial class BackendManager
 
     /// <param name="onSuccess">Gets the player's id, whether the account is new, and the rules.</param>
     /// <param name="onError">Never called: failures end in the sinks.</param>
-    public static void LoginWithCustomID(string userName, Action<string, bool, GameRules> onSuccess, Action<string>? onError = null) =>
+    public static void LoginWithCustomID(
+        string userName,
+        Action<string, bool, GameRules> onSuccess,
+        Action<string>? onError = null
+    ) =>
         SendLogin(
             Service.LoginWithUserName(userName),
             login =>
@@ -67,7 +74,11 @@ public static partial class BackendManager
                 })
         );
 
-    static void SendLogin(Task<LoginReply> request, Action<LoginReply> onLoggedIn, Action<ServiceError>? onError = null) =>
+    static void SendLogin(
+        Task<LoginReply> request,
+        Action<LoginReply> onLoggedIn,
+        Action<ServiceError>? onError = null
+    ) =>
         Send(
             request,
             login =>

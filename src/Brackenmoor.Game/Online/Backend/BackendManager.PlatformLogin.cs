@@ -22,7 +22,10 @@ public static partial class BackendManager
         void Continue(bool available)
         {
             if (available)
-                PlatformInteractiveSignIn(account => LinkPlatformAccountAndGetData(account, onSuccess, onProgress), onFailure);
+                PlatformInteractiveSignIn(
+                    account => LinkPlatformAccountAndGetData(account, onSuccess, onProgress),
+                    onFailure
+                );
             else
                 ServiceLocator.generalUIManager.PopExitAlert(Strings.cur["platform_services_error"]);
         }
@@ -50,7 +53,11 @@ public static partial class BackendManager
         );
     }
 
-    public static void LinkPlatformAccountAndGetData(PlatformAccount account, LoginHandler onSuccess, Action<LoginState> onProgress)
+    public static void LinkPlatformAccountAndGetData(
+        PlatformAccount account,
+        LoginHandler onSuccess,
+        Action<LoginState> onProgress
+    )
     {
         onProgress(LoginState.LoggingInWithPlatformAccount);
         SendLogin(Service.LoginWithPlatformAccount(account.AuthCode), LinkDevice);

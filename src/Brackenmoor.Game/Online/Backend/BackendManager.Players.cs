@@ -18,14 +18,20 @@ public static partial class BackendManager
 
     public static void GetLeaderboardAround(Action<List<LeaderboardData>> onSuccess) =>
         SendForRows(
-            Service.GetLeaderboardAround(Statistic.Rank, ServiceLocator.playerDataManager.backendPlayerID, LeaderboardLength),
+            Service.GetLeaderboardAround(
+                Statistic.Rank,
+                ServiceLocator.playerDataManager.backendPlayerID,
+                LeaderboardLength
+            ),
             onSuccess
         );
 
     public static void GetLeaderboards(Action<CachedLeadersboards> onSuccess)
     {
         var began = GameClock.Seconds;
-        List<LeaderboardData>? top = null, raiders = null, around = null;
+        List<LeaderboardData>? top = null,
+            raiders = null,
+            around = null;
         GetLeaderboardTop(rows => Arrive(out top, rows));
         GetLeaderboardRaiders(rows => Arrive(out raiders, rows));
         GetLeaderboardAround(rows => Arrive(out around, rows));
@@ -67,7 +73,13 @@ public static partial class BackendManager
     static LeaderboardData ToRow(LeaderboardEntry entry)
     {
         var profile = entry.Profile;
-        return new(profile.PlayerId, GetNickname(profile.Tags), ValueOf(Statistic.Rank) ?? -1, ValueOf(Statistic.CoinsRaided) ?? 0, entry.Position);
+        return new(
+            profile.PlayerId,
+            GetNickname(profile.Tags),
+            ValueOf(Statistic.Rank) ?? -1,
+            ValueOf(Statistic.CoinsRaided) ?? 0,
+            entry.Position
+        );
 
         int? ValueOf(string name) => profile.Statistics.LastOrDefault(statistic => statistic.Name == name)?.Value;
     }

@@ -6,7 +6,11 @@ namespace Brackenmoor.Game.Online;
 // The server functions of a raid, from the search to the bonus.
 public static partial class BackendManager
 {
-    public static void FindVillagesToAttack(DateTime time, Action<FoundVillageData[], SyncData> onSuccess, Action<string>? onError = null) =>
+    public static void FindVillagesToAttack(
+        DateTime time,
+        Action<FoundVillageData[], SyncData> onSuccess,
+        Action<string>? onError = null
+    ) =>
         ExecuteServerFunction(
             "FindVillagesToAttack",
             new() { ["time_seconds"] = time.LocalTime2ServerTime() },
@@ -14,7 +18,12 @@ public static partial class BackendManager
         );
 
     /// <summary>Also stores the squad, which reaches the back end in no other way.</summary>
-    public static void AttackVillage(int selectedVillageIndex, DateTime time, Action<AttackData> onSuccess, Action<string>? onError = null)
+    public static void AttackVillage(
+        int selectedVillageIndex,
+        DateTime time,
+        Action<AttackData> onSuccess,
+        Action<string>? onError = null
+    )
     {
         var squad = new JsonArray();
         foreach (var hero in ServiceLocator.playerDataManager.GetSquadMembers())
@@ -27,7 +36,12 @@ public static partial class BackendManager
         }
         ExecuteServerFunction(
             "AttackVillage",
-            new() { ["time_seconds"] = time.LocalTime2ServerTime(), ["selected_village_index"] = selectedVillageIndex, ["selected_squad"] = squad },
+            new()
+            {
+                ["time_seconds"] = time.LocalTime2ServerTime(),
+                ["selected_village_index"] = selectedVillageIndex,
+                ["selected_squad"] = squad,
+            },
             reply => onSuccess(reply.Data(RecordJson.Default.AttackData))
         );
     }
@@ -57,13 +71,24 @@ public static partial class BackendManager
                     ["cards"] = new JsonArray([.. cards.Select(count => (JsonNode)count)]),
                     ["coins_from_chest"] = coinsFromChest,
                 },
-                ["achievement_data"] = JsonSerializer.SerializeToNode(progress, ReplyJson.Default.AchievementProgressData),
+                ["achievement_data"] = JsonSerializer.SerializeToNode(
+                    progress,
+                    ReplyJson.Default.AchievementProgressData
+                ),
                 ["time_seconds"] = NowSeconds,
             },
-            reply => onSuccess(reply.Data(ReplyJson.Default.CompleteAttackData), reply.Snapshot, reply.Achievements, reply.Quests)
+            reply =>
+                onSuccess(
+                    reply.Data(ReplyJson.Default.CompleteAttackData),
+                    reply.Snapshot,
+                    reply.Achievements,
+                    reply.Quests
+                )
         );
 
-    public static void BonusAdWatched(Action<BonusAsWatchResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess) =>
+    public static void BonusAdWatched(
+        Action<BonusAsWatchResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+    ) =>
         ExecuteServerFunction(
             "AdWatched",
             new() { ["ad_type"] = "bonus" },

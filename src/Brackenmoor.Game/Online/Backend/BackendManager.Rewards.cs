@@ -7,9 +7,16 @@ public static partial class BackendManager
         ExecuteServerFunction("GenerateQuestData", null, reply => onSuccess(reply.Quests, reply.Snapshot));
 
     public static void ChangeQuest(int questIndex, Action<QuestData, SyncData> onSuccess) =>
-        ExecuteServerFunction("ChangeQuest", new() { ["quest_index"] = questIndex }, reply => onSuccess(reply.Quests, reply.Snapshot));
+        ExecuteServerFunction(
+            "ChangeQuest",
+            new() { ["quest_index"] = questIndex },
+            reply => onSuccess(reply.Quests, reply.Snapshot)
+        );
 
-    public static void ClaimQuestReward(int questIndex, Action<QuestData, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess) =>
+    public static void ClaimQuestReward(
+        int questIndex,
+        Action<QuestData, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+    ) =>
         ExecuteServerFunction(
             "ClaimQuestReward",
             new() { ["quest_index"] = questIndex },
@@ -20,17 +27,24 @@ public static partial class BackendManager
         ExecuteServerFunction(
             "ClaimQuestChest",
             new() { ["chest_index"] = chestIndex },
-            reply => onSuccess(reply.Member("open_result", ReplyJson.Default.OpenChestResult), reply.Quests, reply.Snapshot)
+            reply =>
+                onSuccess(reply.Member("open_result", ReplyJson.Default.OpenChestResult), reply.Quests, reply.Snapshot)
         );
 
-    public static void ClaimAchievementReward(string achievementId, Action<Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess) =>
+    public static void ClaimAchievementReward(
+        string achievementId,
+        Action<Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+    ) =>
         ExecuteServerFunction(
             "ClaimAchievementReward",
             new() { ["ach_id"] = achievementId },
             reply => onSuccess(reply.Achievements, reply.Snapshot)
         );
 
-    public static void OpenLeagueBonusChest(int league, Action<OpenChestResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess) =>
+    public static void OpenLeagueBonusChest(
+        int league,
+        Action<OpenChestResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+    ) =>
         ExecuteServerFunction(
             "OpenLeagueChest",
             new() { ["league"] = league },

@@ -6,19 +6,36 @@ public static partial class BackendManager
     /// <summary><paramref name="onError"/> gets the text of a refusal; without it, that goes to its sink.</summary>
     public static void OpenChest(
         int chestRarity,
-        Action<OpenChestResult, PlayerDailyShopData, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess,
+        Action<
+            OpenChestResult,
+            PlayerDailyShopData,
+            Dictionary<string, PlayerData.AchievementData>,
+            SyncData
+        > onSuccess,
         Action<string>? onError = null
     ) =>
         ExecuteServerFunction(
             "OpenChest",
             new() { ["chest_rarity"] = chestRarity },
-            reply => onSuccess(reply.Data(ReplyJson.Default.OpenChestResult), reply.DailyShop, reply.Achievements, reply.Snapshot),
+            reply =>
+                onSuccess(
+                    reply.Data(ReplyJson.Default.OpenChestResult),
+                    reply.DailyShop,
+                    reply.Achievements,
+                    reply.Snapshot
+                ),
             onRefused: onError
         );
 
     public static void PurchaseDailyCard(
         int cardIndex,
-        Action<Dictionary<string, CardOwnedData>, PlayerDailyShopData, Dictionary<string, PlayerData.AchievementData>, QuestData, SyncData> onSuccess
+        Action<
+            Dictionary<string, CardOwnedData>,
+            PlayerDailyShopData,
+            Dictionary<string, PlayerData.AchievementData>,
+            QuestData,
+            SyncData
+        > onSuccess
     ) =>
         ExecuteServerFunction(
             "PurchaseDailyCard",
@@ -32,14 +49,19 @@ public static partial class BackendManager
     public static void PurchaseGoldPack(int packIndex, Action<SyncData> onSuccess) =>
         CallForSnapshot("PurchaseGoldPack", new() { ["gold_pack_index"] = packIndex }, onSuccess);
 
-    public static void RefreshDailyShop(Action<PlayerDailyShopData, SyncData> onSuccess, Action<string>? onError = null) =>
-        ExecuteServerFunction("RefreshDailyShop", null, reply => onSuccess(reply.DailyShop, reply.Snapshot));
+    public static void RefreshDailyShop(
+        Action<PlayerDailyShopData, SyncData> onSuccess,
+        Action<string>? onError = null
+    ) => ExecuteServerFunction("RefreshDailyShop", null, reply => onSuccess(reply.DailyShop, reply.Snapshot));
 
-    public static void OpenStarterPackBundle(Action<OpenStarterPackBundleResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess) =>
+    public static void OpenStarterPackBundle(
+        Action<OpenStarterPackBundleResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+    ) =>
         ExecuteServerFunction(
             "OpenStarterPackBundle",
             [],
-            reply => onSuccess(reply.Data(ReplyJson.Default.OpenStarterPackBundleResult), reply.Achievements, reply.Snapshot)
+            reply =>
+                onSuccess(reply.Data(ReplyJson.Default.OpenStarterPackBundleResult), reply.Achievements, reply.Snapshot)
         );
 
     /// <summary>Answers with the number of gems granted.</summary>
@@ -50,7 +72,9 @@ public static partial class BackendManager
             reply => onSuccess(reply.DataObject.Member("new_gems", ReplyJson.Default.Int32), reply.Snapshot)
         );
 
-    public static void OpenExplodingOfferBundle(Action<Dictionary<string, CardOwnedData>, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess) =>
+    public static void OpenExplodingOfferBundle(
+        Action<Dictionary<string, CardOwnedData>, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+    ) =>
         ExecuteServerFunction(
             "OpenExplodingOfferBundle",
             [],

@@ -12,7 +12,12 @@ public static partial class BackendManager
     ) =>
         CallForSnapshot(
             "CollectCoins",
-            new() { ["village_index"] = villageIndex, ["expected_gain"] = expectedGain, ["time_seconds"] = time.LocalTime2ServerTime() },
+            new()
+            {
+                ["village_index"] = villageIndex,
+                ["expected_gain"] = expectedGain,
+                ["time_seconds"] = time.LocalTime2ServerTime(),
+            },
             onSuccess
         );
 
@@ -20,5 +25,6 @@ public static partial class BackendManager
         CallForSnapshot("LevelUpVillage", new() { ["village_index"] = villageIndex }, onSuccess);
 
     /// <summary>Settles the raids on the player's villages that have ended.</summary>
-    public static void CheckAttackComplete(Action<SyncData> onSuccess) => CallForSnapshot("CheckAttackComplete", null, onSuccess);
+    public static void CheckAttackComplete(Action<SyncData> onSuccess) =>
+        CallForSnapshot("CheckAttackComplete", null, onSuccess);
 }

@@ -13,13 +13,16 @@ static class ReplyReader
     {
         public SyncData Snapshot => reply.Member(RecordKeys.SyncData, ServiceJson.Default.SyncData);
 
-        public Dictionary<string, CardOwnedData> OwnedCards => reply.Member("owned_cards", ReplyJson.Default.OwnedCards);
+        public Dictionary<string, CardOwnedData> OwnedCards =>
+            reply.Member("owned_cards", ReplyJson.Default.OwnedCards);
 
-        public Dictionary<string, PlayerData.AchievementData> Achievements => reply.Member("achievement_data", ReplyJson.Default.Achievements);
+        public Dictionary<string, PlayerData.AchievementData> Achievements =>
+            reply.Member("achievement_data", ReplyJson.Default.Achievements);
 
         public QuestData Quests => reply.Member(RecordKeys.QuestData, RecordJson.Default.QuestData);
 
-        public PlayerDailyShopData DailyShop => reply.Member(RecordKeys.DailyShopData, RecordJson.Default.PlayerDailyShopData);
+        public PlayerDailyShopData DailyShop =>
+            reply.Member(RecordKeys.DailyShopData, RecordJson.Default.PlayerDailyShopData);
 
         public JsonObject DataObject => reply["data"] as JsonObject ?? throw Missing("data");
 
@@ -31,7 +34,8 @@ static class ReplyReader
 
     extension(IReadOnlyDictionary<string, string> texts)
     {
-        public DefendInfoData[] DefendHistory => texts.Record(RecordKeys.DefendHistory, RecordJson.Default.DefendInfoDataArray);
+        public DefendInfoData[] DefendHistory =>
+            texts.Record(RecordKeys.DefendHistory, RecordJson.Default.DefendInfoDataArray);
 
         public ServerRules Status => texts.Record(ServerRules.Key, ServiceJson.Default.ServerRules);
 

@@ -34,7 +34,8 @@ public static class AdManager
         });
     }
 
-    public static bool IsReady(AdType type) => Placements.IsReady(engineAdPlacements[type]) || client.Value is { IsLoaded: true };
+    public static bool IsReady(AdType type) =>
+        Placements.IsReady(engineAdPlacements[type]) || client.Value is { IsLoaded: true };
 
     /// <summary>
     /// Exactly one of the actions runs. A placement's ad is rewarded however it ends, the client's only when it is

@@ -22,7 +22,10 @@ public sealed partial class NotificationManager
             BackendManager.checkCompleteAttackRequested = true;
             BackendManager.CheckAttackComplete(Store.SyncData);
         }
-        if (message.Data.ContainsKey(PushMessage.SyncDataKey) && message.Data.GetValueOrDefault(PushMessage.PlayerIdKey) == Store.backendPlayerID)
+        if (
+            message.Data.ContainsKey(PushMessage.SyncDataKey)
+            && message.Data.GetValueOrDefault(PushMessage.PlayerIdKey) == Store.backendPlayerID
+        )
             ApplySnapshot(message);
     }
 

@@ -34,7 +34,8 @@ public sealed partial class NotificationManager : PersistentService<Notification
     }
 
     /// <summary>When the kind's latest notification is or was due; null if this run has scheduled none.</summary>
-    public DateTime? GetNotificationTime(NotificationType type) => notificationTimes.TryGetValue(type, out var time) ? time : null;
+    public DateTime? GetNotificationTime(NotificationType type) =>
+        notificationTimes.TryGetValue(type, out var time) ? time : null;
 
     public void HandleNotificationSchedulings()
     {
@@ -60,8 +61,14 @@ public sealed partial class NotificationManager : PersistentService<Notification
             return;
         }
         Log.Info("Local Notifications Authorization granted");
-        Notifications.Received.Add(this, id => Log.Info($"Notification received on foreground: {(NotificationType)id}"));
-        Notifications.Tapped.Add(this, id => Log.Info($"User clicked on notification on foreground: {(NotificationType)id}"));
+        Notifications.Received.Add(
+            this,
+            id => Log.Info($"Notification received on foreground: {(NotificationType)id}")
+        );
+        Notifications.Tapped.Add(
+            this,
+            id => Log.Info($"User clicked on notification on foreground: {(NotificationType)id}")
+        );
         if (Notifications.OpenedBy is { } opener)
             Log.Info($"App is opened by clicking notification: {(NotificationType)opener}");
         Host.Services.Push.Start(OnToken, OnMessage);

@@ -10,7 +10,13 @@ public sealed record PlayerRecords(
 )
 {
     internal static IReadOnlyList<string> Keys { get; } =
-    [RecordKeys.PlayerData, RecordKeys.DefendHistory, RecordKeys.AttackHistory, RecordKeys.DailyShopData, RecordKeys.QuestData];
+    [
+        RecordKeys.PlayerData,
+        RecordKeys.DefendHistory,
+        RecordKeys.AttackHistory,
+        RecordKeys.DailyShopData,
+        RecordKeys.QuestData,
+    ];
 
     /// <summary>False for an account whose records the back end has yet to write.</summary>
     internal static bool AreIn(IReadOnlyDictionary<string, string> texts) =>

@@ -6,7 +6,10 @@ public sealed partial class GameLoader
     {
         loginPanel = Kit.Panel(
             size: new(760, 340),
-            new Image("ui/kit/field").Sized(640, 96).At(0, 76).With(usernameField.Fill(left: 24, top: 6, right: 24, bottom: 0)),
+            new Image("ui/kit/field")
+                .Sized(640, 96)
+                .At(0, 76)
+                .With(usernameField.Fill(left: 24, top: 6, right: 24, bottom: 0)),
             loginButton.Pin(Anchor.Bottom, 0, 52)
         );
         Node.Add(
@@ -24,6 +27,7 @@ public sealed partial class GameLoader
     public Slider loadingBar { get; } = Kit.Bar(Tone.Gold, new(900, 44));
     public Label loadingText { get; } = Kit.Text(size: 40);
     public Node loginPanel { get; }
-    public TextField usernameField { get; } = new(Kit.Ink(size: 46), Kit.Ink(Strings.cur["login_placeholder"], 40, Palette.FaintInk));
+    public TextField usernameField { get; } =
+        new(Kit.Ink(size: 46), Kit.Ink(Strings.cur["login_placeholder"], 40, Palette.FaintInk));
     public JuicyButton loginButton { get; } = Kit.Button(Tone.Green, new(350, 112), Strings.cur["login_button"]);
 }

@@ -14,7 +14,8 @@ public sealed class HouseAds : IAdPlacements, IAdClient
 
     public bool IsReady(string placement) => !showing.Exists();
 
-    public void Show(string placement, Action<AdOutcome> ended) => showing = DeviceOverlay.Show(new HouseAd(shownCount++, ended));
+    public void Show(string placement, Action<AdOutcome> ended) =>
+        showing = DeviceOverlay.Show(new HouseAd(shownCount++, ended));
 
     public void Start(Action<string?> done) => DeviceOverlay.Later(() => done(null));
 

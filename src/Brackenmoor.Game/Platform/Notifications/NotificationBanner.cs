@@ -13,7 +13,9 @@ public sealed class NotificationBanner : Component
             .Add(
                 Kit.Decoration("ui/kit/slate").Fill(),
                 Kit.Icon(notification.Icon, 76).At(Anchor.Left, 64, 4),
-                Kit.Text(notification.Title, 24, Palette.Gold).Aligned(Anchor.Left).Fill(left: 120, top: 14, right: 92, bottom: 70),
+                Kit.Text(notification.Title, 24, Palette.Gold)
+                    .Aligned(Anchor.Left)
+                    .Fill(left: 120, top: 14, right: 92, bottom: 70),
                 Kit.Text(notification.Body, 30).Aligned(Anchor.Left).Fill(left: 120, top: 44, right: 92, bottom: 26),
                 CloseButton.At(Anchor.Right, -52, 4)
             );
@@ -26,7 +28,8 @@ public sealed class NotificationBanner : Component
 
     public JuicyButton CloseButton { get; } = Kit.Pressable(Kit.Icon("close", 40));
 
-    public void LeaveSoon() => leaving ??= After(Wait.RealSeconds(StaySeconds), () => this.PopOut().OnComplete(Node.Destroy));
+    public void LeaveSoon() =>
+        leaving ??= After(Wait.RealSeconds(StaySeconds), () => this.PopOut().OnComplete(Node.Destroy));
 
     protected override void OnCreate() => this.PopIn();
 }

@@ -6,7 +6,9 @@ namespace Brackenmoor.Game.Platform;
 public sealed class InWindowStore : IStore
 {
     public void Start(IReadOnlyList<CatalogItem> items, IStoreListener listener) =>
-        DeviceOverlay.Later(() => listener.OnStarted(new Till(items.ToDictionary(item => item.Id, ToProduct), listener)));
+        DeviceOverlay.Later(() =>
+            listener.OnStarted(new Till(items.ToDictionary(item => item.Id, ToProduct), listener))
+        );
 
     static StoreProduct ToProduct(CatalogItem item)
     {
@@ -29,7 +31,9 @@ public sealed class InWindowStore : IStore
             else if (Find(productId) is { } product)
             {
                 isBusy = true;
-                DeviceOverlay.Show(new PurchaseSheet(product, () => listener.OnPurchased(productId), () => Cancel(productId)));
+                DeviceOverlay.Show(
+                    new PurchaseSheet(product, () => listener.OnPurchased(productId), () => Cancel(productId))
+                );
             }
             else
                 Refuse(productId, PurchaseFailure.ProductUnavailable);
@@ -43,6 +47,7 @@ public sealed class InWindowStore : IStore
             listener.OnPurchaseFailed(productId, PurchaseFailure.UserCancelled);
         }
 
-        void Refuse(string productId, PurchaseFailure reason) => DeviceOverlay.Later(() => listener.OnPurchaseFailed(productId, reason));
+        void Refuse(string productId, PurchaseFailure reason) =>
+            DeviceOverlay.Later(() => listener.OnPurchaseFailed(productId, reason));
     }
 }

@@ -16,7 +16,10 @@ public sealed partial class PurchaseSheet
                     size: new(790, 170),
                     Kit.Icon("gift", 120).At(Anchor.Left, 90, 0),
                     Kit.Text(product.Title, 44).Aligned(Anchor.Left).Sized(390, 70).Pin(Anchor.Left, 170, 0),
-                    Kit.Text(product.PriceText, 54, Palette.Gold).Aligned(Anchor.Right).Sized(190, 70).Pin(Anchor.Right, -30, 0)
+                    Kit.Text(product.PriceText, 54, Palette.Gold)
+                        .Aligned(Anchor.Right)
+                        .Sized(190, 70)
+                        .Pin(Anchor.Right, -30, 0)
                 )
                 .At(0, 125),
             Kit.Text(Strings.cur["store_no_charge"], 32, Palette.Cream).Wrapped().Sized(790, 96).At(0, -30),
