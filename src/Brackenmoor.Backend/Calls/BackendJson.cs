@@ -11,6 +11,7 @@ namespace Brackenmoor.Backend.Calls;
 )]
 [JsonSerializable(typeof(Account))]
 [JsonSerializable(typeof(AttackData))]
+[JsonSerializable(typeof(Bundle))]
 [JsonSerializable(typeof(PlayerRecord))]
 [JsonSerializable(typeof(RaidReceipt))]
 [JsonSerializable(typeof(Reply))]

@@ -1,26 +1,23 @@
 namespace Brackenmoor.Backend.Cards;
 
-/// <summary>Goods that have been added to an account, as a reply reports them.</summary>
+/// <summary>Cards and coins that have been added to an account, as a reply reports them.</summary>
 sealed record Grant(
     int NewCoins,
-    int NewGems,
+    
     Dictionary<string, int> NewCards,
     Dictionary<string, OwnedCard> OwnedCards
 )
 {
-    /// <summary>The starter pack's chest, whose goods come on top of the pack's own.</summary>
-    public Grant? ChestData { get; init; }
+    
 
     /// <summary>A hero who would be left unarmed comes with a weapon.</summary>
     public static Grant Give(
         World world,
         Account player,
-        int coins = 0,
-        int gems = 0,
-        Dictionary<string, int>? cards = null
+        Dictionary<string, int> cards, int coins = 0
     )
     {
-        cards ??= [];
+        
         foreach (var hero in cards.Keys.Where(id => world.Rules.Cards[id].IsHero).ToArray())
         {
             var weapons = world.Rules.WeaponsOf(hero);
@@ -34,8 +31,8 @@ sealed record Grant(
                 player.OwnedCards[id] = owned = new();
             owned.Amount = Amounts.Add(owned.Amount, copies);
         }
-        player.Earn(coins, gems);
-        return new(coins, gems, cards, player.OwnedCards);
+        player.Earn(coins);
+        return new(coins, cards, player.OwnedCards);
     }
 
     /// <summary>Rolls a chest, with the given chance of each card rarity, and gives what it holds.</summary>
@@ -51,7 +48,7 @@ sealed record Grant(
             countByRarity[world.Random.Weighted(dropRates)]++;
         var coins = world.Random.Between(contents.coin_amount[0], contents.coin_amount[1]);
         Progress.Add(world, player, Goals.OpenChests, 1);
-        return Give(world, player, coins, cards: new CardPool(world, player).Deal(countByRarity));
+        return Give(world, player, new CardPool(world, player).Deal(countByRarity), coins);
     }
 
     /// <summary>Opens one of the shop's kinds of chest.</summary>

@@ -17,7 +17,7 @@ static class AdFunctions
         var league = player.WinBonusLeague ?? throw new Refusal("NO_BONUS_TO_CLAIM");
         player.WinBonusLeague = null;
         var cards = new CardPool(world, player).Deal(leagues.rewards_card[league]);
-        var bonus = Grant.Give(world, player, leagues.rewards_coin[league], cards: cards);
+        var bonus = Grant.Give(world, player, cards, leagues.rewards_coin[league]);
         return call.Snapshot() with { Data = bonus, AchievementData = player.Achievements };
     }
 

@@ -7,64 +7,54 @@ namespace Brackenmoor.Backend.Shop;
 /// </remarks>
 static class OfferFunctions
 {
+    static readonly Bundle Empty = new() { NewCoins = 0, NewGems = 0 };
+
     public static Reply OpenGemBundle(Call call)
     {
         var shop = call.Rules.Shop;
         var product = call.Args.Text("gem_pack_name");
         Refusal.Unless(shop.gem_pack_amounts.TryGetValue(product, out var gems), "UNKNOWN_PRODUCT");
         call.Player.AdsRemoved |= shop.gem_packs_that_removes_ads.Contains(product);
-        return Granted(call, Grant.Give(call.World, call.Player, gems: gems));
+        var bundle = Bundle.Give(call.Player, coins: null, gems);
+        return call.Snapshot() with { Data = bundle };
     }
 
     public static Reply OpenStarterPackBundle(Call call)
     {
-        if (call.Player.BoughtStarterPack)
-            return Granted(call, Nothing(call) with { ChestData = Nothing(call) });
-
-        var pack = call.Rules.Shop.starterPackRules;
-        call.Player.BoughtStarterPack = true;
-        var chest = Grant.OpenChest(call.World, call.Player, pack.chest_rarity);
-        return Granted(
-            call,
-            Grant.Give(call.World, call.Player, pack.coin_amount, pack.gem_amount) with
-            {
-                ChestData = chest,
-            }
-        );
+        var (player, pack) = (call.Player, call.Rules.Shop.starterPackRules);
+        var bundle = Empty with { ChestData = new(NewCoins: 0, NewCards: [], player.OwnedCards) };
+        if (!player.BoughtStarterPack)
+        {
+            player.BoughtStarterPack = true;
+            var chest = Grant.OpenChest(call.World, player, pack.chest_rarity);
+            bundle = Bundle.Give(player, pack.coin_amount, pack.gem_amount) with { ChestData = chest };
+        }
+        return call.Snapshot() with { Data = bundle, AchievementData = player.Achievements };
     }
 
     public static Reply OpenExplodingOfferBundle(Call call)
     {
-        if (call.Player.BoughtBomberPack)
-            return Granted(call, Nothing(call));
-
-        var offer = call.Rules.Shop.explodingOfferRules;
-        call.Player.BoughtBomberPack = true;
-        var cards = new Dictionary<string, int>
+        var (player, offer) = (call.Player, call.Rules.Shop.explodingOfferRules);
+        if (!player.BoughtBomberPack)
         {
-            [CardIds.BomberMan] = offer.bomber_card_amount,
-            [CardIds.Weapon(CardIds.BomberMan, 3)] = offer.bomb_card_amount,
-        };
-        return Granted(call, Grant.Give(call.World, call.Player, cards: cards));
+            player.BoughtBomberPack = true;
+            var cards = new Dictionary<string, int>
+            {
+                [CardIds.BomberMan] = offer.bomber_card_amount,
+                [CardIds.Weapon(CardIds.BomberMan, 3)] = offer.bomb_card_amount,
+            };
+            Grant.Give(call.World, player, cards);
+        }
+        var bundle = new Bundle { OwnedCards = player.OwnedCards };
+        return call.Snapshot() with { Data = bundle, AchievementData = player.Achievements };
     }
 
     public static Reply OpenBundle1(Call call)
     {
-        if (call.Player.BoughtBundle)
-            return Granted(call, Nothing(call));
-
-        var bundle = call.Rules.Shop.bundle1Rules;
-        call.Player.BoughtBundle = true;
-        call.Player.AdsRemoved = true;
-        return Granted(call, Grant.Give(call.World, call.Player, bundle.coin_amount, bundle.gem_amount));
+        var (player, offer) = (call.Player, call.Rules.Shop.bundle1Rules);
+        var bundle = player.BoughtBundle ? Empty : Bundle.Give(player, offer.coin_amount, offer.gem_amount);
+        player.BoughtBundle = true;
+        player.AdsRemoved = true;
+        return call.Snapshot() with { Data = bundle };
     }
-
-    static Grant Nothing(Call call) => Grant.Give(call.World, call.Player);
-
-    static Reply Granted(Call call, Grant grant) =>
-        call.Snapshot() with
-        {
-            Data = grant,
-            AchievementData = call.Player.Achievements,
-        };
 }

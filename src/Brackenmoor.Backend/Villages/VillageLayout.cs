@@ -24,6 +24,9 @@ sealed class VillageLayout
     const float SceneryDistanceFromStart = 5;
     const float BuildingDistanceFromStart = 10;
 
+    /// <summary>Far enough that no hero starts within bowshot.</summary>
+    const float TowerDistanceFromStart = 13;
+
     /// <summary>Buildings stand at least this far up the field from the squad, never beside or behind it.</summary>
     const float BuildingHeightAboveStart = 5;
 
@@ -138,11 +141,14 @@ sealed class VillageLayout
     {
         var claim = Claim(plot);
         var fromStart = new Vector2(plot.X, plot.Y) - start;
-        var clearOfStart =
-            plot.Kind == PlotKind.Scenery
-                ? fromStart.Length() >= SceneryDistanceFromStart
-                : fromStart.Length() >= BuildingDistanceFromStart && fromStart.Y >= BuildingHeightAboveStart;
-        if (!clearOfStart || !ground.Contains(claim))
+        var clearance = plot.Kind switch
+        {
+            PlotKind.Scenery => SceneryDistanceFromStart,
+            PlotKind.WatchTower => TowerDistanceFromStart,
+            _ => BuildingDistanceFromStart,
+        };
+        var tooLow = plot.Kind != PlotKind.Scenery && fromStart.Y < BuildingHeightAboveStart;
+        if (tooLow || fromStart.Length() < clearance || !ground.Contains(claim))
             return false;
         claim.Inflate(Lane, Lane);
         return !claims.Exists(claim.IntersectsWith);

@@ -41,6 +41,7 @@ public class ShopTests : ServiceTest
 
         var reply = server.Call("OpenChest", new { chest_rarity = kind });
 
+        reply.At("data").HasMembers("new_cards", "owned_cards", "new_coins");
         var newHeroes = reply.Members("data.new_cards").Keys.Count(id => CardIds.IsHero(id) && !before.ContainsKey(id));
         Assert.Equal(contents.card_amount + newHeroes, reply.Sum("data.new_cards"));
         Assert.All(reply.Members("data.new_cards").Keys, id => Assert.InRange(Rules.Cards[id].League, 0, league));

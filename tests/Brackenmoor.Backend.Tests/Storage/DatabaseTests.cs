@@ -43,6 +43,19 @@ public class DatabaseTests : ServiceTest
     }
 
     [Fact]
+    public void TheEventStreamKeepsOnlyTheLatestCallsThatAskForIt()
+    {
+        server.Sql("INSERT INTO events VALUES (1, 0, '', 'Oldest'), (5000, 0, '', 'Recent')");
+
+        server.Call("UpdateActivity");
+        TestService.Done(server.Service.CallFunction(BuyGems with { RecordEvent = false }));
+
+        using var database = new Backend.Storage.Database(DatabasePath);
+        var events = database.Transact(() => database.Query("SELECT function FROM events", row => row.GetString(0)));
+        Assert.Equal(["Recent", "UpdateActivity"], events);
+    }
+
+    [Fact]
     public void MissingRulesAreReported()
     {
         server.Options = server.Options with { RulesFolder = server.Folder };
