@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend;
 
-/// <summary>The game service inside the game's own process. Each request is one transaction, committed before its reply.</summary>
+/// <summary>
+/// The game service inside the game's own process. Each request is one transaction, committed before its reply.
+/// </summary>
 public sealed partial class EmbeddedService : IGameService, IDisposable
 {
     /// <summary>The login that creates an account hands out no records; the client asks for them afterwards.</summary>

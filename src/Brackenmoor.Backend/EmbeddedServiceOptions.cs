@@ -14,7 +14,9 @@ public sealed record EmbeddedServiceOptions
     /// <summary>Makes every roll repeatable.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>Serves each request on the caller's thread, so that its task is complete when the call returns.</summary>
+    /// <summary>
+    /// Serves each request on the caller's thread, so that its task is complete when the call returns.
+    /// </summary>
     public bool RunInline { get; init; }
 
     public string TitleId { get; init; } = PlayerProfile.DefaultTitleId;

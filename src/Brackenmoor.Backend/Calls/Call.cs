@@ -3,7 +3,9 @@ namespace Brackenmoor.Backend.Calls;
 /// <summary>One call of a server function: who makes it, and with what.</summary>
 sealed record Call(World World, Account Player, Arguments Args)
 {
-    /// <summary>How far the client's clock may be off before its calls are refused, which makes it log in again.</summary>
+    /// <summary>
+    /// How far the client's clock may be off before its calls are refused, which makes it log in again.
+    /// </summary>
     const int MaxClockErrorSeconds = 120;
 
     public Rulebook Rules => World.Rules;

@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Cards;
 
-/// <summary>What the service needs to know of a card. <paramref name="Hero"/> is a weapon's hero, and null for a hero.</summary>
+/// <summary>
+/// What the service needs to know of a card. <paramref name="Hero"/> is a weapon's hero, and null for a hero.
+/// </summary>
 sealed record CardKind(string Id, int Rarity, int League, string? Hero, UpgradeRules Upgrades)
 {
     public const int Rarities = 4;

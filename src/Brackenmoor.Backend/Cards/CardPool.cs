@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Cards;
 
-/// <summary>The cards that a player can find: those of the leagues reached, and a weapon only once its hero is owned.</summary>
+/// <summary>
+/// The cards that a player can find: those of the leagues reached, and a weapon only once its hero is owned.
+/// </summary>
 sealed class CardPool(World world, Account player)
 {
     /// <summary>A large haul comes as a few stacks, since each different card is one more tap to reveal.</summary>

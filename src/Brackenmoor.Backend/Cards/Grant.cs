@@ -1,23 +1,11 @@
 namespace Brackenmoor.Backend.Cards;
 
 /// <summary>Cards and coins that have been added to an account, as a reply reports them.</summary>
-sealed record Grant(
-    int NewCoins,
-    
-    Dictionary<string, int> NewCards,
-    Dictionary<string, OwnedCard> OwnedCards
-)
+sealed record Grant(int NewCoins, Dictionary<string, int> NewCards, Dictionary<string, OwnedCard> OwnedCards)
 {
-    
-
     /// <summary>A hero who would be left unarmed comes with a weapon.</summary>
-    public static Grant Give(
-        World world,
-        Account player,
-        Dictionary<string, int> cards, int coins = 0
-    )
+    public static Grant Give(World world, Account player, Dictionary<string, int> cards, int coins = 0)
     {
-        
         foreach (var hero in cards.Keys.Where(id => world.Rules.Cards[id].IsHero).ToArray())
         {
             var weapons = world.Rules.WeaponsOf(hero);

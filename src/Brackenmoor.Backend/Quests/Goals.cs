@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Quests;
 
-/// <summary>The deeds that the service counts. The rules make quests and achievements of them under these ids.</summary>
+/// <summary>
+/// The deeds that the service counts. The rules make quests and achievements of them under these ids.
+/// </summary>
 static class Goals
 {
     public const string KillEnemies = "kill_enemies";

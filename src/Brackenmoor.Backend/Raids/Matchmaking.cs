@@ -6,7 +6,9 @@ static class Matchmaking
     const int TargetCount = 3;
     const int RivalsConsidered = 24;
 
-    /// <summary>The targets, easiest first. If the player has room for a village, at least one can be conquered.</summary>
+    /// <summary>
+    /// The targets, easiest first. If the player has room for a village, at least one can be conquered.
+    /// </summary>
     public static Target[] Search(World world, Account player)
     {
         var rivals = world.Random.Shuffled(world.Accounts.RivalsNear(player.Rank, RivalsConsidered)).Take(TargetCount);

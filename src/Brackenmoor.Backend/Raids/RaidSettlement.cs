@@ -3,7 +3,9 @@ namespace Brackenmoor.Backend.Raids;
 /// <summary>Closes a player's raid, once.</summary>
 static class RaidSettlement
 {
-    /// <summary>A raid that the player walked away from counts as lost, or quitting would be a way to keep rank.</summary>
+    /// <summary>
+    /// A raid that the player walked away from counts as lost, or quitting would be a way to keep rank.
+    /// </summary>
     public static void Abandon(World world, Account player)
     {
         if (player.Raid is { } raid)

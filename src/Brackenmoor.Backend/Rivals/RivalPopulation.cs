@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Rivals;
 
-/// <summary>The other players of the world: ordinary accounts, whose villages are tended whenever someone looks.</summary>
+/// <summary>
+/// The other players of the world: ordinary accounts, whose villages are tended whenever someone looks.
+/// </summary>
 static class RivalPopulation
 {
     /// <summary>How far the top league reaches beyond its threshold, as a share of that threshold.</summary>

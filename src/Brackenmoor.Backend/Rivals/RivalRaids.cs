@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Rivals;
 
-/// <summary>The rivals' raids on a player: one at a time during play, and a bounded number while the player is away.</summary>
+/// <summary>
+/// The rivals' raids on a player: one at a time during play, and a bounded number while the player is away.
+/// </summary>
 static class RivalRaids
 {
     const int RivalsConsidered = 16;
@@ -72,7 +74,9 @@ static class RivalRaids
     public static void PlanNext(World world, Account player) =>
         player.NextRivalRaidTime = world.Now + world.Random.Between(world.Rules.Service.Rivals.PlayGap);
 
-    /// <summary>The rank that a defender wins or loses: a share of the attacker's stake, since defence is not played.</summary>
+    /// <summary>
+    /// The rank that a defender wins or loses: a share of the attacker's stake, since defence is not played.
+    /// </summary>
     public static int DefenderStake(Rulebook rules, Account defender, int attackerRank, bool attackerWon)
     {
         var tuning = rules.Service.Raids;

@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Rules;
 
-/// <summary>What a player starts with. It includes what the first battle shows as won, which is never reported.</summary>
+/// <summary>
+/// What a player starts with. It includes what the first battle shows as won, which is never reported.
+/// </summary>
 sealed record NewAccountRules
 {
     public required int Rank { get; init; }

@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Rules;
 
-/// <summary>The shape of a quest period. A grade picks a quest's target from its kind's values, and its reward.</summary>
+/// <summary>
+/// The shape of a quest period. A grade picks a quest's target from its kind's values, and its reward.
+/// </summary>
 sealed record QuestTuning
 {
     /// <summary>The grade of each of the period's quests, in the order in which they start.</summary>

@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Rules;
 
-/// <summary>The rules as the service works with them: the title data, the tree built from it, and its own numbers.</summary>
+/// <summary>
+/// The rules as the service works with them: the title data, the tree built from it, and its own numbers.
+/// </summary>
 sealed class Rulebook
 {
     readonly GameRules game;
@@ -43,7 +45,9 @@ sealed class Rulebook
     /// <summary>The plainest first.</summary>
     public IEnumerable<CardKind> WeaponsOf(string hero) => CardIds.WeaponsOf(hero).Select(id => Cards[id]);
 
-    /// <summary>What a league unlocks stays unlocked, so that a lost defence cannot void a tap already on its way.</summary>
+    /// <summary>
+    /// What a league unlocks stays unlocked, so that a lost defence cannot void a tap already on its way.
+    /// </summary>
     public int BestLeague(Account account) => Leagues.GetLeague(account.Career.HighestRank);
 
     public bool HasRoomForVillage(Account account) => account.VillageCount < Villages.VillageCountForRank(account.Rank);

@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Shop;
 
-/// <summary>The rewards for watching an ad, which a player who has had the ads removed gets on the same terms.</summary>
+/// <summary>
+/// The rewards for watching an ad, which a player who has had the ads removed gets on the same terms.
+/// </summary>
 static class AdFunctions
 {
     public static Reply AdWatched(Call call) =>

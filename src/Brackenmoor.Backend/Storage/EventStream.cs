@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Storage;
 
-/// <summary>The latest function calls, kept for tracing a fault. Their arguments are left out: some are secret.</summary>
+/// <summary>
+/// The latest function calls, kept for tracing a fault. Their arguments are left out: some are secret.
+/// </summary>
 static class EventStream
 {
     const int Capacity = 1000;

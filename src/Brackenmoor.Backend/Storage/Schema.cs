@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Storage;
 
-/// <summary>The tables. An account is one JSON document, beside the columns that it is searched and sorted by.</summary>
+/// <summary>
+/// The tables. An account is one JSON document, beside the columns that it is searched and sorted by.
+/// </summary>
 static class Schema
 {
     /// <summary>Rises when the tables or the account document change in a way that older games would misread.</summary>

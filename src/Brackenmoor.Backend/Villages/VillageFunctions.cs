@@ -15,7 +15,8 @@ static class VillageFunctions
         if (village is null)
             return call.Snapshot();
 
-        // The client counts in fractions of a second, so its figure is paid if some moment within the slack bears it out.
+        // The client counts in fractions of a second, so its figure is paid if some moment within the slack
+        // bears it out.
         var least = village.CoinsAt(call.Rules, time - World.SlackSeconds);
         var most = village.CoinsAt(call.Rules, time + World.SlackSeconds);
         if (most < (int)(call.Rules.Villages.maxCoins[village.Level] * VillageRules.MinCollectShare))

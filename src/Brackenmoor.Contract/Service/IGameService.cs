@@ -13,7 +13,9 @@ public interface IGameService
     /// <summary>A message for the logged-in player. Raised on any thread.</summary>
     event Action<PushMessage>? MessagePushed;
 
-    /// <summary>Fails with <see cref="ServiceErrorCode.AccountNotFound"/> if there is none and none is to be made.</summary>
+    /// <summary>
+    /// Fails with <see cref="ServiceErrorCode.AccountNotFound"/> if there is none and none is to be made.
+    /// </summary>
     Task<LoginReply> LoginWithDevice(DeviceInfo device, bool createAccount);
 
     /// <summary>Logs in by user name, creating the account if need be.</summary>
@@ -22,7 +24,9 @@ public interface IGameService
     /// <summary>Logs in with the code from the platform's sign-in, creating the account if need be.</summary>
     Task<LoginReply> LoginWithPlatformAccount(string authCode);
 
-    /// <summary>Makes the device log in to the current account; <paramref name="force"/> takes it from another.</summary>
+    /// <summary>
+    /// Makes the device log in to the current account; <paramref name="force"/> takes it from another.
+    /// </summary>
     Task LinkDevice(DeviceInfo device, bool force);
 
     Task<DateTimeOffset> GetServerTime();
@@ -36,7 +40,9 @@ public interface IGameService
     /// </summary>
     Task<RecordsReply> GetRecords(IReadOnlyList<string> keys, uint? ifChangedSince = null);
 
-    /// <summary>Any player's profile and public records, of which there is one: <see cref="RecordKeys.Stats"/>.</summary>
+    /// <summary>
+    /// Any player's profile and public records, of which there is one: <see cref="RecordKeys.Stats"/>.
+    /// </summary>
     Task<PlayerInfoReply> GetPlayerInfo(string playerId, IReadOnlyList<string> keys);
 
     /// <summary>The best players by one of the <see cref="Statistic"/>s, from the first place; 100 at most.</summary>
@@ -48,6 +54,8 @@ public interface IGameService
     /// <summary>The products that the store sells.</summary>
     Task<IReadOnlyList<CatalogItem>> GetCatalog();
 
-    /// <summary>Runs a server function. A refusal is an ordinary reply whose JSON has the member <c>error</c>.</summary>
+    /// <summary>
+    /// Runs a server function. A refusal is an ordinary reply whose JSON has the member <c>error</c>.
+    /// </summary>
     Task<FunctionReply> CallFunction(FunctionCall call);
 }

@@ -10,6 +10,8 @@ public enum ServiceErrorCode
     NotLoggedIn = 1002,
     DeviceAlreadyLinked = 1003,
 
-    /// <summary>The service cannot reach its saved state: it is damaged, locked, full or from a newer version.</summary>
+    /// <summary>
+    /// The service cannot reach its saved state: it is damaged, locked, full or from a newer version.
+    /// </summary>
     ServiceUnavailable = 1123,
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Brackenmoor.Backend.Tests.Storage;
 
-/// <summary>This assembly run as a program: it buys gems without end and prints each balance that the service confirms.</summary>
+/// <summary>
+/// This assembly run as a program: it buys gems without end and prints each balance that the service confirms.
+/// </summary>
 static class WritingProcess
 {
     /// <summary>Starts one on the database, kills it, and returns the last balance that it printed.</summary>

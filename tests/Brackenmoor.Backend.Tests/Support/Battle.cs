@@ -8,7 +8,9 @@ sealed record Battle(bool Win, int Stars, int Coins, int ChestCoins, int[] Cards
     public bool Conquer { get; init; }
     public int Damage { get; init; } = 5000;
 
-    /// <summary>Sets the battle up as the client does, checks that the drops come out even, and picks them all up.</summary>
+    /// <summary>
+    /// Sets the battle up as the client does, checks that the drops come out even, and picks them all up.
+    /// </summary>
     public static Battle Flawless(JsonNode attack)
     {
         var (structures, level) = (TestService.Rules.Structures, attack.Int("village.level"));

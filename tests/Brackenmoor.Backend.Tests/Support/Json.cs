@@ -1,6 +1,8 @@
 namespace Brackenmoor.Backend.Tests.Support;
 
-/// <summary>Reads replies by path, such as "sync_data.energy.lastEnergy" or "quests.0.id". A missing member fails.</summary>
+/// <summary>
+/// Reads replies by path, such as "sync_data.energy.lastEnergy" or "quests.0.id". A missing member fails.
+/// </summary>
 static class Json
 {
     public static JsonNode Parse(string? text) => Assert.IsAssignableFrom<JsonNode>(JsonNode.Parse(text ?? "null"));

@@ -1,6 +1,8 @@
 namespace Brackenmoor.Contract.Rules;
 
-/// <summary>The store's product ids of the one-time offers. Those of the gem packs are in <see cref="ShopRules"/>.</summary>
+/// <summary>
+/// The store's product ids of the one-time offers. Those of the gem packs are in <see cref="ShopRules"/>.
+/// </summary>
 public static class ProductIds
 {
     public const string StarterPack = "starter_pack";
