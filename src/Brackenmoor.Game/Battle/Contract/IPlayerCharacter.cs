@@ -16,7 +16,8 @@ public interface IPlayerCharacter : IDamageTaker, INodeHolder
 
     /// <summary>Called once it stands in the scene.</summary>
     /// <param name="enemies">The battle's live list.</param>
-    IPlayerCharacter Init(List<IEnemy> enemies);
+    /// <returns>Null when the player does not own the hero or its weapon.</returns>
+    IPlayerCharacter? Init(List<IEnemy> enemies);
 
     void TargetPos(Vector2 pos);
 

@@ -39,7 +39,7 @@ public static partial class GamePlayVerifier
 
     public static void TookDamage(
         string player,
-        IGamePlayOpponent opponent,
+        IGamePlayOpponent? opponent,
         int damage,
         bool isCrit,
         int random_index,
@@ -80,8 +80,10 @@ public static partial class GamePlayVerifier
         return entry;
     }
 
-    static JsonObject Against(this JsonObject entry, IGamePlayOpponent opponent) =>
-        entry.Put(ContentType.enemy_index, opponent.gamePlayID).Put(ContentType.e_hp, opponent.hp);
+    static JsonObject Against(this JsonObject entry, IGamePlayOpponent? opponent) =>
+        opponent is null
+            ? entry
+            : entry.Put(ContentType.enemy_index, opponent.gamePlayID).Put(ContentType.e_hp, opponent.hp);
 
     static JsonObject Roll(this JsonObject entry, int index) =>
         index >= 0 ? entry.Put(ContentType.random_index, index) : entry;

@@ -66,6 +66,14 @@ public sealed class Rig : Component
 
     public SpriteView View(Part part) => Find(part) ?? throw new ArgumentException($"This figure draws no {part}.");
 
+    /// <summary>Changes every part that the sheet has to another variant. The joints stay where they are.</summary>
+    public void Dress(string sheet, string variant)
+    {
+        foreach (var (part, name, _) in Skeleton)
+            if (Art.Find($"{sheet}/{name}.{variant}") is { } sprite)
+                Find(part)?.Sprite = sprite;
+    }
+
     /// <summary>Hangs a picture on a part, and draws it just in front of that part, or behind it with -1.</summary>
     public T Overlay<T>(Part part, T picture, int inFront = 1)
         where T : Graphic

@@ -1,0 +1,37 @@
+namespace Brackenmoor.Game.Units;
+
+/// <summary>A hero's body, which can be dressed for any star tier. Battles and the squad tab show the same one.</summary>
+public sealed class HeroFigure : Component
+{
+    readonly string sheet;
+
+    public HeroFigure(string heroId)
+    {
+        sheet = heroId.ToLowerInvariant();
+        Rig = Node.AddChild(new Rig($"heroes/{sheet}", variant: "0"));
+        Height = Rig.Height;
+    }
+
+    public Rig Rig { get; }
+
+    /// <summary>World units up to the top of its present headgear.</summary>
+    public float Height { get; private set; }
+
+    protected override bool TakesFrames => false;
+
+    public void Dress(int star)
+    {
+        Rig.Dress($"heroes/{sheet}", $"{star}");
+        Height = Art.Get($"heroes/{sheet}/figure", star).Bounds.YMax / Sprite.UnitsPerWorldUnit;
+    }
+
+    /// <summary>Puts a weapon into its hand, and into the other one too where it fights with a pair.</summary>
+    public void Hold(Sprite? weapon)
+    {
+        Rig.View(Part.Weapon).Sprite = weapon;
+        Rig.Find(Part.Offhand)?.Sprite = weapon;
+    }
+
+    public Sprite WeaponSprite(int weaponIndex, int star, string suffix = "") =>
+        Art.Get($"weapons/{sheet}/w{weaponIndex}{suffix}", star);
+}

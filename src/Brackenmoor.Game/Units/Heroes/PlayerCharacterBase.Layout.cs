@@ -1,0 +1,65 @@
+namespace Brackenmoor.Game.Units;
+
+public abstract partial class PlayerCharacterBase
+{
+    /// <summary>How far a sound's pitch may stray, so that no two blows sound alike.</summary>
+    protected const float PitchChange = 0.2f;
+
+    const float BodyRadius = 0.4f;
+
+    /// <summary>Its feet, and the point above them at which arrows are aimed.</summary>
+    static readonly Shape HitBox = Shape.Box(new Rect(-0.45f, -0.25f, 0.9f, 1.85f));
+
+    readonly IndicatorLogicComponent indicator = new(IndicatorLook.Hero);
+
+    protected PlayerCharacterBase(string cardId, int weaponIndex)
+    {
+        (this.cardId, selectedWeaponIndex, weaponCardId) = (cardId, weaponIndex, CardIds.Weapon(cardId, weaponIndex));
+        Figure = new(cardId);
+        Node.Add(
+            new SpriteView(Art.Get("effects/ground/shadow")) { Layer = Layers.Shadow }.Scaled(0.75f),
+            Figure,
+            healthBarComponent,
+            new Trigger(TriggerLayers.DamageTakerPlayer, HitBox)
+        );
+        rb = Node.Attach(new Body());
+        navAgent = Node.Attach(new PlayerNavAgent(rb, maxSpeed: 0));
+        Node.Attach(new Solid(Shape.Circle(BodyRadius)));
+        Node.Attach(audioSource);
+        Node.Attach(indicator);
+    }
+
+    public Body rb { get; }
+
+    public PlayerNavAgent navAgent { get; }
+
+    public HealthBarWithShield healthBarComponent { get; } = new();
+
+    public HeroFigure Figure { get; }
+
+    /// <summary>Made when it is first needed, by when the hero's constructor has settled the rest pose.</summary>
+    public Animator anim => field ??= Rig.Animate(this);
+
+    /// <summary>Mirrored to face left.</summary>
+    public Node bodySortingGroup => Figure.Node;
+
+    protected SoundSource audioSource { get; } = new() { OutlivesNode = true };
+
+    protected Rig Rig => Figure.Rig;
+
+    /// <summary>What flashes red at a hit.</summary>
+    IReadOnlyList<SpriteView> sprites => Rig.Views;
+
+    public void ApplyCharacterSkin(int level)
+    {
+        Figure.Dress(Data.allCardsDict[cardId].GetCurrentStarValue(level));
+        healthBarComponent.At(0, Figure.Height + 0.2f);
+    }
+
+    protected void PlaySound(Sound clip) => audioSource.Play(clip, PitchChange);
+
+    /// <summary>A picture of its weapon at the weapon's tier: as it is held, or with a suffix such as "_arrow".</summary>
+    protected Sprite WeaponSprite(string suffix = "") => Figure.WeaponSprite(selectedWeaponIndex, WeaponTier, suffix);
+
+    protected override void OnLateFrame() => Node.Depth = Node.Position.Y;
+}

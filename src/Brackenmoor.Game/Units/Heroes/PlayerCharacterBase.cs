@@ -1,0 +1,176 @@
+namespace Brackenmoor.Game.Units;
+
+/// <summary>What the eight heroes share. This file has their stats, the squad's bonuses, and how they are hurt and die.</summary>
+public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter, IHasGizmos
+{
+    const float FlashSeconds = 0.15f;
+    const float StopDistance = 0.1f;
+
+    int? _cLevel;
+    int? _wLevel;
+
+    public string cardId { get; }
+
+    public int selectedWeaponIndex { get; }
+
+    public string weaponCardId { get; }
+
+    public Signal dieEvent { get; } = new();
+
+    public IntDamageTypeEvent takeDamageEvent { get; } = new();
+
+    /// <summary>Health, with the shield in it.</summary>
+    public int hp { get; protected set; }
+
+    public int shield { get; private set; }
+
+    public int attackDamage { get; protected set; } = 10;
+
+    /// <summary>Attacks a second.</summary>
+    public float attackSpeed { get; protected set; }
+
+    public float attackRange { get; protected set; }
+
+    public float maxMoveSpeed { get; private set; }
+
+    public float assassinCritMultiplier { get; private set; } = 1;
+
+    public Vector2 closeCombatTargetPos => rb.Position;
+
+    public Vector2 prolectileTargetPos => rb.Position + Vector2.UnitY;
+
+    public int cLevel => _cLevel ??= Data.allCardsDict[cardId].level;
+
+    public int wLevel => _wLevel ??= Data.allCardsDict[weaponCardId].level;
+
+    /// <summary>The battle's own list of living troops.</summary>
+    protected List<IEnemy> allEnemies { get; private set; } = [];
+
+    protected static PlayerCharacterRules HeroRules => Data.gameRules.playerCharacterRules;
+
+    protected static PlayerWeaponRules WeaponRules => Data.gameRules.playerWeaponRules;
+
+    /// <summary>The weapon's star tier, which picks its pictures.</summary>
+    protected int WeaponTier => Data.allCardsDict[weaponCardId].GetCurrentStarValue(wLevel);
+
+    static PlayerDataManager Data => ServiceLocator.playerDataManager;
+
+    /// <summary>Null when the player does not own the hero or its weapon.</summary>
+    public IPlayerCharacter? Init(List<IEnemy> enemies)
+    {
+        if (!IsOwned(cardId) || !IsOwned(weaponCardId))
+            return null;
+        allEnemies = enemies;
+        var (hero, weapon) = (HeroRules[cardId], WeaponRules[weaponCardId]);
+        (hp, maxMoveSpeed) = (hero.hp[cLevel], hero.speed[cLevel]);
+        (attackDamage, attackSpeed, attackRange) = (
+            weapon.damage[wLevel],
+            weapon.attackSpeed[wLevel],
+            weapon.attackRange[wLevel]
+        );
+        Equip();
+        ApplyCharacterSkin(cLevel);
+        ApplySquadBonuses();
+        navAgent.Init(rb, maxMoveSpeed, StopDistance);
+        healthBarComponent.Init(takeDamageEvent, hp - shield, shield);
+        indicator.Init(dieEvent);
+        OnReady();
+        return this;
+    }
+
+    public virtual bool TakeDamage(int damage, DamageType damageType, IAimTarget? attacker)
+    {
+        if (RefusesDamage())
+            return false;
+        GamePlayVerifier.TookDamage(
+            cardId,
+            attacker as IGamePlayOpponent,
+            damage,
+            damageType == DamageType.critical,
+            -1,
+            false
+        );
+        Suffer(damage, damageType);
+        return true;
+    }
+
+    /// <summary>Every critical or special hit goes through this, so that the Assassin's squad bonus raises them all.</summary>
+    public int CritDamage(int damage, float specialMultiplier) =>
+        Maths.FloorToInt(assassinCritMultiplier * damage * specialMultiplier);
+
+    public bool IsPointInRange(Vector2 point) =>
+        point.IsPointInEllipse(Node.Position, Constants.widthHeightRatio * attackRange);
+
+    public bool IsTargetInRange(IAimTarget target) => IsPointInRange(target.prolectileTargetPos);
+
+    public virtual void DrawGizmos(Gizmos gizmos) =>
+        gizmos.Ellipse(Node.Position, Constants.widthHeightRatio * attackRange, Color.White);
+
+    /// <summary>The entry of a squad bonus for its giver's level, or 0 when the giver is not in the squad.</summary>
+    protected static T SquadBonus<T>(string giver, IReadOnlyList<T> byLevel)
+        where T : struct => Data.GetSquadMember(giver) is { } member ? byLevel[member.level] : default;
+
+    /// <summary>Reads what only this hero and its weapon have from the rules, and shows the weapon. The common stats are set.</summary>
+    protected abstract void Equip();
+
+    /// <summary>The set-up is over, and the squad's bonuses are in the stats.</summary>
+    protected virtual void OnReady() { }
+
+    /// <summary>Counts damage that it dealt. Its projectiles go on calling this after its death.</summary>
+    protected void Tally(int damage, DamageSource source) =>
+        ServiceLocator.gamePlayerManager.DamageDealtEventOccured(cardId, weaponCardId, damage, source);
+
+    protected bool RefusesDamage()
+    {
+        if (hp <= 0)
+            TarvoDebug.LogWarning($"{cardId} is trying to take damage when hp <=0!");
+        return hp <= 0;
+    }
+
+    /// <summary>The part of a hit that comes after the log: the loss, the flash, and perhaps death.</summary>
+    protected void Suffer(int damage, DamageType damageType)
+    {
+        hp -= damage;
+        takeDamageEvent.Raise(damage, damageType);
+        Tween.Kill(sprites);
+        Tween.Value(this, 0, 1, FlashSeconds, ShowFlash).Yoyo(2).Id(sprites);
+        if (hp <= 0)
+            Die();
+    }
+
+    void Die()
+    {
+        hp = 0;
+        dieEvent.Raise();
+        ServiceLocator.prefabManager.humanExplodePrefab.PlayAt(Node.Position);
+        Node.Destroy();
+    }
+
+    void ShowFlash(float strength)
+    {
+        for (var i = 0; i < sprites.Count; i++)
+            sprites[i].Color = new(1, 1 - strength, 1 - strength);
+    }
+
+    // In this order, so that the HammerMan's bonus does not multiply the shield.
+    void ApplySquadBonuses()
+    {
+        attackDamage = (int)(
+            (1 + SquadBonus(CardIds.AxeMan, HeroRules.axeManRules.squadBonusDamagePerc)) * attackDamage
+        );
+        assassinCritMultiplier = 1 + SquadBonus(CardIds.Assassin, HeroRules.assassinRules.squadBonusCriticDamagePerc);
+        hp = Maths.FloorToInt((1 + SquadBonus(CardIds.HammerMan, HeroRules.hammerManRules.squadBonusHealthPerc)) * hp);
+        attackSpeed *=
+            1 + SquadBonus(CardIds.ThrowingAxeMan, HeroRules.throwingAxeManRules.squadBonusAttackSpeedIncreasePerc);
+        shield = SquadBonus(CardIds.ShieldMan, HeroRules.shieldManRules.squadBonusExtraHp);
+        hp += shield;
+    }
+
+    static bool IsOwned(string id)
+    {
+        var owned = Data.playerData.IsCardOwned(id);
+        if (!owned)
+            TarvoDebug.LogError($"{id} is not owned!!!");
+        return owned;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brackenmoor.Game.Core;
+
+public abstract partial class WeaponCard
+{
+    /// <summary>A new battle hero who carries this weapon.</summary>
+    public PlayerCharacterBase CreateHero() =>
+        CardIds.HeroOf(cardID) switch
+        {
+            CardIds.Archer => new Archer(WeaponIndex),
+            _ => throw new InvalidOperationException($"No hero fights with {cardID}."),
+        };
+}

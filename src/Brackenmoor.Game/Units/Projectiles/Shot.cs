@@ -1,0 +1,16 @@
+namespace Brackenmoor.Game.Units;
+
+/// <summary>What a hero gives a straight-flying projectile as it lets go.</summary>
+/// <param name="speed">World units a second.</param>
+/// <param name="dirVec">Of any length.</param>
+/// <param name="randomIndex">Which of the attack's random numbers decided <paramref name="isCrit"/>, or -1.</param>
+public readonly record struct Shot(
+    int damage,
+    bool isCrit,
+    float speed,
+    float range,
+    Vector2 dirVec,
+    IPlayerCharacter player,
+    int atk_id,
+    int randomIndex = -1
+);
