@@ -10,7 +10,7 @@ public interface IHasGizmos
 public sealed class Gizmos : Graphic
 {
     const float Thickness = 0.05f;
-    const int TopLayer = 31;
+    const int TopLayer = 23;
 
     readonly List<(Vector2 From, Vector2 To, Color Color)> lines = [];
 

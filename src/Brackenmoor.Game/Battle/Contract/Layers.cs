@@ -3,7 +3,10 @@ namespace Brackenmoor.Game.Battle;
 /// <summary>The drawing layers of a battle, back to front.</summary>
 public static class Layers
 {
-    public const int Floor = -4;
+    public const int Floor = -5;
+
+    /// <summary>Where the shadow camera's picture lies.</summary>
+    public const int Shade = -4;
 
     /// <summary>
     /// Seen by the shadow camera alone. Whatever is drawn here in solid black darkens the floor, and overlaps no deeper.
