@@ -157,4 +157,25 @@ public sealed class TroopFightTests : TroopTest
         var fault = Assert.Throws<InvalidDataException>(() => Troops.Template(EnemyType.axeMan, TroopRank.Gold));
         Assert.Contains("EnemyAxeManGold", fault.Message);
     }
+
+    [Fact]
+    public void AHundredChasingTroopsAllocateNothing()
+    {
+        Yard.Block(new Rect(10, -3, 1, 6));
+        Yard.AddHero(new(38, 0));
+        var troops = Enumerable.Range(0, 100).Select(i => Release((EnemyType)(i % 6))).ToList();
+
+        // The first chase fills the solver's pool of contacts.
+        Chase(seconds: 6);
+        Assert.Equal(0, Chase(seconds: 3));
+
+        long Chase(float seconds)
+        {
+            foreach (var (i, troop) in troops.Index())
+                troop.rb.Teleport(new(-1.5f * (i / 10), 1.5f * (i % 10) - 7));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Yard.Play(seconds);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }

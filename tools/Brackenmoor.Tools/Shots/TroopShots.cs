@@ -11,6 +11,7 @@ static class TroopShots
     {
         foreach (var rank in Enum.GetValues<TroopRank>())
             TakeAttacks(album, rank);
+        TakeRuns(album);
         TakeStatusEffects(album);
         TakeBars(album);
     }
@@ -34,6 +35,20 @@ static class TroopShots
             yard.Play(column > 0 ? 0.085f * zoom : 0.2f);
         }
         album.Take($"troops-attack-{rank}");
+    }
+
+    static void TakeRuns(Album album)
+    {
+        using var yard = new TroopYard(halfHeight: 14);
+        for (var column = 0; column < Columns; column++)
+            foreach (var type in EnemyIds.Kinds)
+            {
+                var place = PlaceOf(column, (int)type);
+                var hero = Stage.Spawn(new DummyHero(CardIds.Archer).At(TroopYard.HalfSize, place.Y));
+                yard.Release(Troops.Create(type), place, [hero]).anim.BlendTime = Gaits.Run.Length * column / Columns;
+            }
+        yard.Play(0.25f);
+        album.Take("troops-run");
     }
 
     static void TakeStatusEffects(Album album)
@@ -92,16 +107,19 @@ static class TroopShots
             if (type == EnemyType.axeMan)
                 troop.OnTargeted();
         }
-        yard.Play(0.6f);
 
+        List<HealthBarWithShield> bars = [];
         foreach (var type in Enum.GetValues<DamageType>())
         {
             var bar = Stage
                 .Spawn(new HealthBarWithShield().At(2.2f * (int)type - 13, 6))
                 .Init(new(), 120, 10 * (int)type);
-            bar.UpdateHealthBar(25, DamageType.normal == type ? type : DamageType.bleed);
-            bar.UpdateHealthBar(12, type);
+            bar.UpdateHealthBar(45, DamageType.normal);
+            bars.Add(bar);
         }
+        yard.Play(0.6f);
+        foreach (var (type, bar) in bars.Index())
+            bar.UpdateHealthBar(12, (DamageType)type);
         Stage
             .Spawn(new HealthBarChest().At(4.5f, 6))
             .Init(new(), 700, 1000, 400)

@@ -12,7 +12,7 @@ public static class HitEffects
         new Flare("effects/hits/critical", 0.26f)
         {
             Rotation = (-20, 20),
-            Scale = (0.5f, 1.15f),
+            Scale = (0.4f, 0.9f),
             Ease = Ease.OutBack,
         },
         Spray.Sparks(8, speed: 13) with

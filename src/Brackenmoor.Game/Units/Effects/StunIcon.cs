@@ -13,14 +13,12 @@ public sealed class StunIcon : Component
     public StunIcon()
     {
         Node.Attach(new SortGroup { Layer = Layers.Effects });
+        Node.Attach(new SoundSource { Clip = Sounds.Get("battle/stun"), PlaysOnEnable = true });
         Node.Add(new SpriteView(Art.Get("effects/status/stunRing")));
         for (var i = 0; i < Stars; i++)
             stars[i] = Node.AddChild(new SpriteView(Art.Get("effects/status/stunStar")));
         Turn(0);
     }
-
-    /// <summary>Degrees into the present turn.</summary>
-    public float Angle { get; private set; }
 
     protected override bool TakesFrames => false;
 
@@ -34,7 +32,6 @@ public sealed class StunIcon : Component
     // The ring is seen at a slant, so the stars go round it rather than the whole picture turning.
     void Turn(float angle)
     {
-        Angle = angle;
         for (var i = 0; i < Stars; i++)
         {
             var direction = Vector2Extensions.DegreeToVector2(angle + 360f * i / Stars);

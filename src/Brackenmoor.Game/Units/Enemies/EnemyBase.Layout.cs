@@ -10,7 +10,6 @@ public abstract partial class EnemyBase
     const float BossSize = 1.45f;
     const float BossAttackPace = 0.8f;
     const float BodyRadius = 0.4f;
-    const float SteepestArm = 50;
     const float ArmDegreesPerSecond = 300;
 
     protected readonly SoundSource audioSource = new() { OutlivesNode = true };
@@ -131,10 +130,6 @@ public abstract partial class EnemyBase
         var joint = new Node().At(rig[Part.ArmF].LocalPosition);
         rig[Part.Torso].Add(joint);
         rig[Part.ArmF].SetParent(joint);
-
-        // In front of the head, which would hide a weapon that is raised high.
-        var head = rig.View(Part.Head).Order;
-        (rig.View(Part.Weapon).Order, rig.View(Part.ArmF).Order) = (head + 2, head + 3);
         return joint;
     }
 
@@ -145,7 +140,7 @@ public abstract partial class EnemyBase
     void LeanArmTowardsAim()
     {
         var pitch =
-            state == State.attacking ? SteepestArm * MathF.Sin(float.DegreesToRadians(attackIndicator.Rotation)) : 0;
+            state == State.attacking ? kind.ArmLean * MathF.Sin(float.DegreesToRadians(attackIndicator.Rotation)) : 0;
         shoulder.Rotation = Maths.MoveTowards(
             shoulder.Rotation,
             pitch,
