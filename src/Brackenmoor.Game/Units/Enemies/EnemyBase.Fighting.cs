@@ -43,7 +43,6 @@ public abstract partial class EnemyBase
         StateMachine();
         anim.MovementSpeed = navAgent.currentSpeed;
         LeanArmTowardsAim();
-        Node.Depth = Node.Position.Y;
     }
 
     protected override void OnFixedStep()

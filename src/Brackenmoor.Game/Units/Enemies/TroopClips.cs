@@ -18,7 +18,7 @@ public static class TroopClips
         .Rotate(Part.Torso, (0.44f, 20), (0.56f, -22, Ease.InCubic), (0.74f, -25))
         .Rotate(Part.ArmF, (0.36f, 95, Ease.OutQuad), (0.45f, 105), (0.56f, 5, Ease.InCubic), (0.74f, -2))
         .Rotate(Part.Weapon, (0.45f, -50), (0.56f, -25, Ease.InCubic), (0.74f, -28))
-.Move(Part.ArmF, (0.4f, 0.3f, 0.6f), (0.56f, 0, 0, Ease.InCubic));
+        .Move(Part.ArmF, (0.4f, 0.3f, 0.6f), (0.56f, 0, 0, Ease.InCubic));
 
     /// <summary>Levels the spear, draws it back, and throws his weight behind it.</summary>
     public static readonly AnimationClip Lunge = Attack(0.95f, hitAt: 0.55f, step: 0.2f)
@@ -32,7 +32,7 @@ public static class TroopClips
         .Rotate(Part.Torso, (0.34f, 10), (0.45f, -12, Ease.InQuad), (0.6f, -18))
         .Rotate(Part.ArmF, (0.28f, 70, Ease.OutBack), (0.35f, 75), (0.45f, 10, Ease.InQuad), (0.56f, -60, Ease.OutQuad))
         .Rotate(Part.Weapon, (0.35f, -35), (0.45f, -50), (0.56f, -35))
-.Move(Part.ArmF, (0.3f, 0.2f, 0.5f), (0.45f, 0, 0, Ease.InQuad))
+        .Move(Part.ArmF, (0.3f, 0.2f, 0.5f), (0.45f, 0, 0, Ease.InQuad))
         .Rotate(Part.ArmB, (0.3f, 75), (0.5f, -55));
 
     /// <summary>Digs the blade in, and flings it up from below.</summary>
@@ -61,7 +61,7 @@ public static class TroopClips
         .Rotate(Part.Torso, (0.3f, -6), (0.53f, 20), (0.66f, -24, Ease.InCubic), (0.84f, -20))
         .Rotate(Part.ArmF, (0.3f, 45), (0.54f, 110), (0.66f, 12, Ease.InCubic), (0.84f, 8))
         .Rotate(Part.Weapon, (0.54f, -40), (0.66f, -28), (0.84f, -28))
-.Move(Part.ArmF, (0.3f, 0.05f, 0.1f), (0.52f, 0.3f, 0.6f), (0.66f, 0, 0, Ease.InCubic));
+        .Move(Part.ArmF, (0.3f, 0.05f, 0.1f), (0.52f, 0.3f, 0.6f), (0.66f, 0, 0, Ease.InCubic));
 
     public static readonly AnimationClip Stunned = new AnimationClip(1, ClipEnd.Loop)
         .Rotate(Part.Figure, (0, -4), (0.5f, 4))
