@@ -2,8 +2,8 @@ using Brackenmoor.Engine.Navigation;
 
 namespace Brackenmoor.Tools.Driving;
 
-/// <summary>A bare lawn with just enough of a battle for troops to live on, among heroes who never strike back.</summary>
-public sealed class TroopYard : Component, IGamePlayManager, IDisposable
+/// <summary>A bare lawn with just enough of a battle for troops and buildings to live on, among heroes who never strike back.</summary>
+public sealed partial class TroopYard : Component, IGamePlayManager, IDisposable
 {
     /// <summary>World units from the middle to each edge of the map.</summary>
     public const float HalfSize = 40;
@@ -22,7 +22,7 @@ public sealed class TroopYard : Component, IGamePlayManager, IDisposable
             Background = Color.Hex(0x7fbb4e),
             Layers = ~(1 << Layers.Shadow),
         };
-        Stage.Spawn(this.With(new PrefabManager(), camera, mainCanvas, Chasing));
+        Stage.Spawn(this.With(new PrefabManager(), new NormalAudioPlayer(), camera, mainCanvas, Chasing));
         ServiceLocator.gamePlayerManager = this;
 
         // Bleeds and marks are logged in his name.
@@ -36,11 +36,17 @@ public sealed class TroopYard : Component, IGamePlayManager, IDisposable
 
     public Node mainCanvas { get; } = new Canvas(CanvasOrder.Scene);
     public Node indicatorsParent => mainCanvas;
-    public bool gameOver => false;
-    public float coinDisappearTimeout => 10;
+    public bool gameOver { get; set; }
+    public float coinDisappearTimeout => 15;
     public Signal coinDisappearedEvent { get; } = new();
     public Signal enemyDiedEvent { get; } = new();
-    public IAimTarget? swordMan => null;
+    public IAimTarget? swordMan { get; set; }
+
+    public List<(int Amount, bool FromChest)> CollectedCoins { get; } = [];
+    public List<int> CollectedCards { get; } = [];
+
+    /// <summary>What the chest raises and the quarters answer.</summary>
+    public Signal Alarm { get; } = new();
 
     public DummyHero AddHero(Vector2 place)
     {
@@ -83,9 +89,9 @@ public sealed class TroopYard : Component, IGamePlayManager, IDisposable
 
     public void DamageDealtEventOccured(string charID, string weaponID, int damage, DamageSource damageSource) { }
 
-    public void OnCardCollected(int rarity) { }
+    public void OnCardCollected(int rarity) => CollectedCards.Add(rarity);
 
-    public void OnCoinCollected(int amount, bool isChestCoin) { }
+    public void OnCoinCollected(int amount, bool isChestCoin) => CollectedCoins.Add((amount, isChestCoin));
 
     public void Dispose() => stage.Dispose();
 

@@ -9,5 +9,6 @@ public static class Tours
         {
             ["alerts"] = AlertShots.Take,
             ["troops"] = TroopShots.Take,
+            ["structures"] = StructureShots.Take,
         };
 }

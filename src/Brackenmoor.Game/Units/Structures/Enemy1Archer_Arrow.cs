@@ -54,7 +54,7 @@ public sealed class Enemy1Archer_Arrow : Component
     {
         if (!Exists)
             return;
-        if (other.Node.Parent?.Get<IDamageTaker>() is { } target)
+        if (other.Node.GetInParents<IDamageTaker>() is { } target)
         {
             ServiceLocator.audioPlayer.PlaySound(Sounds.Get("battle/arrow_hit"), HitPitchChange);
             HitEffects.Plain.PlayAt(target.prolectileTargetPos);

@@ -1,0 +1,51 @@
+namespace Brackenmoor.Game.Tests.Battle;
+
+public sealed class IndicatorTests : IDisposable
+{
+    // The view is 8 by 4.5 world units.
+    readonly TroopYard yard = new(halfHeight: 2.25f);
+    readonly Signal died = new();
+
+    public void Dispose() => yard.Dispose();
+
+    [Theory]
+    [InlineData(30, 0, 1920, 540, 0, 0.54f, 1)]
+    [InlineData(-5, 0, 0, 540, 180, 0.75f, 1)]
+    [InlineData(0, -80, 960, 0, -90, 0.33f, 1)]
+    [InlineData(60, 60, 1920, 1080, 45, 0.33f, 1)]
+    [InlineData(-3.5f, 3.5f, 120, 1080, 135, 0.75f, -1)]
+    [InlineData(-3, -3, 240, 0, -135, 0.75f, 1)]
+    public void AnArrowIsPlacedTurnedAndSizedAtOnce(float x, float y, int left, int up, int angle, float size, int mirror)
+    {
+        var arrow = ArrowTo(new Vector2(x, y) - Vector2.UnitY);
+
+        Assert.True(arrow.Node.Active);
+        Assert.Equal(0, Vector2.Distance(new(left, up), arrow.Node.AnchoredPosition), 0.01f);
+        Assert.Equal(angle, arrow.indicator.Rotation, 0.01f);
+        Assert.Equal(0, arrow.lightPivot.WorldRotation, 0.01f);
+        Assert.Equal(size, arrow.indicator.Scale.X, 0.001f);
+        Assert.Equal(mirror, arrow.fill.Scale.Y);
+    }
+
+    [Fact]
+    public void ItShowsOnlyWhileItsUnitIsOutOfViewAndEndsWithIt()
+    {
+        var arrow = ArrowTo(Vector2.Zero);
+        Assert.False(arrow.Node.Active);
+
+        // As in a raid, where the camera goes to the squad after the village has been set up.
+        Camera.Main!.At(20, 0);
+        yard.Play(0.05f);
+        Assert.True(arrow.Node.Active);
+
+        Camera.Main!.At(0, 0);
+        yard.Play(0.05f);
+        Assert.False(arrow.Node.Active);
+
+        died.Raise();
+        Assert.False(arrow.Exists);
+    }
+
+    IndicatorVisual ArrowTo(Vector2 feet) =>
+        yard.AddHero(feet).Node.AddChild(new IndicatorLogicComponent(IndicatorLook.Hero)).Init(died).indicatorVisualInstance!;
+}
