@@ -15,7 +15,15 @@ public sealed class IndicatorTests : IDisposable
     [InlineData(60, 60, 1920, 1080, 45, 0.33f, 1)]
     [InlineData(-3.5f, 3.5f, 120, 1080, 135, 0.75f, -1)]
     [InlineData(-3, -3, 240, 0, -135, 0.75f, 1)]
-    public void AnArrowIsPlacedTurnedAndSizedAtOnce(float x, float y, int left, int up, int angle, float size, int mirror)
+    public void AnArrowIsPlacedTurnedAndSizedAtOnce(
+        float x,
+        float y,
+        int left,
+        int up,
+        int angle,
+        float size,
+        int mirror
+    )
     {
         var arrow = ArrowTo(new Vector2(x, y) - Vector2.UnitY);
 
@@ -47,5 +55,8 @@ public sealed class IndicatorTests : IDisposable
     }
 
     IndicatorVisual ArrowTo(Vector2 feet) =>
-        yard.AddHero(feet).Node.AddChild(new IndicatorLogicComponent(IndicatorLook.Hero)).Init(died).indicatorVisualInstance!;
+        yard.AddHero(feet)
+            .Node.AddChild(new IndicatorLogicComponent(IndicatorLook.Hero))
+            .Init(died)
+            .indicatorVisualInstance!;
 }

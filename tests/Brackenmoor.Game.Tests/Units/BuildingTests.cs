@@ -29,12 +29,18 @@ public sealed class BuildingTests : IDisposable
         building.OnTargeted();
 
         Assert.True(Hit(building, health - 1));
-        Assert.Equal((1, 0, 1, 1), (building.hp, falls, Shapes(TriggerLayers.DamageTakerEnemy), Shapes(TriggerLayers.ClickableSprite)));
+        Assert.Equal(
+            (1, 0, 1, 1),
+            (building.hp, falls, Shapes(TriggerLayers.DamageTakerEnemy), Shapes(TriggerLayers.ClickableSprite))
+        );
         Assert.True(Hit(building, 50));
         Assert.False(Hit(building, 50));
         yard.Play(2);
 
-        Assert.Equal((0, 1, 0, 0), (building.hp, falls, Shapes(TriggerLayers.DamageTakerEnemy), Shapes(TriggerLayers.ClickableSprite)));
+        Assert.Equal(
+            (0, 1, 0, 0),
+            (building.hp, falls, Shapes(TriggerLayers.DamageTakerEnemy), Shapes(TriggerLayers.ClickableSprite))
+        );
         Assert.True(building.bodyCollider.IsRunning && building.spriteDestroyedRenderer.IsRunning);
         Assert.False(building.spriteRenderer.IsRunning || building.isClicked);
         Assert.Equal(2, Assert.Single(TroopYard.All<CardDrop>()).rarity);
@@ -60,7 +66,10 @@ public sealed class BuildingTests : IDisposable
         foreach (var damage in new[] { 1, 99, 1000 })
             chest.TakeDamage(damage, DamageType.critical, null);
 
-        Assert.Equal([(0, 1, DamageType.critical), (75, 99, DamageType.critical), (225, 1000, DamageType.normal)], reports);
+        Assert.Equal(
+            [(0, 1, DamageType.critical), (75, 99, DamageType.critical), (225, 1000, DamageType.normal)],
+            reports
+        );
         Assert.All(TroopYard.All<CoinDrop>(), coin => Assert.True(coin.isChestCoin));
     }
 
@@ -113,7 +122,8 @@ public sealed class BuildingTests : IDisposable
         building.SpawnBoss();
         Assert.Equal("EnemyShovelManBoss", Assert.Single(yard.Troops).cardId);
 
-        void SetUp() => building.Init(0, new Dictionary<string, Func<IEnemy>>(), [], [], new(), new(), 60, yard.Chasing);
+        void SetUp() =>
+            building.Init(0, new Dictionary<string, Func<IEnemy>>(), [], [], new(), new(), 60, yard.Chasing);
     }
 
     static bool Hit(Building building, int damage) => building.TakeDamage(damage, DamageType.normal, null);

@@ -45,7 +45,9 @@ public sealed class QuarterTests : IDisposable
     {
         var quarter = yard.AddQuarter(Level, gold: gold);
         var bar = quarter.countBar;
-        var goldSlices = bar.slicesParent.GetAllInChildren<SpriteView>().ConvertAll(slice => slice.Sprite == bar.barSliceGoldSprite);
+        var goldSlices = bar
+            .slicesParent.GetAllInChildren<SpriteView>()
+            .ConvertAll(slice => slice.Sprite == bar.barSliceGoldSprite);
         goldSlices.Reverse();
 
         quarter.CreateEnemy();

@@ -25,7 +25,12 @@ public sealed partial class TroopYard
         return tower;
     }
 
-    public BossBuilding AddBossBuilding(int level = 0, Vector2 place = default, DropData? loot = null, float bossTime = Never)
+    public BossBuilding AddBossBuilding(
+        int level = 0,
+        Vector2 place = default,
+        DropData? loot = null,
+        float bossTime = Never
+    )
     {
         var building = Place<BossBuilding>(StructureIds.BossBuilding, level, place);
         var bosses = ((BossBuildingCard)building.card).bossTemplates;

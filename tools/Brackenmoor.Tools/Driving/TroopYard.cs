@@ -22,6 +22,7 @@ public sealed partial class TroopYard : Component, IGamePlayManager, IDisposable
             Background = Color.Hex(0x7fbb4e),
             Layers = ~(1 << Layers.Shadow),
         };
+        camera.Node.AddChild(new ShadowCamFollowMain()).SetCamSize(halfHeight);
         Stage.Spawn(this.With(new PrefabManager(), new NormalAudioPlayer(), camera, mainCanvas, Chasing));
         ServiceLocator.gamePlayerManager = this;
 

@@ -14,17 +14,23 @@ static class StructureShots
     static void TakeTiers(Album album)
     {
         using var yard = new TroopYard(halfHeight: 18);
-        for (var tier = 0; tier < StructureCard.Tiers; tier++)
+        var tiers = Enumerable
+            .Range(0, StructureCard.Tiers)
+            .Select(tier => (tier, 3 * tier + 1, 11.3f - 8.7f * tier))
+            .ToList();
+
+        // The ruins come first, or their chests' alarms would empty the other quarters.
+        foreach (var (tier, level, y) in tiers)
+        foreach (var ruin in Row(level, new(8.5f, y), (EnemyType)tier))
+            Fell(ruin);
+        foreach (var (tier, level, y) in tiers)
         {
-            var (level, y) = (3 * tier + 1, 11.3f - 8.7f * tier);
-            foreach (var ruin in Row(level, new(7.5f, y), (EnemyType)tier))
-                Fell(ruin);
-            foreach (var building in Row(level, new(-29, y), (EnemyType)(tier + 2)))
+            foreach (var building in Row(level, new(-27.8f, y), (EnemyType)(tier + 2)))
                 if (tier % 2 == 1)
                     building.OnTargeted();
-            TroopYard.Card(StructureIds.Tree).Place(level, new(-3.5f, y));
-            TroopYard.Card(StructureIds.Rock).Place(level, new(-0.5f, y));
-            TroopYard.Card(StructureIds.Tree).Place(level, new(2.5f, y));
+            TroopYard.Card(StructureIds.Tree).Place(level, new(-2.5f, y));
+            TroopYard.Card(StructureIds.Rock).Place(level, new(0.3f, y));
+            TroopYard.Card(StructureIds.Tree).Place(level, new(3, y));
         }
         yard.Play(2.5f);
         yard.Troops.ForEach(troop => troop.Node.Destroy());

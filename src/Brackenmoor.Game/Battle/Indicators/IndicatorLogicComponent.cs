@@ -33,4 +33,6 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea) :
     }
 
     public void OnDie() => indicatorVisualInstance?.Node.Destroy();
+
+    protected override void OnDestroy() => OnDie();
 }

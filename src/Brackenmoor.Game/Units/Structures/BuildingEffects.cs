@@ -39,7 +39,7 @@ static class BuildingEffects
             {
                 Layer = Layers.Ground,
                 Scale = (size, 2.4f * size),
-                Color = Palette.Cream,
+                Color = Palette.Cream.WithAlpha(0.55f),
             },
             new Spray(dust),
             new Flare("effects/blasts/collapse", 0.7f)

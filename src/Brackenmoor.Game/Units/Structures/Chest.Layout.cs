@@ -16,7 +16,8 @@ public sealed partial class Chest
         new Flare("battle/loot/rays", 0.8f)
         {
             At = Plan.AimPoint,
-            Scale = (1, 3),
+            Layer = Layers.Ground,
+            Scale = (1.5f, 3.5f),
             Turn = 60,
             Color = Palette.Gold,
         },

@@ -21,7 +21,7 @@ public sealed partial class WatchTower
         // The archers stand between the two railings.
         spriteRenderer.Node.Add(Flashing(Picture("back"), order: 0));
         sortingGroup.Add(troopsFolder);
-        Node.Add(healthBar.At(Point("bar")));
+        Node.Add(healthBar.At(Point("bar") + new Vector2(0, 0.35f)));
     }
 
     public HealthBar healthBar { get; } = new(barWidth: 2.2f, barHeight: 0.26f);
