@@ -77,7 +77,8 @@ sealed class Painter(GRContext? gpu) : IDisposable
     public void Stretch(Sprite sprite, Rect area)
     {
         var fit = area.Size / sprite.Size;
-        Surface.DrawImage(Texture(sprite, MathF.Max(fit.X, fit.Y)), ToSkia(area), Smooth, picturePaint);
+        var (image, source) = TextureOf(sprite, MathF.Max(fit.X, fit.Y));
+        Surface.DrawImage(image, source, ToSkia(area), Smooth, picturePaint);
     }
 
     public void Stretch(SKImage image, Rect area) => Surface.DrawImage(image, ToSkia(area), Smooth, picturePaint);
@@ -89,12 +90,12 @@ sealed class Painter(GRContext? gpu) : IDisposable
             return;
         // Corners that don't fit the height shrink whole, so that they stay round.
         borderScale = MathF.Min(borderScale, area.Height / MathF.Max(1, top + bottom));
-        var image = Texture(sprite, borderScale);
-        var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (image, whole) = TextureOf(sprite, borderScale);
+        var pixels = new Vector2(whole.Width, whole.Height) / sprite.Size;
         var scaleX = MathF.Min(borderScale, area.Width / MathF.Max(1, left + right));
         var target = ToSkia(area);
-        ReadOnlySpan<float> sourceX = [0, left * pixels.X, image.Width - right * pixels.X, image.Width];
-        ReadOnlySpan<float> sourceY = [0, top * pixels.Y, image.Height - bottom * pixels.Y, image.Height];
+        ReadOnlySpan<float> sourceX = [whole.Left, whole.Left + left * pixels.X, whole.Right - right * pixels.X, whole.Right];
+        ReadOnlySpan<float> sourceY = [whole.Top, whole.Top + top * pixels.Y, whole.Bottom - bottom * pixels.Y, whole.Bottom];
         ReadOnlySpan<float> x = [target.Left, target.Left + left * scaleX, target.Right - right * scaleX, target.Right];
         ReadOnlySpan<float> y =
         [
@@ -117,8 +118,8 @@ sealed class Painter(GRContext? gpu) : IDisposable
         if (!Matrix3x2.Invert(localToCanvas, out var canvasToLocal))
             return;
         var seen = area.Intersection(Canvas.Rect.Transformed(canvasToLocal));
-        var image = Texture(sprite, tileSize.X / sprite.Size.X);
-        var toPixels = new Vector2(image.Width, image.Height) / tileSize;
+        var (image, whole) = TextureOf(sprite, tileSize.X / sprite.Size.X, isTile: true);
+        var toPixels = new Vector2(whole.Width, whole.Height) / tileSize;
         var origin = area.Min - offset;
         var first =
             origin + Vector2.Round((seen.Min - origin) / tileSize, MidpointRounding.ToNegativeInfinity) * tileSize;
@@ -128,8 +129,8 @@ sealed class Painter(GRContext? gpu) : IDisposable
             var tile = new Rect(new(x, y), tileSize);
             var part = tile.Intersection(area);
             var source = SKRect.Create(
-                (part.XMin - tile.XMin) * toPixels.X,
-                (tile.YMax - part.YMax) * toPixels.Y,
+                whole.Left + (part.XMin - tile.XMin) * toPixels.X,
+                whole.Top + (tile.YMax - part.YMax) * toPixels.Y,
                 part.Width * toPixels.X,
                 part.Height * toPixels.Y
             );
@@ -175,10 +176,10 @@ sealed class Painter(GRContext? gpu) : IDisposable
     }
 
     // A scale is often a tween on its way, so it picks a picture only in doublings, and never a smaller one.
-    SKImage Texture(Sprite sprite, float fit)
+    Texture TextureOf(Sprite sprite, float fit, bool isTile = false)
     {
         var scale = MathF.Sqrt(MathF.Abs(localToCanvas.GetDeterminant()));
         var doublings = scale <= LargestBlowUp ? 0 : MathF.Ceiling(MathF.Log2(scale / LargestBlowUp));
-        return textures.Get(sprite, fit * (1 << (int)MathF.Min(doublings, 3)));
+        return textures.Get(sprite, fit * (1 << (int)MathF.Min(doublings, 3)), isTile);
     }
 }

@@ -2,16 +2,20 @@ using SkiaSharp;
 
 namespace Brackenmoor.Engine.Drawing;
 
-/// <summary>Sprites as pixels, each for the sizes at which it has been seen.</summary>
+/// <summary>Sprites as pixels, each for the sizes at which it has been seen. On a GPU the small ones share atlas pages.</summary>
 sealed class TextureCache(GRContext? gpu) : IDisposable
 {
-    const long BudgetBytes = 96 << 20;
+    const long LooseBudgetBytes = 56 << 20;
+    const int MostPages = 3;
     const int LargestSide = 4096;
+    const int LargestSideOnPage = 300;
     const int StepsPerDoubling = 4;
 
     readonly Dictionary<(Sprite, int), Entry> entries = [];
+    readonly List<Entry> awaitingPage = [];
+    readonly List<AtlasPage> pages = [];
     float density;
-    long bytes;
+    long looseBytes;
     long frame;
 
     /// <param name="pixelsPerCanvasUnit">When it changes, every sprite is rasterised anew.</param>
@@ -21,62 +25,96 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         if (pixelsPerCanvasUnit != density)
             Dispose();
         density = pixelsPerCanvasUnit;
-        if (bytes > BudgetBytes)
+        // Pages change only between frames, when no draw is waiting on them.
+        if (gpu is not null && awaitingPage.Count > 0)
+            MoveOntoPages(gpu);
+        if (looseBytes > LooseBudgetBytes)
             DropLeastRecent();
     }
 
     /// <param name="zoom">Canvas units for each art unit.</param>
-    public SKImage Get(Sprite sprite, float zoom)
+    /// <param name="isTile">A tile keeps an image of its own, whose edges don't fade into a neighbour's gap.</param>
+    public Texture Get(Sprite sprite, float zoom, bool isTile)
     {
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f)) * StepsPerDoubling - 0.05f);
         if (!entries.TryGetValue((sprite, step), out var entry))
         {
-            entries[(sprite, step)] = entry = Rasterise(sprite, density * MathF.Pow(2, (float)step / StepsPerDoubling));
-            bytes += entry.Bytes;
+            var image = Rasterise(sprite, density * MathF.Pow(2, (float)step / StepsPerDoubling));
+            entries[(sprite, step)] = entry = new(image);
+            looseBytes += entry.Bytes;
+            if (gpu is not null && !isTile && Math.Max(image.Width, image.Height) <= LargestSideOnPage)
+                awaitingPage.Add(entry);
         }
         entry.LastFrame = frame;
-        return entry.Image;
+        return new(entry.Page?.Image ?? entry.Loose, entry.Area);
     }
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            entry.Image.Dispose();
+            entry.Loose.Dispose();
+        foreach (var page in pages)
+            page.Dispose();
         entries.Clear();
-        bytes = 0;
+        awaitingPage.Clear();
+        pages.Clear();
+        looseBytes = 0;
+    }
+
+    void MoveOntoPages(GRContext context)
+    {
+        foreach (var entry in awaitingPage)
+        {
+            var area = pages.LastOrDefault()?.Add(entry.Loose);
+            if (area is null && pages.Count == MostPages)
+            {
+                // Most of what fills the pages is from screens long gone; what is still wanted comes back at once.
+                Dispose();
+                return;
+            }
+            if (area is null)
+                pages.Add(new(context));
+            (entry.Page, entry.Area) = (pages[^1], area ?? pages[^1].Add(entry.Loose) ?? default);
+            looseBytes -= entry.Bytes;
+            entry.Loose.Dispose();
+        }
+        awaitingPage.Clear();
     }
 
     void DropLeastRecent()
     {
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToArray())
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.Page is null).OrderBy(pair => pair.Value.LastFrame).ToArray())
         {
-            if (bytes <= BudgetBytes * 3 / 4 || entry.LastFrame >= frame - 1)
+            if (looseBytes <= LooseBudgetBytes * 3 / 4 || entry.LastFrame >= frame - 1)
                 return;
             entries.Remove(key);
-            bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            looseBytes -= entry.Bytes;
+            entry.Loose.Dispose();
         }
     }
 
-    Entry Rasterise(Sprite sprite, float pixelsPerUnit)
+    SKImage Rasterise(Sprite sprite, float pixelsPerUnit)
     {
         var pixels = Vector2.Clamp(Vector2.Round(sprite.Size * pixelsPerUnit), Vector2.One, new(LargestSide));
-        var format = new SKImageInfo((int)pixels.X, (int)pixels.Y);
-        using var surface = SKSurface.Create(format);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
         if (sprite.Picture is { } picture)
             surface.Canvas.DrawPicture(picture);
         var image = surface.Snapshot();
-        if (gpu is not null && image.ToTextureImage(gpu) is { } uploaded)
-        {
-            image.Dispose();
-            image = uploaded;
-        }
-        return new(image, format.BytesSize);
+        if (gpu is null || image.ToTextureImage(gpu) is not { } uploaded)
+            return image;
+        image.Dispose();
+        return uploaded;
     }
 
-    sealed record Entry(SKImage Image, int Bytes)
+    sealed class Entry(SKImage loose)
     {
+        /// <summary>Its own image, which it gives up for a place on a page.</summary>
+        public SKImage Loose { get; } = loose;
+
+        public int Bytes { get; } = loose.Width * loose.Height * 4;
+        public AtlasPage? Page { get; set; }
+        public SKRect Area { get; set; } = new(0, 0, loose.Width, loose.Height);
         public long LastFrame { get; set; }
     }
 }
