@@ -1,0 +1,16 @@
+using Serilog;
+using Serilog.Core;
+
+namespace Brackenmoor.Desktop;
+
+/// <summary>Opens logs that roll over into a few files of bounded size.</summary>
+static class BoundedLog
+{
+    const long BytesPerFile = 1 << 20;
+    const int FilesKept = 3;
+
+    public static Logger Open(string file) =>
+        new LoggerConfiguration()
+            .WriteTo.File(file, fileSizeLimitBytes: BytesPerFile, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept)
+            .CreateLogger();
+}

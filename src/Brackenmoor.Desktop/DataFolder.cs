@@ -1,0 +1,49 @@
+using Brackenmoor.Engine.Storage;
+
+namespace Brackenmoor.Desktop;
+
+/// <summary>The folder of everything that the game writes, and the files in it.</summary>
+sealed class DataFolder
+{
+    const string DeviceIdKey = "id";
+
+    public DataFolder(string root)
+    {
+        Root = root;
+        try
+        {
+            Directory.CreateDirectory(root);
+            File.Create(Path.Combine(root, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Brackenmoor can't keep its saves in {root}: {cause.Message}");
+        }
+    }
+
+    public static string StandardPath =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Brackenmoor"
+        );
+
+    public string Root { get; }
+
+    public string SettingsFile => Path.Combine(Root, "settings.json");
+
+    public string DatabaseFile => Path.Combine(Root, "brackenmoor.db");
+
+    public string LogFile(string name) => Path.Combine(Root, "logs", $"{name}.log");
+
+    /// <summary>Made on first use. It finds the account, so it has a file of its own that is never written again.</summary>
+    public string ReadDeviceId()
+    {
+        var device = new StoredSettings(Path.Combine(Root, "device.json"));
+        if (device.GetString(DeviceIdKey) == "")
+            device.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
+        return device.GetString(DeviceIdKey);
+    }
+}

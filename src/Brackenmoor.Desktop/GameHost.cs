@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Brackenmoor.Desktop.Windowing;
+using Brackenmoor.Engine.Assets;
+using Brackenmoor.Backend;
+using Brackenmoor.Engine.Audio;
+using Brackenmoor.Game.Platform;
+using Brackenmoor.Game.Scenes;
+
+namespace Brackenmoor.Desktop;
+
+/// <summary>One run of the game, from opening its folder and window to closing them.</summary>
+static class GameHost
+{
+    /// <summary>Returns the exit code.</summary>
+    public static int Run(string dataPath)
+    {
+        try
+        {
+            var folder = new DataFolder(dataPath);
+            using var log = new FileLog(folder.LogFile("game"));
+            Play(folder);
+            return 0;
+        }
+        catch (StartException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    static void Play(DataFolder folder)
+    {
+        Faults.AreSurvived = true;
+        // Parsing starts while the window opens: what is seen first, then all the rest.
+        Art.Prepare("menu/title", "ui/", "menu/", "");
+        Sounds.PrepareInBackground();
+
+        var config = GameConfig.Load();
+        using var reports = new FileReports(folder);
+        using var backend = new EmbeddedService(new() { DatabasePath = folder.DatabaseFile, RulesFolder = AssetFolder.PathOf("rules"), TitleId = config.TitleId, LogError = Log.Error });
+        using var window = new GameWindow();
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+        var host = new HostServices { Device = new DesktopDevice(window, folder), Backend = backend, Analytics = reports, CrashLog = reports, Config = config };
+        using var stage = GameScenes.Start(host, new() { Settings = new(folder.SettingsFile) });
+        window.Run(stage);
+        Log.Info("The window was closed.");
+    }
+
+    static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal ends a game that no longer answers.
+                context.Cancel = window.IsOpen;
+                window.Close();
+            }
+        );
+}

@@ -1,0 +1,118 @@
+using Brackenmoor.Engine.Drawing;
+
+namespace Brackenmoor.Desktop.Windowing;
+
+/// <summary>The native window. It feeds a stage its input and its time, and shows and plays what comes of it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>How often a minimised game looks at the wall clock and its back end.</summary>
+    const int PausedFrameRate = 4;
+
+    readonly IScreen screen;
+    readonly Renderer renderer;
+    readonly InputTranslator input;
+    readonly FramePacer pacer = new();
+    volatile bool isOpen = true;
+
+    /// <exception cref="StartException">There is no display.</exception>
+    public GameWindow()
+    {
+        NativeWindow.OpenDisplay();
+        screen = GlScreen.TryOpen() ?? (IScreen)new CpuScreen();
+        renderer = new(screen.Gpu);
+        input = new(screen.Window);
+        WindowIcon.Set(screen.Window);
+        SDL_ShowWindow(screen.Window);
+        Log.Info(screen.Gpu is null ? "Drawing on the CPU." : "Drawing with OpenGL.");
+    }
+
+    public bool IsOpen => isOpen;
+
+    SDL_WindowFlags Flags => SDL_GetWindowFlags(screen.Window);
+
+    /// <summary>Runs frames at the stage's target rate, with sound, until the window is closed.</summary>
+    public void Run(Stage stage)
+    {
+        // The first picture doesn't wait for the audio device, which can be slow to open.
+        RunFrame(stage, 0);
+        Log.Info("The first frame is shown.");
+        using var speaker = Speaker.TryOpen(stage.Mixer);
+        while (isOpen)
+        {
+            RunFrame(stage, pacer.AwaitFrame(stage.IsPaused ? PausedFrameRate : stage.TargetFrameRate));
+            speaker?.IsPaused = stage.IsPaused;
+        }
+    }
+
+    /// <summary>One frame, without pacing. While minimised, no time passes in it and nothing is drawn.</summary>
+    public void RunFrame(Stage stage, float seconds)
+    {
+        var wasPaused = stage.IsPaused;
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next, stage);
+        stage.Step(wasPaused || stage.IsPaused ? 0 : seconds);
+        input.OfferTextEntry(stage.Input.WantsText);
+        if (!stage.IsPaused)
+            Draw(stage);
+    }
+
+    /// <summary>Ends <see cref="Run"/> after the present frame. Safe on any thread.</summary>
+    public void Close() => isOpen = false;
+
+    public void AskForAttention()
+    {
+        if (!Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
+            SDL_FlashWindow(screen.Window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        screen.Dispose();
+        SDL_Quit();
+    }
+
+    void Handle(in SDL_Event happening, Stage stage)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Close();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                stage.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                stage.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                // Not every desktop reports a restore, but a window that gets the keyboard is surely back.
+                stage.SetPaused(false);
+                stage.SetFocused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.SetFocused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_F11:
+                if (!happening.key.repeat)
+                    SDL_SetWindowFullscreen(screen.Window, !Flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                break;
+            default:
+                input.Translate(happening, stage.Input);
+                break;
+        }
+    }
+
+    void Draw(Stage stage)
+    {
+        if (screen.BeginFrame(out var size) is not { } surface)
+            return;
+        try
+        {
+            renderer.Draw(stage, surface, size.Width, size.Height);
+        }
+        catch (Exception fault) when (Faults.Survive(fault)) { }
+        screen.Present();
+    }
+}

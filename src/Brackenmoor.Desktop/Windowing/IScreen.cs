@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Brackenmoor.Desktop.Windowing;
+
+/// <summary>A window, with one way of getting pixels into it.</summary>
+unsafe interface IScreen : IDisposable
+{
+    SDL_Window* Window { get; }
+
+    /// <summary>Null when it draws on the CPU.</summary>
+    GRContext? Gpu { get; }
+
+    /// <summary>Something to draw on, as large as the window is in real pixels; null while there is nothing.</summary>
+    SKCanvas? BeginFrame(out SKSizeI size);
+
+    void Present();
+}
