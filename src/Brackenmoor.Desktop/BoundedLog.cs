@@ -11,6 +11,11 @@ static class BoundedLog
 
     public static Logger Open(string file) =>
         new LoggerConfiguration()
-            .WriteTo.File(file, fileSizeLimitBytes: BytesPerFile, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept)
+            .WriteTo.File(
+                file,
+                fileSizeLimitBytes: BytesPerFile,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept
+            )
             .CreateLogger();
 }

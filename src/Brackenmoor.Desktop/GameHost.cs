@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
+using Brackenmoor.Backend;
 using Brackenmoor.Desktop.Windowing;
 using Brackenmoor.Engine.Assets;
-using Brackenmoor.Backend;
 using Brackenmoor.Engine.Audio;
 using Brackenmoor.Game.Platform;
 using Brackenmoor.Game.Scenes;
@@ -37,11 +37,26 @@ static class GameHost
 
         var config = GameConfig.Load();
         using var reports = new FileReports(folder);
-        using var backend = new EmbeddedService(new() { DatabasePath = folder.DatabaseFile, RulesFolder = AssetFolder.PathOf("rules"), TitleId = config.TitleId, LogError = Log.Error });
+        using var backend = new EmbeddedService(
+            new()
+            {
+                DatabasePath = folder.DatabaseFile,
+                RulesFolder = AssetFolder.PathOf("rules"),
+                TitleId = config.TitleId,
+                LogError = Log.Error,
+            }
+        );
         using var window = new GameWindow();
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);
-        var host = new HostServices { Device = new DesktopDevice(window, folder), Backend = backend, Analytics = reports, CrashLog = reports, Config = config };
+        var host = new HostServices
+        {
+            Device = new DesktopDevice(window, folder),
+            Backend = backend,
+            Analytics = reports,
+            CrashLog = reports,
+            Config = config,
+        };
         using var stage = GameScenes.Start(host, new() { Settings = new(folder.SettingsFile) });
         window.Run(stage);
         Log.Info("The window was closed.");

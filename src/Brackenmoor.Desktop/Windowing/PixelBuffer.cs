@@ -13,7 +13,13 @@ sealed unsafe class PixelBuffer : IDisposable
         bitmap = new(size.Width, size.Height, SKColorType.Bgra8888, alpha);
         Canvas = new(bitmap);
         Canvas.Clear();
-        Surface = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
+        Surface = SDL_CreateSurfaceFrom(
+            size.Width,
+            size.Height,
+            SDL_PIXELFORMAT_BGRA32,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetSurfaceBlendMode(Surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
     }
 

@@ -94,8 +94,20 @@ sealed class Painter(GRContext? gpu) : IDisposable
         var pixels = new Vector2(whole.Width, whole.Height) / sprite.Size;
         var scaleX = MathF.Min(borderScale, area.Width / MathF.Max(1, left + right));
         var target = ToSkia(area);
-        ReadOnlySpan<float> sourceX = [whole.Left, whole.Left + left * pixels.X, whole.Right - right * pixels.X, whole.Right];
-        ReadOnlySpan<float> sourceY = [whole.Top, whole.Top + top * pixels.Y, whole.Bottom - bottom * pixels.Y, whole.Bottom];
+        ReadOnlySpan<float> sourceX =
+        [
+            whole.Left,
+            whole.Left + left * pixels.X,
+            whole.Right - right * pixels.X,
+            whole.Right,
+        ];
+        ReadOnlySpan<float> sourceY =
+        [
+            whole.Top,
+            whole.Top + top * pixels.Y,
+            whole.Bottom - bottom * pixels.Y,
+            whole.Bottom,
+        ];
         ReadOnlySpan<float> x = [target.Left, target.Left + left * scaleX, target.Right - right * scaleX, target.Right];
         ReadOnlySpan<float> y =
         [

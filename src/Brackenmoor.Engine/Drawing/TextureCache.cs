@@ -83,7 +83,12 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
 
     void DropLeastRecent()
     {
-        foreach (var (key, entry) in entries.Where(pair => pair.Value.Page is null).OrderBy(pair => pair.Value.LastFrame).ToArray())
+        foreach (
+            var (key, entry) in entries
+                .Where(pair => pair.Value.Page is null)
+                .OrderBy(pair => pair.Value.LastFrame)
+                .ToArray()
+        )
         {
             if (looseBytes <= LooseBudgetBytes * 3 / 4 || entry.LastFrame >= frame - 1)
                 return;

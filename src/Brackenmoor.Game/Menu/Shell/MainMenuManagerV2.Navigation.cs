@@ -30,7 +30,8 @@ public sealed partial class MainMenuManagerV2
         panels2Parent.TweenLocalX((int)panel * panels2Parent.Width, SlideSeconds);
         currentPanel = panel;
         focusedPanelChangedEvent.Raise(panel);
-        // TODO: when the panel is the shop, log the analytics event "ShopOpened".
+        if (panel == MainMenuPanel.Shop)
+            Analytics.LogEvent("ShopOpened");
     }
 
     public void NavigateTo(ShopPanelAnchor anchor, Action? onComplete = null)
