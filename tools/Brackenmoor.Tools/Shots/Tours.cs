@@ -8,6 +8,7 @@ public static class Tours
         new()
         {
             ["alerts"] = AlertShots.Take,
+            ["online"] = OnlineShots.Take,
             ["troops"] = TroopShots.Take,
             ["structures"] = StructureShots.Take,
         };
