@@ -8,7 +8,7 @@ public static class GameScenes
     [
         SplashScene.Build,
         MainMenuScene.Build,
-        () => new(),
+        GameScene.Build,
         () => new(),
         () => new(),
     ];

@@ -9,6 +9,7 @@ public static class Tours
         {
             ["alerts"] = AlertShots.Take,
             ["online"] = OnlineShots.Take,
+            ["raids"] = RaidShots.Take,
             ["troops"] = TroopShots.Take,
             ["structures"] = StructureShots.Take,
         };

@@ -1,0 +1,73 @@
+namespace Brackenmoor.Game.Battle;
+
+// Judging the raid, reporting it, and taking in what the back end made of it.
+public sealed partial class GamePlayInitializer
+{
+    /// <summary>Null until the game is over.</summary>
+    public RaidResult? Result { get; private set; }
+
+    /// <summary>Ends the raid as it stands. Only the first call acts.</summary>
+    public void CompleteAttack()
+    {
+        if (gameOver)
+            return;
+        gameOver = true;
+        var result = Result = new()
+        {
+            Enemies = new(totalEnemiesKilled, totalEnemyCount),
+            Towers = new(totalWatchTowersDestroyed, totalWatchTowerCount),
+            Buildings = new(totalBuildingsDestroyed, totalBuildingCount),
+            SquadDied = isAllPlayersDead,
+            Coins = totalCoinsCollected,
+            CoinsFromChest = totalCoinsCollectedFromChest,
+            Cards = [.. totalCardsCollected],
+            Damage = damageDealEvents.Sum(entry => entry.damageAmount),
+        };
+        SlowToStandstill();
+        BackendManager.CompleteAttack(
+            result.Win,
+            result.Stars,
+            result.IsConquest(attackData.can_be_conquered, Store.playerData.canOwnNewVillage),
+            result.Coins,
+            result.Cards,
+            result.CoinsFromChest,
+            result.AchievementProgress,
+            (reply, snapshot, achievements, quests) =>
+            {
+                Store.playerData.villages = reply.villages;
+                Store.playerData.Rank = reply.rank;
+                Store.playerData.achievementData = achievements;
+                Store.questData = quests;
+                if (Exists)
+                    ShowResult(result, reply);
+                Store.attackHistory.Insert(0, reply.attack_info);
+                Store.playerData.SetAllOwnedCardsData(reply.owned_cards);
+                Report(result, reply);
+                Store.SyncData(snapshot);
+            },
+            error => TarvoDebug.LogError("Error on completing attack: " + error)
+        );
+    }
+
+    partial void ShowResult(RaidResult result, CompleteAttackData reply);
+
+    void Report(RaidResult result, CompleteAttackData reply)
+    {
+        TarvoDebug.Log("CONQUER RESULT: " + reply.conquer_result);
+        Analytics.LogEvent(
+            "AttackCompleted",
+            ("AttackedVillageLevel", Level),
+            ("Win", result.Win),
+            ("StarsEarned", result.Stars),
+            ("CoinsCollected", result.Coins),
+            ("CardsCollectedWood", result.Cards[0]),
+            ("CardsCollectedSilver", result.Cards[1]),
+            ("CardsCollectedGold", result.Cards[2]),
+            ("CardsCollectedDiamond", result.Cards[3]),
+            ("ConquerResult", reply.conquer_result),
+            ("RankChange", result.Win ? attackData.rank_gain : -attackData.rank_lose),
+            ("Rank", reply.rank),
+            ("Coins", reply.coins)
+        );
+    }
+}
