@@ -3,7 +3,13 @@ namespace Brackenmoor.Tools.Shots;
 /// <summary>The pre-battle panel, and a raid in each of the four arenas.</summary>
 static class RaidShots
 {
-    static readonly (string Name, int Rank)[] Arenas = [("meadow", 100), ("forest", 700), ("stone", 1750), ("ice", 3250)];
+    static readonly (string Name, int Rank)[] Arenas =
+    [
+        ("meadow", 100),
+        ("forest", 700),
+        ("stone", 1750),
+        ("ice", 3250),
+    ];
 
     public static void Take(Album album)
     {

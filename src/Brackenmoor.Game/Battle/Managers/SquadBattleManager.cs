@@ -78,7 +78,8 @@ public abstract class SquadBattleManager : BattleManager
         {
             if (card is not { selectedWeapon: { } weapon })
                 continue;
-            var hero = Stage.Spawn<IPlayerCharacter>(weapon.CreateHero().At(center + offset)).Init(allEnemies);
+            if (Stage.Spawn(weapon.CreateHero().At(center + offset)).Init(allEnemies) is not { } hero)
+                continue;
             hero.dieEvent.Add(() => OnPlayerDied(hero));
             hero.takeDamageEvent.Add(questManager.OnDamageTake);
             allPlayers.Add(hero);
