@@ -6,7 +6,7 @@ public sealed partial class PlayerDataManager
     public readonly Signal<SyncData> beforeSync = new();
     public readonly Signal<SyncData> afterSync = new();
 
-    /// <summary>Every counter raises its event, changed or not. No village is added or removed.</summary>
+    /// <summary>Every counter raises its event, changed or not. A lost village is removed, but none is added.</summary>
     public void SyncData(SyncData snapshot)
     {
         beforeSync.Raise(snapshot);
@@ -15,18 +15,20 @@ public sealed partial class PlayerDataManager
         playerData.Diamonds = snapshot.diamonds;
         playerData.villagePoins = snapshot.village_points;
         playerData.energy = snapshot.energy;
-        foreach (var (slot, (village, sum)) in playerData.villages.Zip(snapshot.villages_sum_data).Index())
-            MergeVillage(slot, village, sum);
+        for (var slot = 0; slot < Math.Min(playerData.villages.Count, snapshot.villages_sum_data.Length); slot++)
+            MergeVillage(slot, snapshot.villages_sum_data[slot]);
         afterSync.Raise(snapshot);
     }
 
-    static void MergeVillage(int slot, VillageData? village, SyncData.VillageSumData? sum)
+    void MergeVillage(int slot, SyncData.VillageSumData? sum)
     {
+        var village = playerData.villages[slot];
         if (village is not null && sum is not null)
         {
             village.coins = sum.coins;
             village.coinTime = sum.coinTime;
             village.level = sum.level;
+            village.income = village.tax;
             village.under_attack_data = sum.under_attack_data;
         }
         else if (sum is not null)
@@ -34,6 +36,9 @@ public sealed partial class PlayerDataManager
                 $"Slot {slot} is empty here, but the server has a village of level {sum.level} there."
             );
         else if (village is not null)
+        {
             TarvoDebug.LogWarning($"The village in slot {slot} is gone on the server.");
+            playerData.villages[slot] = null;
+        }
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class MainMenuManagerV2
 
     public MainMenuManagerV2()
     {
+        energyPanel = new(attackButton.attackButton, attackButton.adButton);
+        energyAdButton = new(energyPanel, attackButton.attackButton, attackButton.adButton);
         panelsParent = Strip(
             (MainMenuPanel.Shop, shopPanel),
             (MainMenuPanel.Villages, villagesPanel),
@@ -28,7 +30,7 @@ public sealed partial class MainMenuManagerV2
         TopBar = BuildTopBar();
         canvas = new Canvas(CanvasOrder.Scene, panelsParent, TopBar, BuildTabBar());
         Popups = new Canvas(CanvasOrder.Popups, cardLevelUpPanel, villagelevelUpPanel, starterPackPop);
-        Node.Add(new Canvas(CanvasOrder.BehindWorld, panels2Parent), canvas, Popups, dropFxParent);
+        Node.Add(new Canvas(CanvasOrder.BehindWorld, panels2Parent), canvas, Popups, dropFxParent, attackButton.selectAVillageToAttackPanel);
     }
 
     public Node canvas { get; }
@@ -67,7 +69,8 @@ public sealed partial class MainMenuManagerV2
     public TroopsPanel TroopsPanel { get; } = new();
 
     public AttackButton attackButton { get; } = new();
-    public EnergyPanel energyPanel { get; } = new();
+    public EnergyPanel energyPanel { get; }
+    public EnergyAdButton energyAdButton { get; }
 
     public CardLevelUpPanel cardLevelUpPanel { get; } = new();
     public VillageLevelUpPanel villagelevelUpPanel { get; } = new();

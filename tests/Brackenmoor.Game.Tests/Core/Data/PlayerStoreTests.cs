@@ -32,7 +32,7 @@ public sealed class PlayerStoreTests : PlayerStateTest
     }
 
     [Fact]
-    public void ASnapshotUpdatesVillagesButNeverAddsOrRemovesOne()
+    public void ASnapshotUpdatesAndRemovesVillagesButNeverAddsOne()
     {
         LogIn("""{ "villages": [{ "name": "Home", "income": 5 }, null, { "coins": 1 }, { "coins": 2 }] }""");
         SyncData.VillageSumData sum = new()
@@ -45,9 +45,9 @@ public sealed class PlayerStoreTests : PlayerStateTest
 
         Store.SyncData(new() { villages_sum_data = [sum, sum, null] });
 
-        Assert.Equal([90, null, 1, 2], Player.villages.Select(village => village?.coins));
+        Assert.Equal([90, null, null, 2], Player.villages.Select(village => village?.coins));
         var home = Player.villages[0]!;
-        Assert.Equal(("Home", 5, 2, GameClock.Now), (home.name, home.income, home.level, home.coinTime));
+        Assert.Equal(("Home", Store.gameRules.villageRules.tax[2], 2, GameClock.Now), (home.name, home.income, home.level, home.coinTime));
         Assert.NotNull(home.under_attack_data);
     }
 

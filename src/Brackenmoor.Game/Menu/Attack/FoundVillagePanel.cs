@@ -1,0 +1,53 @@
+using static Brackenmoor.Game.Core.ServiceLocator;
+
+namespace Brackenmoor.Game.Menu;
+
+/// <summary>A village on offer as a target. A tap starts the raid on it.</summary>
+public sealed partial class FoundVillagePanel : Component
+{
+    int index;
+
+    public FoundVillagePanel Init(int index, FoundVillageData village)
+    {
+        this.index = index;
+        button.onClick.Add(OnClick);
+        villageIconRenderer.Sprite = villageIcons[village.level];
+        text.Text = Strings.Format(
+            "found_village_text",
+            RichText.Literal(village.villageName),
+            RichText.Literal(village.name),
+            village.rank,
+            village.loot,
+            village.rank_gain,
+            village.rank_lose
+        );
+        var hasRoom = playerDataManager.playerData.canOwnNewVillage;
+        conquerableText.Active = hasRoom && village.can_be_conquered;
+        notConquerableText.Active = hasRoom && !village.can_be_conquered;
+        leagueIcon.InitWithRank(village.rank);
+        villageLevelText.Text = $"{Strings.cur["Level_short"]} {village.level + 1}";
+        return this;
+    }
+
+    public void OnClick()
+    {
+        button.interactable = false;
+        BackendManager.AttackVillage(index, GameClock.Now, StartRaid);
+    }
+
+    void StartRaid(AttackData attack)
+    {
+        var target = playerDataManager.foundVillagesData[index];
+        playerDataManager.attackData = attack;
+        attack.can_be_conquered = target.can_be_conquered;
+        attack.rank = target.rank;
+        attack.rank_gain = target.rank_gain;
+        attack.rank_lose = target.rank_lose;
+        attack.name = target.name;
+        Stage.Current.Scenes.LoadInBackground((int)SceneTransitionManager.Scene.Game);
+
+        var settings = Stage.Current.Settings;
+        settings.SetInt(SettingKeys.GamesPlayed, settings.GetInt(SettingKeys.GamesPlayed) + 1);
+        settings.Flush();
+    }
+}

@@ -1,0 +1,105 @@
+using static Brackenmoor.Game.Core.ServiceLocator;
+
+namespace Brackenmoor.Game.Menu;
+
+// The card's two buttons. Each shows its result at once, and the back end's snapshot has the last word.
+public sealed partial class VillageCardVisuals
+{
+    const int CoinsFlyingFromFullVillage = 10;
+
+    bool waitingForSyncResult;
+
+    public void CollectCoins()
+    {
+        var now = GameClock.Now;
+        var expected = villageData.GetTotalAccumulatedCoins(now);
+        var share = (float)expected / villageData.maxCoins;
+        if (share < Constants.coinGainLimitToCollect)
+        {
+            Refuse("village_card_cant_collect");
+            return;
+        }
+        if (RefusesUnderAttack())
+            return;
+
+        audioPlayer.PlayUISound(UISoundName.collectCoinsButtonClick);
+        MainMenuServiceLocator.mainMenuManager.CreateCollectItemFx(
+            Node.Position,
+            (int)MathF.Ceiling(share * CoinsFlyingFromFullVillage),
+            expected,
+            MainMenuManagerV2.CollectFxItem.coins
+        );
+        villageData.coins = 0;
+        villageData.coinTime = GameClock.Now;
+        var total = Player.Coins += expected;
+        UpdateCoinAmountVisual();
+        waitingForSyncResult = true;
+        BackendManager.CollectCoins(villageIndex, expected, now, snapshot => OnCollected(snapshot, expected, total));
+    }
+
+    public void LevelUpVillage()
+    {
+        if (RefusesUnderAttack())
+            return;
+
+        audioPlayer.PlayUISound(UISoundName.buttonClick);
+        MainMenuServiceLocator.mainMenuManager.villagelevelUpPanel.OpenPanel(villageData);
+        Player.villagePoins -= villageData.cost;
+        villageData.level++;
+        villageData.income = villageData.tax;
+        UpdateVillageLevelAndVillagePointsVisuals();
+        SetCoinMaxedNotification();
+        onVillageLevelUp.Raise();
+        BackendManager.LevelUpVillage(villageIndex, OnLevelledUp);
+    }
+
+    static void Refuse(string messageKey)
+    {
+        audioPlayer.PlayUISound(UISoundName.buttonClickFail);
+        generalUIManager.PopMessage(Strings.cur[messageKey]);
+    }
+
+    bool RefusesUnderAttack()
+    {
+        if (isUnderAttack)
+            Refuse("village_card_under_attack_pop");
+        return isUnderAttack;
+    }
+
+    void OnCollected(SyncData snapshot, int amount, int expectedTotal)
+    {
+        waitingForSyncResult = false;
+        SetCoinMaxedNotification();
+        if (snapshot.coins == Player.Coins)
+        {
+            TarvoDebug.Log("Coin collected succesfully!");
+            Analytics.LogEvent("CoinCollected", ("Level", villageData.level), ("Amount", amount));
+        }
+        else
+        {
+            TarvoDebug.LogWarning($"[CollectCoins] Expected coins:{expectedTotal} SyncData Result:{snapshot.coins}");
+            AlertIfRaided(snapshot, Strings.cur["village_card_conquered_text"]);
+        }
+        playerDataManager.SyncData(snapshot);
+    }
+
+    void OnLevelledUp(SyncData snapshot)
+    {
+        playerDataManager.SyncData(snapshot);
+        Analytics.LogEvent("VillageLeveledUp", ("Level", villageData.level));
+        AlertIfRaided(snapshot, "THIS VILLAGE IS CONQUERED.");
+    }
+
+    /// <summary>Explains a request that came too late: the village was lost, or besieged, while it was on its way.</summary>
+    void AlertIfRaided(SyncData snapshot, string lostText)
+    {
+        var text = snapshot.villages_sum_data[villageIndex] switch
+        {
+            null => lostText,
+            { under_attack_data: { } attack } => Strings.Format("village_card_under_attack_clicked", RichText.Literal(attack.attackerName)),
+            _ => null,
+        };
+        if (text is not null)
+            generalUIManager.PopOkAlert(Strings.cur["village_card_conquered_title"], text, Strings.cur["village_card_conquered_button"]);
+    }
+}
