@@ -79,7 +79,11 @@ public sealed partial class AttackButton : Component
     {
         playerDataManager.foundVillagesData = villages;
         if (!Player.conquered_first_village && Player.canOwnNewVillage)
-            generalUIManager.PopOkAlert("", Strings.cur["first_conquer_alert_text"], Strings.cur["first_conquer_alert_button"]);
+            generalUIManager.PopOkAlert(
+                "",
+                Strings.cur["first_conquer_alert_text"],
+                Strings.cur["first_conquer_alert_button"]
+            );
         playerDataManager.SyncData(snapshot);
         selectAVillageToAttackPanel.OpenPanel();
     }

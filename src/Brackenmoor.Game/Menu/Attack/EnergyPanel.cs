@@ -66,7 +66,9 @@ public sealed partial class EnergyPanel : Component
     protected override void OnFrame()
     {
         var offersAd =
-            energyVisualValue == 0 && UntilNextAd < TimeSpan.Zero && (Player.ads_removed || AdManager.IsReady(AdManager.AdType.FreeEnergy));
+            energyVisualValue == 0
+            && UntilNextAd < TimeSpan.Zero
+            && (Player.ads_removed || AdManager.IsReady(AdManager.AdType.FreeEnergy));
         var due = offersAd ? ButtonState.readyToWatchAd : ButtonState.readyToAttack;
         if (due != buttonState)
             ShowButton(due);

@@ -11,7 +11,8 @@ public sealed partial class FoundVillagePanel
         villageIconRenderer = Kit.Decoration(villageIcons[0]).Sized(396, 308);
         var face = Kit.Panel(
             Size,
-            Kit.Well(new(468, 350), Kit.Rays(330, Palette.Blue.WithAlpha(0.4f)), villageIconRenderer.At(0, 8)).At(0, 208),
+            Kit.Well(new(468, 350), Kit.Rays(330, Palette.Blue.WithAlpha(0.4f)), villageIconRenderer.At(0, 8))
+                .At(0, 208),
             Kit.Decoration("ui/kit/pill").Sized(130, 54).At(-166, 346).With(villageLevelText.Fill(margin: 6)),
             leagueIcon.At(196, 344),
             conquerableText,
@@ -37,5 +38,6 @@ public sealed partial class FoundVillagePanel
     public Node conquerableText { get; } = Banner("found_vill_conquerable", Tone.Green);
     public Node notConquerableText { get; } = Banner("found_vill_not_conquerable", Tone.Red);
 
-    static Image Banner(string textKey, Tone tone) => Kit.Ribbon(Kit.Text(Strings.cur[textKey], 32), 460, tone).At(Anchor.Center, 0, 34);
+    static Image Banner(string textKey, Tone tone) =>
+        Kit.Ribbon(Kit.Text(Strings.cur[textKey], 32), 460, tone).At(Anchor.Center, 0, 34);
 }

@@ -21,5 +21,10 @@ public sealed partial class SelectAVillageToAttackPanel
     }
 
     public JuicyButton backButton { get; } =
-        Kit.ButtonWith(Tone.Red, new(250, 96), Kit.Icon("back", 56).At(-74, 0), Kit.Text(Strings.cur["back"], 40).Sized(140, 50).At(32, 0));
+        Kit.ButtonWith(
+            Tone.Red,
+            new(250, 96),
+            Kit.Icon("back", 56).At(-74, 0),
+            Kit.Text(Strings.cur["back"], 40).Sized(140, 50).At(32, 0)
+        );
 }

@@ -30,7 +30,13 @@ public sealed partial class MainMenuManagerV2
         TopBar = BuildTopBar();
         canvas = new Canvas(CanvasOrder.Scene, panelsParent, TopBar, BuildTabBar());
         Popups = new Canvas(CanvasOrder.Popups, cardLevelUpPanel, villagelevelUpPanel, starterPackPop);
-        Node.Add(new Canvas(CanvasOrder.BehindWorld, panels2Parent), canvas, Popups, dropFxParent, attackButton.selectAVillageToAttackPanel);
+        Node.Add(
+            new Canvas(CanvasOrder.BehindWorld, panels2Parent),
+            canvas,
+            Popups,
+            dropFxParent,
+            attackButton.selectAVillageToAttackPanel
+        );
     }
 
     public Node canvas { get; }

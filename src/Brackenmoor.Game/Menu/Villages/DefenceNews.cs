@@ -13,7 +13,9 @@ sealed class DefenceNews(DateTime since)
                 if (raid is not null)
                     Alert("village_pan_got_conquered", raid, villageName, raid.coins_lost, raid.rank_change);
                 else
-                    TarvoDebug.LogWarning($"[CheckConqueredVillage] Village {slot} is conquered but there is no data about it in defend info!");
+                    TarvoDebug.LogWarning(
+                        $"[CheckConqueredVillage] Village {slot} is conquered but there is no data about it in defend info!"
+                    );
                 BackendManager.lastCompleteAttackCheckTime = GameClock.Now;
             }
         );

@@ -22,7 +22,8 @@ public sealed class NextVillageCard : Component
 
     public NextVillageCard InitAsEmptySlot() => Show(emptySprite, Strings.cur["emptyVillageCardText"]);
 
-    public NextVillageCard InitAsNextVillage(int cupsRequired) => Show(lockedSprite, Strings.Format("nextVillageCardTextFormat", cupsRequired));
+    public NextVillageCard InitAsNextVillage(int cupsRequired) =>
+        Show(lockedSprite, Strings.Format("nextVillageCardTextFormat", cupsRequired));
 
     NextVillageCard Show(Sprite artwork, string caption)
     {

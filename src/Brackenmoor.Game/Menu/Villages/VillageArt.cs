@@ -13,7 +13,9 @@ public static class VillageArt
             .. Enumerable
                 .Range(0, LevelCount)
                 .Select(level =>
-                    Art.Get($"troops/{EnemyIds.Kinds[level / 2].ToString().ToLowerInvariant()}/figure.{(level % 2 == 0 ? "plain" : "boss")}")
+                    Art.Get(
+                        $"troops/{EnemyIds.Kinds[level / 2].ToString().ToLowerInvariant()}/figure.{(level % 2 == 0 ? "plain" : "boss")}"
+                    )
                 ),
         ];
 }

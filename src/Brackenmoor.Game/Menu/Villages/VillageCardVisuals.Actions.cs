@@ -96,10 +96,17 @@ public sealed partial class VillageCardVisuals
         var text = snapshot.villages_sum_data[villageIndex] switch
         {
             null => lostText,
-            { under_attack_data: { } attack } => Strings.Format("village_card_under_attack_clicked", RichText.Literal(attack.attackerName)),
+            { under_attack_data: { } attack } => Strings.Format(
+                "village_card_under_attack_clicked",
+                RichText.Literal(attack.attackerName)
+            ),
             _ => null,
         };
         if (text is not null)
-            generalUIManager.PopOkAlert(Strings.cur["village_card_conquered_title"], text, Strings.cur["village_card_conquered_button"]);
+            generalUIManager.PopOkAlert(
+                Strings.cur["village_card_conquered_title"],
+                text,
+                Strings.cur["village_card_conquered_button"]
+            );
     }
 }

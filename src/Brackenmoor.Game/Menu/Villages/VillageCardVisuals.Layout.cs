@@ -43,7 +43,10 @@ public sealed partial class VillageCardVisuals
         buttonsPanel = new(collectCoinsButton.At(0, -190), levelUpVillageButton.At(0, -294));
         underAttackTextPlace = Kit.Decoration(Kit.Toned("button", Tone.Red))
             .Sized(330, 104)
-            .With(Kit.Icon("attack", 76).At(Anchor.Left, 50, 6), underAttackTextField.Fill(left: 90, top: 6, right: 14, bottom: 16));
+            .With(
+                Kit.Icon("attack", 76).At(Anchor.Left, 50, 6),
+                underAttackTextField.Fill(left: 90, top: 6, right: 14, bottom: 16)
+            );
         Node.Add(
             board,
             villageIconRenderer.At(0, PictureY),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Brackenmoor.Contract.Raids;
 using static Brackenmoor.Game.Core.ServiceLocator;
 
 namespace Brackenmoor.Game.Menu;
@@ -7,11 +8,6 @@ namespace Brackenmoor.Game.Menu;
 /// <summary>The card of a village that the player owns: its level, its coins, and the raid that is running against it.</summary>
 public sealed partial class VillageCardVisuals : Component
 {
-
-
-    /// <summary>How long after a battle's full length its result may take to reach the back end.</summary>
-    const int AttackGraceSeconds = 35;
-
     static readonly CompositeFormat villagePointsTextFormat = CompositeFormat.Parse("{0}/{1}<sprite name=Star>");
 
     readonly Wait wait = Wait.Seconds(1);
@@ -51,7 +47,8 @@ public sealed partial class VillageCardVisuals : Component
         if (!listeningToVillagePointsChangedEvent)
             Player.villagePointsChangedEvent.Add(this, UpdateVillageLevelAndVillagePointsVisuals);
         listeningToVillagePointsChangedEvent = true;
-        villageData = Player.villages[villageIndex] ?? throw new ArgumentException("The slot is empty.", nameof(villageIndex));
+        villageData =
+            Player.villages[villageIndex] ?? throw new ArgumentException("The slot is empty.", nameof(villageIndex));
         villageNameTextField.Text = RichText.Literal(villageData.name);
         if (coinRefresh is not { IsRunning: true })
             coinRefresh = Every(wait, RefreshCoins);
@@ -89,7 +86,9 @@ public sealed partial class VillageCardVisuals : Component
         var share = (float)coins / villageData.maxCoins;
         collectCoinsButtonBar.FillAmount = share;
         collectCoinsButtonTextField.Text = Strings.Format(
-            share >= Constants.coinGainLimitToCollect ? "village_card_collect_button" : "village_card_collect_button_low",
+            share >= Constants.coinGainLimitToCollect
+                ? "village_card_collect_button"
+                : "village_card_collect_button_low",
             coins,
             villageData.maxCoins
         );
@@ -114,7 +113,9 @@ public sealed partial class VillageCardVisuals : Component
     {
         if (record?.under_attack_data is not { } attack)
             return;
-        var deadline = attack.startTime.AddSeconds(playerDataManager.gameRules.generalRules.gamePlayDuration + AttackGraceSeconds);
+        var deadline = attack.startTime.AddSeconds(
+            playerDataManager.gameRules.generalRules.gamePlayDuration + RaidOutcome.DefenceGraceSeconds
+        );
         var remaining = deadline - GameClock.Now;
         if (remaining >= TimeSpan.Zero)
             ShowCountdown(remaining);
@@ -137,7 +138,10 @@ public sealed partial class VillageCardVisuals : Component
         if (shownAttackSeconds == (int)remaining.TotalSeconds)
             return;
         shownAttackSeconds = (int)remaining.TotalSeconds;
-        underAttackTextField.Text = Strings.Format("village_card_under_attack", remaining.ToStringGame(2, shortString: false));
+        underAttackTextField.Text = Strings.Format(
+            "village_card_under_attack",
+            remaining.ToStringGame(2, shortString: false)
+        );
     }
 
     void ShowLevel(int level, int points, int income)

@@ -89,20 +89,26 @@ public sealed partial class VillageLevelUpPanel : Component
             .Sequence(this)
             .Append(cardArea.TweenScale(from: 0, to: 1, cardPopDur).Ease(Ease.OutBack))
             .Append(cardPlace.TweenScale(cardSizeWhenShining, cardShineDur))
-            .Join(icon.TweenColor(Color.White, cardShineDur).OnComplete(() => card.UpdateVisualsForLevelUpVisual(oldLevel + 1, oldPoints)))
+            .Join(
+                icon.TweenColor(Color.White, cardShineDur)
+                    .OnComplete(() => card.UpdateVisualsForLevelUpVisual(oldLevel + 1, oldPoints))
+            )
             .Append(
                 cardPlace
                     .TweenScale(1, cardChangeLevelDur)
                     .Ease(Ease.OutBack, cardSizeWhenLevelUp)
                     .OnStart(() => ShowName(name, oldLevel + 1))
-                    .OnComplete(() => cardArea.TweenScale(PulseScale, PulseSeconds).Ease(Ease.InOutQuad).Yoyo().Id(cardPlace))
+                    .OnComplete(() =>
+                        cardArea.TweenScale(PulseScale, PulseSeconds).Ease(Ease.InOutQuad).Yoyo().Id(cardPlace)
+                    )
             )
             .Join(icon.TweenColor(Color.White.WithAlpha(0), cardChangeLevelDur))
             .AppendInterval(waitBeforeInfoPopStart)
             .OnComplete(() => clickCount = 1);
     }
 
-    void ShowName(string name, int level) => villageNameField.Text = $"{RichText.Literal(name)}\n{Strings.cur["Level"]} {level + 1}";
+    void ShowName(string name, int level) =>
+        villageNameField.Text = $"{RichText.Literal(name)}\n{Strings.cur["Level"]} {level + 1}";
 
     VillageLevelUpPanel_IncomeItem QueueItem()
     {

@@ -7,7 +7,10 @@ public sealed partial class VillagesPanel
     public VillagesPanel()
     {
         var middle = (Rules.SlotCount - 1) / 2f;
-        villageCardsParent = [.. Enumerable.Range(0, Rules.SlotCount).Select(slot => new Node().At((slot - middle) * SlotPitch, -58))];
+        villageCardsParent =
+        [
+            .. Enumerable.Range(0, Rules.SlotCount).Select(slot => new Node().At((slot - middle) * SlotPitch, -58)),
+        ];
         Node.Add([.. villageCardsParent, accumulatedCoinsBar.At(0, 360)]);
         Node.Attach(new VillagesListAutoResizer(villageCardsParent));
         Tab.Button.With(Badge.At(Anchor.TopRight, -22, -8));

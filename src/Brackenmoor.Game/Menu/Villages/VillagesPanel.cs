@@ -18,7 +18,8 @@ public sealed partial class VillagesPanel : Component
 
     static VillageRules Rules => Store.gameRules.villageRules;
 
-    static MainMenuManagerV2.TopBarItem villagePointsTextField => MainMenuServiceLocator.mainMenuManager.villagePointsTextField;
+    static MainMenuManagerV2.TopBarItem villagePointsTextField =>
+        MainMenuServiceLocator.mainMenuManager.villagePointsTextField;
 
     public VillagesPanel Init(MainMenuPanelEvent focusedPanelChangedEvent)
     {
@@ -111,7 +112,7 @@ public sealed partial class VillagesPanel : Component
         {
             if (!card.Exists)
                 return;
-            Player.villages[slot] = records.PlayerData.villages[slot];
+            Player.villages[slot] = records.Player.villages[slot];
             card.Node.Active = true;
             if (Player.villages[slot] is null)
                 ShowVacated(slot);

@@ -47,7 +47,10 @@ public sealed class PlayerStoreTests : PlayerStateTest
 
         Assert.Equal([90, null, null, 2], Player.villages.Select(village => village?.coins));
         var home = Player.villages[0]!;
-        Assert.Equal(("Home", Store.gameRules.villageRules.tax[2], 2, GameClock.Now), (home.name, home.income, home.level, home.coinTime));
+        Assert.Equal(
+            ("Home", Store.gameRules.villageRules.tax[2], 2, GameClock.Now),
+            (home.name, home.income, home.level, home.coinTime)
+        );
         Assert.NotNull(home.under_attack_data);
     }
 
