@@ -69,16 +69,14 @@ public abstract partial class EnemyBase
     {
         ServiceLocator.prefabManager.explosionMarkExplodeVFX.PlayAt(Node.Position, scale: expRange / DrawnBlastRange);
 
-        // A copy: a victim may explode in turn, and every death shortens the battle's list.
-        var troops = allEnemies.ToArray();
-        for (var i = troops.Length - 1; i >= 0; i--)
+        foreach (var troop in allEnemies.LivingFromLast())
         {
-            var away = troops[i].rb.Position - rb.Position;
-            if (troops[i].hp <= 0 || away.Length() > expRange)
+            var away = troop.rb.Position - rb.Position;
+            if (away.Length() > expRange)
                 continue;
-            troops[i].rb.AddImpulse(away.Normalized() * expForce);
-            LogMarkDamage(troops[i], expDamage, GamePlayDamageEventType.swordManW1ExplosionDmg);
-            troops[i].TakeDamage(expDamage, DamageType.normal, attacker: null);
+            troop.rb.AddImpulse(away.Normalized() * expForce);
+            LogMarkDamage(troop, expDamage, GamePlayDamageEventType.swordManW1ExplosionDmg);
+            troop.TakeDamage(expDamage, DamageType.normal, attacker: null);
         }
     }
 

@@ -7,6 +7,8 @@ public abstract partial class WeaponCard
         CardIds.HeroOf(cardID) switch
         {
             CardIds.Archer => new Archer(WeaponIndex),
+            CardIds.BomberMan => new BomberMan(WeaponIndex),
+            CardIds.ThrowingAxeMan => new ThrowingAxeMan(WeaponIndex),
             _ => throw new InvalidOperationException($"No hero fights with {cardID}."),
         };
 }
