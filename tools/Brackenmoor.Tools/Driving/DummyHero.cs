@@ -3,9 +3,9 @@ namespace Brackenmoor.Tools.Driving;
 /// <summary>An unseen hero who stands where he is put, takes no orders, and notes the blows that he takes.</summary>
 public sealed class DummyHero : Component, IPlayerCharacter
 {
-    public DummyHero(string cardId)
+    public DummyHero(string cardId, int weaponIndex = 0)
     {
-        this.cardId = cardId;
+        (this.cardId, weaponCardId) = (cardId, $"{cardId}W{weaponIndex}");
         rb = Node.Attach(new Body());
         Node.Attach(new Trigger(TriggerLayers.DamageTakerPlayer, Shape.Box(new Rect(-0.3f, -0.2f, 0.6f, 1.4f))));
     }
@@ -13,7 +13,7 @@ public sealed class DummyHero : Component, IPlayerCharacter
     public List<(int Damage, DamageType Type)> Blows { get; } = [];
 
     public string cardId { get; }
-    public string weaponCardId => cardId + "W0";
+    public string weaponCardId { get; }
     public Body rb { get; }
     public Signal dieEvent { get; } = new();
     public IntDamageTypeEvent takeDamageEvent { get; } = new();

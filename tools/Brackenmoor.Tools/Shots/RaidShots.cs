@@ -1,6 +1,6 @@
 namespace Brackenmoor.Tools.Shots;
 
-/// <summary>The pre-battle panel, and a raid in each of the four arenas.</summary>
+/// <summary>The pre-battle panel, a raid in each of the four arenas, and the end button.</summary>
 static class RaidShots
 {
     static readonly (string Name, int Rank)[] Arenas =
@@ -15,21 +15,24 @@ static class RaidShots
     {
         foreach (var (tier, (name, rank)) in Arenas.Index())
         {
-            using var game = TestGame.InRaid(account =>
+            using var game = TestGame.InMenu(account =>
             {
                 account.Rank = rank;
                 account.SetSquad("ArcherW0");
-                account.SetCard("Archer", 3 * tier + 2);
+                account.SetCard("Archer", 3 * tier + 3);
+                account.SetCard("ArcherW0", 3 * tier + 3);
             });
-            Console.WriteLine($"LEVEL {game.Store.attackData.village.level}");
+            game.StartRaid(found => Array.FindIndex(found, village => village.level / 3 == tier));
             game.Play(0.5f);
             if (tier == 0)
                 album.Take("raid-start");
-            game.Play(9);
+            game.PlayRaid(atMostSeconds: 8);
             album.Take($"raid-{name}");
-            game.Raid.cam.SetCameraTargetPos(new(tier % 2 == 0 ? 99 : -99, 99), true);
-            game.Frames();
-            album.Take($"raid-{name}-top");
+            if (tier > 0)
+                continue;
+            game.SlayDefenders();
+            game.Play(0.5f);
+            album.Take("raid-cleared");
         }
     }
 }

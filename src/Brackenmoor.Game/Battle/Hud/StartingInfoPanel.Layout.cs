@@ -12,13 +12,13 @@ public sealed partial class StartingInfoPanel
     public StartingInfoPanel() =>
         Node.Add(
             Kit.Panel(
-                new(920, 450),
+                new(1380, 280),
                 Kit.Ribbon(ownerNameTextField, 680),
-                Fact("raid_owner_rank", ownerRankTextField, 264).At(-284, 92),
-                Fact("raid_loot", coinsTextField, 264).At(0, 92),
-                Fact("raid_lose_penalty", losePenaltyTextField, 264).At(284, 92),
-                Fact("raid_reward", raidRewardTextfield, 832).At(0, -46),
-                gameWillStartInTextField.At(0, -150)
+                Fact("raid_owner_rank", ownerRankTextField, 200).At(-554, 18),
+                Fact("raid_loot", coinsTextField, 220).At(-332, 18),
+                Fact("raid_reward", raidRewardTextfield, 672).At(126, 18),
+                Fact("raid_lose_penalty", losePenaltyTextField, 180).At(564, 18),
+                gameWillStartInTextField.At(0, -78)
             )
         );
 

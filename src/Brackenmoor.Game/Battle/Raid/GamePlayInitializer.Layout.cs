@@ -35,7 +35,7 @@ public sealed partial class GamePlayInitializer
                 .Pin(Anchor.TopRight, -24, -26),
             speedButton.At(Anchor.BottomRight, -110, 84),
             endAttackButtonPanel.At(Anchor.BottomLeft, 190, 84),
-            startingInfoPanel.At(0, 130).Hidden()
+            startingInfoPanel.At(0, 255).Hidden()
         );
     }
 
