@@ -8,6 +8,7 @@ public static class Tours
         new()
         {
             ["alerts"] = AlertShots.Take,
+            ["heroes-ranged"] = RangedHeroShots.Take,
             ["online"] = OnlineShots.Take,
             ["raids"] = RaidShots.Take,
             ["troops"] = TroopShots.Take,

@@ -25,6 +25,7 @@ public abstract partial class PlayerCharacterBase
         rb = Node.Attach(new Body());
         navAgent = Node.Attach(new PlayerNavAgent(rb, maxSpeed: 0));
         Node.Attach(new Solid(Shape.Circle(BodyRadius)));
+        Node.Attach(new Depth());
         Node.Attach(audioSource);
         Node.Attach(indicator);
     }
@@ -60,6 +61,4 @@ public abstract partial class PlayerCharacterBase
 
     /// <summary>A picture of its weapon at the weapon's tier: as it is held, or with a suffix such as "_arrow".</summary>
     protected Sprite WeaponSprite(string suffix = "") => Figure.WeaponSprite(selectedWeaponIndex, WeaponTier, suffix);
-
-    protected override void OnLateFrame() => Node.Depth = Node.Position.Y;
 }

@@ -3,6 +3,9 @@ namespace Brackenmoor.Game.Units;
 // How a hero takes orders, walks, and starts its attacks. An order never interrupts: it waits until the hero is free.
 public abstract partial class PlayerCharacterBase
 {
+    /// <summary>World units.</summary>
+    const float LastStride = 0.3f;
+
     public enum State
     {
         idle = 0,
@@ -80,7 +83,9 @@ public abstract partial class PlayerCharacterBase
                 SetSpriteDirection(structure.closeCombatTargetPos);
                 break;
             case State.goingToTargetPos when clickedPos is { } pos && pendingState is null:
-                SetSpriteDirection(pos);
+                // The last stride may overshoot, which must not spin the hero round as it arrives.
+                if (Vector2.Distance(pos, Node.Position) > LastStride)
+                    SetSpriteDirection(pos);
                 break;
             case State.goingToEnemy or State.goingToStructure or State.goingToTargetPos:
                 ChangeStateAuto();

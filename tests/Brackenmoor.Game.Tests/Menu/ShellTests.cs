@@ -1,0 +1,71 @@
+using Panel = Brackenmoor.Game.Menu.MainMenuManagerV2.MainMenuPanel;
+
+namespace Brackenmoor.Game.Tests.Menu;
+
+public sealed class ShellTests
+{
+    static MainMenuManagerV2 Menu => MainMenuServiceLocator.mainMenuManager;
+
+    [Fact]
+    public void ATabSlidesIntoViewAndOpeningTheShopIsReportedOnce()
+    {
+        using var game = TestGame.InMenu();
+        game.Tap(Menu.shopPanelButton);
+        game.Tap(Menu.shopPanelButton);
+        Assert.Equal(Panel.Shop, Menu.currentPanel);
+        Assert.Equal(Canvas.Rect, Menu.PageOf(Panel.Shop).WorldRect);
+        Assert.Single(game.Reports.Events, happened => happened.Name == "ShopOpened");
+    }
+
+    [Fact]
+    public void ACounterCountsARewardInAndThenFollowsThePlayerAgain()
+    {
+        using var game = TestGame.InMenu(account => account.Coins = 1000);
+        Menu.CreateCollectItemFx(null, 4, 100, MainMenuManagerV2.CollectFxItem.coins);
+        Menu.CreateCollectItemFx(null, 4, 0, MainMenuManagerV2.CollectFxItem.gems);
+        (game.Player.Coins, game.Player.Diamonds) = (1234567, 7);
+        Assert.Equal((1000, 7), (Menu.coinsTextField.visualValue, Menu.diamondsTextField.visualValue));
+        game.Play(0.75f);
+        Assert.Equal(1043, Menu.coinsTextField.visualValue);
+        game.Play(0.3f);
+        Assert.Equal("1,234,567", Menu.coinsTextField.textField.Text);
+    }
+
+    [Fact]
+    public void TheGemsAlertLeadsToTheShopsGems()
+    {
+        using var game = TestGame.InMenu();
+        ServiceLocator.generalUIManager.PopNotEnoughGemsAlert();
+        game.Play(0.5f);
+        game.Tap(game.Alert.buttonYes, thenPlay: 1.6f);
+        Assert.True(
+            Menu.shopPanel.List.Node.WorldRect.Contains(
+                Menu.shopPanel.SectionAt(MainMenuManagerV2.ShopPanelAnchor.gems).WorldRect.Center
+            )
+        );
+        Assert.Equal(Panel.Shop, Menu.currentPanel);
+    }
+
+    [Fact]
+    public void TheNameIsAskedForUntilItIsStoredAndIsShownLiterally()
+    {
+        using var game = TestGame.InMenu(account => account.Nickname = null);
+        game.Type("<size=900%>Bo");
+        game.Press(Key.Enter);
+        game.Play(1);
+        game.Restart();
+        Assert.Empty(game.FindAll<PopupPanelEnterNickname>());
+        Assert.Equal(RichText.Literal("<SIZE=900%>BO"), Menu.playerNameTextField.Text);
+    }
+
+    [Fact]
+    public void ThePlayerIsAskedForARatingOnlyOnce()
+    {
+        using var game = TestGame.InMenu();
+        game.Stage.Settings.SetInt(SettingKeys.GamesPlayed, game.Store.gameRules.shopRules.rateUsDialogShowAfterPlays);
+        game.Restart();
+        Assert.Contains("RATE", game.Texts);
+        game.Restart();
+        Assert.DoesNotContain("RATE", game.Texts);
+    }
+}
