@@ -17,14 +17,15 @@ public sealed partial class GamePlayInitializer
         endAttackButton = new(this);
         endAttackButtonPanel = new Node(endAttackButton).Hidden();
         mainCanvas.Add(
-            clockPlate.Pin(Anchor.Top, 0, -18),
+            // In a corner, since the arrows to most of a village gather along the middle of the top edge.
+            clockPlate.Pin(Anchor.TopLeft, 20, -18),
             Kit.Column(
                     14,
                     new HudCounter(Kit.Symbol("Coin"), () => new(totalCoinsCollected)),
                     new HudCounter(Kit.Symbol("Cards"), () => new(CardsCollected))
                 )
                 .Sized(HudCounter.Width, 0)
-                .Pin(Anchor.TopLeft, 52, -26),
+                .Pin(Anchor.TopLeft, 52, -112),
             Kit.Column(
                     14,
                     new HudCounter(Kit.Icon("skull", 64), () => new(totalEnemiesKilled, totalEnemyCount)),

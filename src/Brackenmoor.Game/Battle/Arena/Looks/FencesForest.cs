@@ -23,6 +23,12 @@ public sealed class FencesForest() : EnvironmentBuilderBase(new("forest", Tier: 
     {
         ForestLog? previous = null;
         for (var i = 0; i < count; i++)
-            previous = Stand(new ForestLog(), first + step * i).Init(previous);
+        {
+            var log = new ForestLog();
+            // A long rope reaches for the log to its right, which only a row has.
+            if (step.X == 0 || i == count - 1)
+                log.longRope = log.shortRope;
+            previous = Stand(log, first + step * i).Init(previous);
+        }
     }
 }

@@ -17,6 +17,8 @@ public sealed class ForestLog : Component
     /// <summary>Degrees, either way.</summary>
     public float rotationRange = 5;
     public Vector2 heightRange = new(1.9f, 2.9f);
+    public Sprite shortRope = Art.Get("arenas/forest/ropeShort");
+    public Sprite longRope = Art.Get("arenas/forest/ropeLong");
 
     readonly SpriteView sr = new(Art.Get("arenas/forest/log"));
     readonly SpriteView shadowsr = new(Art.Get("effects/ground/shadow")) { Layer = Layers.Shadow };
@@ -38,9 +40,7 @@ public sealed class ForestLog : Component
             .ToList();
         for (var ropes = Dice.Range(0, free.Count + 1); ropes > 0; ropes--)
         {
-            var rope = new SpriteView(
-                Art.Get(Dice.Value < 0.5f ? "arenas/forest/ropeShort" : "arenas/forest/ropeLong")
-            );
+            var rope = new SpriteView(Dice.Value < 0.5f ? shortRope : longRope);
             var place = Dice.Pick(free);
             free.Remove(place);
             capturedPlaces.Add(place);
