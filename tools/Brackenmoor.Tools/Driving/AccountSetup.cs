@@ -6,7 +6,7 @@ using Brackenmoor.Backend.Villages;
 namespace Brackenmoor.Tools.Driving;
 
 /// <summary>Puts a stored account into a state that would take hours of play to reach. It checks nothing.</summary>
-public sealed class AccountSetup
+public sealed partial class AccountSetup
 {
     readonly World world;
     readonly Account account;

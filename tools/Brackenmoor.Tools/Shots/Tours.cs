@@ -10,6 +10,8 @@ public static class Tours
             ["alerts"] = AlertShots.Take,
             ["heroes-ranged"] = RangedHeroShots.Take,
             ["online"] = OnlineShots.Take,
+            ["villages"] = VillageShots.Take,
+            ["attack"] = AttackShots.Take,
             ["raids"] = RaidShots.Take,
             ["troops"] = TroopShots.Take,
             ["structures"] = StructureShots.Take,

@@ -8,16 +8,16 @@ public sealed partial class FoundVillagePanel
 
     public FoundVillagePanel()
     {
-        villageIconRenderer = Kit.Decoration(villageIcons[0]).Sized(396, 308);
+        villageIconRenderer = Kit.Decoration(villageIcons[0]).Sized(378, 294);
         var face = Kit.Panel(
             Size,
-            Kit.Well(new(468, 350), Kit.Rays(330, Palette.Blue.WithAlpha(0.4f)), villageIconRenderer.At(0, 8))
-                .At(0, 208),
-            Kit.Decoration("ui/kit/pill").Sized(130, 54).At(-166, 346).With(villageLevelText.Fill(margin: 6)),
-            leagueIcon.At(196, 344),
+            Kit.Inset(new(468, 330), Kit.Rays(320, Color.White), villageIconRenderer.At(0, 4)).At(0, 218),
+            Kit.Decoration("ui/kit/pill").Sized(130, 54).At(-160, 346).With(villageLevelText.Fill(margin: 6)),
+            leagueIcon.At(176, 330),
             conquerableText,
             notConquerableText,
-            text.Sized(460, 256).At(0, -132),
+            Kit.Decoration("ui/kit/divider").Sized(400, 16).At(0, -140),
+            text.Sized(460, 270).At(0, -130),
             Kit.Decoration(Kit.Toned("button", Tone.Gold))
                 .Sized(400, 104)
                 .At(0, -322)
@@ -39,5 +39,5 @@ public sealed partial class FoundVillagePanel
     public Node notConquerableText { get; } = Banner("found_vill_not_conquerable", Tone.Red);
 
     static Image Banner(string textKey, Tone tone) =>
-        Kit.Ribbon(Kit.Text(Strings.cur[textKey], 32), 460, tone).At(Anchor.Center, 0, 34);
+        Kit.Ribbon(Kit.Text(Strings.cur[textKey], 32), 460, tone).At(Anchor.Center, 0, 44);
 }

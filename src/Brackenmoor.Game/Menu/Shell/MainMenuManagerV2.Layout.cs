@@ -60,7 +60,7 @@ public sealed partial class MainMenuManagerV2
 
     public TopBarItem rankTextField { get; } = new("ui/inline/Cup");
     public TopBarItem coinsTextField { get; } = new("ui/inline/Coin");
-    public TopBarItem villagePointsTextField { get; } = new("ui/icons/village_points");
+    public TopBarItem villagePointsTextField { get; } = new("ui/inline/Star");
     public TopBarItem diamondsTextField { get; } = new("ui/inline/Ruby");
 
     public JuicyButton shopPanelButton => shopPanel.Tab.Button;

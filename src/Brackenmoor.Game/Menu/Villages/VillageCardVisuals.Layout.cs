@@ -41,11 +41,13 @@ public sealed partial class VillageCardVisuals
 
         board = Kit.Panel(BoardSize).Pivoted(Anchor.Top).At(0, BoardTop);
         buttonsPanel = new(collectCoinsButton.At(0, -190), levelUpVillageButton.At(0, -294));
-        underAttackTextPlace = Kit.Decoration(Kit.Toned("button", Tone.Red))
-            .Sized(330, 104)
+        var alarm = Kit.Decoration("ui/kit/plate");
+        alarm.Color = Palette.BadInk.WithAlpha(0.92f);
+        underAttackTextPlace = alarm
+            .Sized(310, 92)
             .With(
-                Kit.Icon("attack", 76).At(Anchor.Left, 50, 6),
-                underAttackTextField.Fill(left: 90, top: 6, right: 14, bottom: 16)
+                Kit.Icon("attack", 76).At(Anchor.Left, 50, 0),
+                underAttackTextField.Fill(left: 90, top: 6, right: 14, bottom: 6)
             );
         Node.Add(
             board,
@@ -55,7 +57,7 @@ public sealed partial class VillageCardVisuals
             villagePointsBar.At(20, -90).With(villagePointsTextfield.Fill(left: 24, top: 0, right: 8, bottom: 0)),
             Kit.Badge(villageLevelTextField, Tone.Blue).Sized(68, 68).At(Anchor.Center, -120, -90),
             buttonsPanel,
-            underAttackTextPlace.At(0, 140).Hidden()
+            underAttackTextPlace.At(0, 136).Hidden()
         );
     }
 

@@ -1,0 +1,92 @@
+namespace Brackenmoor.Game.Tests.Menu;
+
+public sealed class AttackLaunchTests
+{
+    [Fact]
+    public void PickingATargetStartsTheRaidOnIt()
+    {
+        using var game = TestGame.InMenu(account =>
+        {
+            account.Rank = 100;
+            account.SetSquad("ArcherW0");
+        });
+        Assert.Equal(Strings.cur["Conquer"], game.Menu.attackButton.attackText.Text);
+
+        game.Tap(game.Menu.attackButton.attackButton);
+        Assert.Contains(Strings.cur["first_conquer_alert_text"], game.Texts);
+        game.Tap(game.Alert.buttonYes);
+        var target = game.Store.foundVillagesData[1];
+        var (first, second) = (game.TargetList.foundVillageVisuals[0], game.TargetList.foundVillageVisuals[1]);
+        Assert.Equal(target.can_be_conquered, second.conquerableText.Active);
+
+        game.Backend.Hold();
+        game.Tap(second, thenPlay: 0);
+        game.Tap(first, thenPlay: 0);
+        game.Tap(game.TargetList.backButton, thenPlay: 1.1f);
+        Assert.Empty(game.FindAll<PopupPanelAutoResize>());
+        Assert.All(
+            game.TargetList.foundVillageVisuals.Except([second]),
+            other => Assert.Equal(Vector2.Zero, other.Node.Scale)
+        );
+        game.Backend.Release();
+        game.PlayUntil(() => game.Scene == SceneTransitionManager.Scene.Game);
+
+        var attack = game.Store.attackData;
+        Assert.Equal(
+            (target.villageName, target.name, target.rank_gain),
+            (attack.village.name, attack.name, attack.rank_gain)
+        );
+        Assert.Equal(
+            (1, 1),
+            (game.Backend.CountOf("AttackVillage"), game.Stage.Settings.GetInt(SettingKeys.GamesPlayed))
+        );
+    }
+
+    [Fact]
+    public void BackingOutAsksFirstAndKeepsTheEnergySpent()
+    {
+        using var game = TestGame.InMenu();
+        var attack = game.Menu.attackButton;
+        Assert.Equal(Strings.cur["Raid"], attack.attackText.Text);
+
+        game.Tap(attack.attackButton);
+        game.Tap(game.TargetList.backButton);
+        game.Tap(game.Alert.buttonNo!);
+        Assert.True(Clouds.instance.isShown);
+        game.Tap(game.TargetList.backButton);
+        game.Tap(game.Alert.buttonYes);
+        Assert.Empty(game.FindAll<FoundVillagePanel>());
+        Assert.Equal("9/10", game.Menu.energyPanel.energyAmountText.Text);
+
+        game.Tap(attack.attackButton);
+        Assert.Equal(game.Store.foundVillagesData.Length, game.FindAll<FoundVillagePanel>().Count);
+        Assert.Equal("8/10", game.Menu.energyPanel.energyAmountText.Text);
+        game.AssertAFreshLoginAgrees();
+    }
+
+    // A point takes 300 seconds, and the bar holds 10.
+    [Theory]
+    [InlineData(8, 750, 9, 300)]
+    [InlineData(0, 1000, 2, 200)]
+    [InlineData(1, 100, 0, 200)]
+    [InlineData(14, 1000, 13, 300)]
+    public void ASearchKeepsTheProgressTowardsTheNextPoint(int stored, int secondsWaited, int left, int secondsToNext)
+    {
+        using var game = TestGame.InMenu(account => account.Energy = stored);
+        game.PassTime(TimeSpan.FromSeconds(secondsWaited - 2));
+
+        game.Backend.Hold();
+        game.Tap(game.Menu.attackButton.attackButton, thenPlay: 0);
+        var (predicted, since) = (game.Player.energy.lastEnergy, game.Player.energy.lastEnergyTime);
+        Assert.Equal(left, predicted);
+        Assert.Equal(game.Now.AddSeconds(secondsToNext), since.AddSeconds(300), TimeSpan.FromSeconds(1));
+        var notification = ServiceLocator.notificationManager.GetNotificationTime(
+            NotificationManager.NotificationType.energyMaxed
+        );
+        Assert.Equal(left < 10 ? game.Now.AddSeconds(300 * (10 - left)) : null, notification);
+
+        game.Backend.Release();
+        game.Frames(3);
+        Assert.Equal((predicted, since), (game.Player.energy.lastEnergy, game.Player.energy.lastEnergyTime));
+    }
+}

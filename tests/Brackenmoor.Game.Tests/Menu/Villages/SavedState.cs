@@ -1,0 +1,25 @@
+namespace Brackenmoor.Game.Tests.Menu;
+
+/// <summary>Holds what the client believes against what the back end has kept.</summary>
+static class SavedState
+{
+    /// <summary>Restarts the game, so it comes last in a test.</summary>
+    public static void AssertAFreshLoginAgrees(this TestGame game)
+    {
+        var moment = game.Now;
+        var believed = Describe(game.Player, moment);
+        game.Restart();
+        Assert.Equal(believed, Describe(game.Player, moment));
+    }
+
+    static string[] Describe(PlayerData player, DateTime moment) =>
+        [
+            $"{player.Coins} coins, {player.Diamonds} gems, {player.Rank} cups, {player.villagePoins} points",
+            $"{player.energy.GetCurrentEnergy(moment)} energy",
+            .. player.villages.Select(village =>
+                village is null
+                    ? "empty"
+                    : $"{village.name}, level {village.level}, {village.GetTotalAccumulatedCoins(moment)} coins, {village.income} an hour"
+            ),
+        ];
+}

@@ -1,0 +1,32 @@
+namespace Brackenmoor.Tools.Driving;
+
+// The villages tab and the way into a raid.
+public sealed partial class TestGame
+{
+    public MainMenuManagerV2 Menu => MainMenuServiceLocator.mainMenuManager;
+
+    public SelectAVillageToAttackPanel TargetList => Menu.attackButton.selectAVillageToAttackPanel;
+
+    /// <summary>Like <see cref="InMenu"/>, with the villages tab open.</summary>
+    public static TestGame InVillages(Action<AccountSetup>? setup = null)
+    {
+        var game = InMenu(setup);
+        game.Tap(game.Menu.villagesPanelButton);
+        return game;
+    }
+
+    public VillageData Village(int slot) =>
+        Player.villages[slot] ?? throw new InvalidOperationException($"Slot {slot} is empty.");
+
+    public VillageCardVisuals VillageCard(int slot) =>
+        Menu.villagesPanel.instantiatedVillageCardVisuals[slot]
+        ?? throw new InvalidOperationException($"Slot {slot} shows no village.");
+
+    /// <summary>Changes the stored account, and lets the game fetch a snapshot of it.</summary>
+    public void ChangeAndSync(Action<AccountSetup> change)
+    {
+        ChangeAccount(change);
+        Store.SyncManual();
+        Play(SettleSeconds);
+    }
+}
