@@ -1,8 +1,11 @@
 namespace Brackenmoor.Game.Units;
 
-/// <summary>How every figure stands and runs.</summary>
+/// <summary>How every figure stands, runs and steps into a blow.</summary>
 public static class Gaits
 {
+    /// <summary>Seconds from the end of a wind-up to its blow.</summary>
+    public const float SwingLead = 0.1f;
+
     public static readonly AnimationClip Idle = new AnimationClip(1.7f, ClipEnd.Loop)
         .Move(Part.Torso, (0.85f, 0, -0.035f))
         .Scale(Part.Body, (0.85f, 1.04f, 0.97f))
@@ -28,4 +31,17 @@ public static class Gaits
         .Rotate(Part.ArmF, (0.12f, -16, Ease.OutSine), (0.36f, 16), (0.48f, 0, Ease.InSine))
         .Rotate(Part.ArmB, (0.12f, 26, Ease.OutSine), (0.36f, -26), (0.48f, 0, Ease.InSine))
         .Rotate(Part.Cape, (0, -16), (0.12f, -30), (0.24f, -16), (0.36f, -30));
+
+    /// <summary>The base of an attack: the figure coils, then steps this many world units forward as the blow lands.</summary>
+    public static AnimationClip StepIntoBlow(float seconds, float hitAt, float step)
+    {
+        var (coiled, spent) = (hitAt - SwingLead, hitAt + 0.14f);
+        return new AnimationClip(seconds)
+            .Move(Part.Figure, (coiled, -0.14f, 0), (hitAt, step, 0, Ease.InQuad), (spent, step, 0))
+            .Scale(Part.Figure, (coiled, 0.96f, 1.04f), (hitAt, 1.07f, 0.94f), (spent, 1, 1))
+            .Rotate(Part.LegF, (coiled, 16), (hitAt, 30), (spent, 26))
+            .Rotate(Part.LegB, (coiled, 6), (hitAt, -38), (spent, -32))
+            .Rotate(Part.Head, (coiled, -5), (hitAt, 9), (spent, 5))
+            .Rotate(Part.ArmB, (coiled, 35), (hitAt, -45), (spent, -38));
+    }
 }

@@ -3,9 +3,6 @@ namespace Brackenmoor.Game.Units;
 /// <summary>The troops' attacks, each a wind-up, a quick blow and a follow-through; and their stagger.</summary>
 public static class TroopClips
 {
-    /// <summary>Seconds by which the swing is heard and seen before it lands.</summary>
-    const float SwingLead = 0.1f;
-
     /// <summary>Crouches back, then darts in low.</summary>
     public static readonly AnimationClip Stab = Attack(0.72f, hitAt: 0.42f, step: 0.18f)
         .Rotate(Part.Torso, (0.3f, 14), (0.42f, -20, Ease.InQuad), (0.52f, -16))
@@ -73,19 +70,11 @@ public static class TroopClips
         .Rotate(Part.ArmB, (0, 12), (0.5f, 30));
 
     /// <summary>What every attack has: its events, and the legs' step into the blow.</summary>
-    static AnimationClip Attack(float seconds, float hitAt, float step)
-    {
-        var (coiled, spent) = (hitAt - SwingLead, hitAt + 0.14f);
-        return new AnimationClip(seconds)
-            .Move(Part.Figure, (coiled, -0.14f, 0), (hitAt, step, 0, Ease.InQuad), (spent, step, 0))
-            .Scale(Part.Figure, (coiled, 0.96f, 1.04f), (hitAt, 1.07f, 0.94f), (spent, 1, 1))
-            .Rotate(Part.LegF, (coiled, 16), (hitAt, 30), (spent, 26))
-            .Rotate(Part.LegB, (coiled, 6), (hitAt, -38), (spent, -32))
-            .Rotate(Part.Head, (coiled, -5), (hitAt, 9), (spent, 5))
-            .Rotate(Part.ArmB, (coiled, 35), (hitAt, -45), (spent, -38))
-            .On(coiled, (EnemyBase troop) => troop.PlayWhooshAudio())
-            .On(hitAt - SwingLead / 2, (EnemyBase troop) => troop.ShowSwoosh())
+    static AnimationClip Attack(float seconds, float hitAt, float step) =>
+        Gaits
+            .StepIntoBlow(seconds, hitAt, step)
+            .On(hitAt - Gaits.SwingLead, (EnemyBase troop) => troop.PlayWhooshAudio())
+            .On(hitAt - Gaits.SwingLead / 2, (EnemyBase troop) => troop.ShowSwoosh())
             .On(hitAt, (EnemyBase troop) => troop.ApplyAttackDamage())
             .OnEnd((EnemyBase troop) => troop.EndAttackAnim());
-    }
 }

@@ -9,20 +9,23 @@ public sealed class HeroFigure : Component
     {
         sheet = heroId.ToLowerInvariant();
         Rig = Node.AddChild(new Rig($"heroes/{sheet}", variant: "0"));
-        Height = Rig.Height;
+        Picture = Art.Get($"heroes/{sheet}/figure", 0);
     }
 
     public Rig Rig { get; }
 
+    /// <summary>All of it in one sprite, at rest and unarmed.</summary>
+    public Sprite Picture { get; private set; }
+
     /// <summary>World units up to the top of its present headgear.</summary>
-    public float Height { get; private set; }
+    public float Height => Picture.Bounds.YMax / Sprite.UnitsPerWorldUnit;
 
     protected override bool TakesFrames => false;
 
     public void Dress(int star)
     {
         Rig.Dress($"heroes/{sheet}", $"{star}");
-        Height = Art.Get($"heroes/{sheet}/figure", star).Bounds.YMax / Sprite.UnitsPerWorldUnit;
+        Picture = Art.Get($"heroes/{sheet}/figure", star);
     }
 
     /// <summary>Puts a weapon into its hand, and into the other one too where it fights with a pair.</summary>

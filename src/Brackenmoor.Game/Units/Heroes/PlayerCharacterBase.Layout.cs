@@ -6,11 +6,14 @@ public abstract partial class PlayerCharacterBase
     protected const float PitchChange = 0.2f;
 
     const float BodyRadius = 0.4f;
+    const float BarGap = 0.15f;
 
     /// <summary>Its feet, and the point above them at which arrows are aimed.</summary>
     static readonly Shape HitBox = Shape.Box(new Rect(-0.45f, -0.25f, 0.9f, 1.85f));
 
     readonly IndicatorLogicComponent indicator = new(IndicatorLook.Hero);
+
+    AbilityBar? abilityBar;
 
     protected PlayerCharacterBase(string cardId, int weaponIndex)
     {
@@ -54,8 +57,12 @@ public abstract partial class PlayerCharacterBase
     public void ApplyCharacterSkin(int level)
     {
         Figure.Dress(Data.allCardsDict[cardId].GetCurrentStarValue(level));
-        healthBarComponent.At(0, Figure.Height + 0.2f);
+        abilityBar?.At(0, Figure.Height + BarGap);
+        healthBarComponent.At(0, Figure.Height + BarGap + (abilityBar is null ? 0 : AbilityBar.Height + BarGap));
     }
+
+    /// <summary>Puts its special's bar under the health bar. Call it in <see cref="Equip"/>.</summary>
+    protected void ShowAbilityBar(AbilityBar bar) => abilityBar = Node.AddChild(bar);
 
     protected void PlaySound(Sound clip) => audioSource.Play(clip, PitchChange);
 

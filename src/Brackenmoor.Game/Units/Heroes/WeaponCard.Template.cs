@@ -9,6 +9,11 @@ public abstract partial class WeaponCard
             CardIds.Archer => new Archer(WeaponIndex),
             CardIds.BomberMan => new BomberMan(WeaponIndex),
             CardIds.ThrowingAxeMan => new ThrowingAxeMan(WeaponIndex),
+            CardIds.Assassin => new Assassin(WeaponIndex),
+            CardIds.AxeMan => new AxeMan(WeaponIndex),
+            CardIds.HammerMan => new HammerMan(WeaponIndex),
+            CardIds.ShieldMan => new ShieldMan(WeaponIndex),
+            CardIds.SwordMan => new SwordMan(WeaponIndex),
             _ => throw new InvalidOperationException($"No hero fights with {cardID}."),
         };
 }
