@@ -12,7 +12,7 @@ public sealed partial class VillageLevelUpPanel
             .Hidden()
             .Add(
                 Kit.Decoration("menu/backdrops/villages"),
- new Image { Color = Palette.Slate.WithAlpha(0.8f) }.Fill(),
+                new Image { Color = Palette.Slate.WithAlpha(0.8f) }.Fill(),
                 cardArea.At(0, 100).With(Kit.Rays(1150, Palette.Gold.WithAlpha(0.7f)), cardPlace),
                 villageNameField.Sized(1100, 140).At(0, 450),
                 itemArea.At(0, -346),

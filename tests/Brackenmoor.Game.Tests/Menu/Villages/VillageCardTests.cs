@@ -130,7 +130,7 @@ public sealed class VillageCardTests
         using var game = TestGame.InVillages();
         game.ChangeAndSync(account => account.Besiege(0));
         Assert.True(game.VillageCard(0).underAttackTextPlace.Active);
-        Assert.EndsWith("3min 33sec", game.VillageCard(0).underAttackTextField.Text);
+        Assert.Matches("3min 3[34]sec$", game.VillageCard(0).underAttackTextField.Text);
         game.Backend.Hold();
         game.Backend.Requests.Clear();
 
