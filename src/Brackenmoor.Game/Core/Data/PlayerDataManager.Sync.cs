@@ -20,6 +20,20 @@ public sealed partial class PlayerDataManager
         afterSync.Raise(snapshot);
     }
 
+    /// <summary>Stores the achievements and the quests that came with a snapshot, then merges it.</summary>
+    public void ApplyProgress(
+        Dictionary<string, PlayerData.AchievementData>? achievements,
+        QuestData? quests,
+        SyncData snapshot
+    )
+    {
+        if (achievements is not null)
+            playerData.achievementData = achievements;
+        if (quests is not null)
+            questData = quests;
+        SyncData(snapshot);
+    }
+
     void MergeVillage(int slot, SyncData.VillageSumData? sum)
     {
         var village = playerData.villages[slot];

@@ -34,6 +34,7 @@ public sealed partial class MainMenuManagerV2
             new Canvas(CanvasOrder.BehindWorld, panels2Parent),
             canvas,
             Popups,
+            unopenedCardsPanel,
             dropFxParent,
             attackButton.selectAVillageToAttackPanel
         );
@@ -78,6 +79,7 @@ public sealed partial class MainMenuManagerV2
     public EnergyPanel energyPanel { get; }
     public EnergyAdButton energyAdButton { get; }
 
+    public UnopenedCardsPanel unopenedCardsPanel { get; } = new();
     public CardLevelUpPanel cardLevelUpPanel { get; } = new();
     public VillageLevelUpPanel villagelevelUpPanel { get; } = new();
 

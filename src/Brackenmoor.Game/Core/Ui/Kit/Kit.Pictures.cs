@@ -34,4 +34,12 @@ public static partial class Kit
         rays.Node.Attach(new Spinner(degreesPerSecond: -18));
         return rays;
     }
+
+    /// <summary>Rays and a glow, for a prize that has the screen to itself.</summary>
+    public static Node Shine(Color color)
+    {
+        var glow = Decoration("ui/kit/glow").Sized(1000, 1000);
+        glow.Color = color.WithAlpha(0.8f);
+        return new(Rays(1300, color.WithAlpha(0.7f)), glow);
+    }
 }

@@ -1,0 +1,100 @@
+namespace Brackenmoor.Game.Menu;
+
+public abstract partial class PlayerCardVisual
+{
+    /// <summary>The frame and the bar below it. The stars and the level stand out by some 25 units. Scale it to fit.</summary>
+    public static readonly Vector2 Size = new(240, 368);
+
+    /// <summary>The frame, and where its middle is in the face.</summary>
+    public static readonly Vector2 FrameSize = new(240, 320);
+    public static readonly Vector2 FrameCenter = new(0, 24);
+
+    protected static readonly Vector2 WindowCenter = new(0, 54);
+
+    readonly Image artworkBGRenderer = Tintable(RarityLook.Of(0).Backdrop).At(FrameCenter);
+    readonly Image artworkRenderer = Tintable(RarityLook.Of(0).Backdrop).Sized(200, 220).At(WindowCenter);
+    readonly Image outline = Kit.Decoration(RarityLook.Of(0).Frame).At(FrameCenter);
+    readonly LeagueIcon insufficientLeaguePanel_LeagueIcon = new(size: 104);
+    readonly Label insufficientLeaguePanel_UnlocksAtTextField = Kit.Text(size: 30);
+    readonly Node starsPanel = new Node().At(0, 182);
+    readonly Node levelPanel;
+    readonly Node notFoundPanel;
+    readonly Node insufficientLeaguePanel;
+    readonly Node onUpgradeTextPanel;
+
+    protected PlayerCardVisual()
+    {
+        stars = [Star(-46, 0, 12), Star(0, 6, 0), Star(46, 0, -12)];
+        cardAmountBar.Fill.ColorMode = ColorMode.Flash;
+        levelPanel = new(
+            cardAmountBar.At(0, -161),
+            cardAmountTextField.Sized(200, 40).At(0, -160),
+            Kit.Badge(levelTextField, Tone.Blue).Sized(68, 68).At(Anchor.Center, -104, 138)
+        );
+        notFoundPanel = Veil(alpha: 0.25f, Caption("card_not_found", Color.White).At(0, -76));
+        insufficientLeaguePanel = Veil(
+            alpha: 0.55f,
+            insufficientLeaguePanel_LeagueIcon.At(0, 38),
+            insufficientLeaguePanel_UnlocksAtTextField.Sized(188, 80).At(0, -58)
+        );
+        onUpgradeTextPanel = Veil(
+            alpha: 0.5f,
+            Kit.Icon("hourglass", 100).At(0, 22),
+            Caption("upgrading", Palette.Gold).At(0, -64)
+        );
+        button = Kit.Pressable(
+            Size,
+            highlightOutline,
+            artworkBGRenderer,
+            artworkRenderer,
+            Overlays.With(notFoundPanel, insufficientLeaguePanel, onUpgradeTextPanel, upgradingPanel.At(WindowCenter)),
+            outline,
+            nameTextField.Sized(204, 50).At(0, -93),
+            starsPanel,
+            levelPanel,
+            newText
+        );
+        button.PressSound = null;
+        Node.Sized(Size).Add(button);
+    }
+
+    public static Sprite cardAmountBarNormal => Kit.Toned("fill", Tone.Blue);
+    public static Sprite cardAmountBarUpgradeable => Kit.Toned("fill", Tone.Green);
+    public static Sprite cardAmountBarMaxed => Kit.Toned("fill", Tone.Gold);
+
+    public JuicyButton button { get; }
+    public Label nameTextField { get; } = Kit.Text(size: 32);
+    public Label levelTextField { get; } = Kit.Text(size: 36);
+    public Label cardAmountTextField { get; } = Kit.Text(size: 30);
+    public Slider cardAmountBar { get; } = Kit.Bar(Tone.Blue, new(224, 44));
+    public CardUpgradingPanel upgradingPanel { get; } = new();
+    public IReadOnlyList<Image> stars { get; }
+    public Node highlightOutline { get; } = Kit.Decoration("ui/cards/highlight").At(FrameCenter);
+
+    public Node newText { get; } =
+        Kit.Decoration("ui/cards/tag")
+            .At(84, 128)
+            .Rotated(-14)
+            .With(Kit.Text(Strings.cur["card_new"], 28).Fill(margin: 6));
+
+    /// <summary>Between the picture and the frame.</summary>
+    protected Node Overlays { get; } = new();
+
+    /// <summary>Darkens the picture behind a notice.</summary>
+    internal static Node Veil(float alpha, params ReadOnlySpan<Node> notice) =>
+        new Image { Color = Palette.Outline.WithAlpha(alpha), TakesHits = false }
+            .Sized(208, 228)
+            .At(WindowCenter)
+            .With(notice);
+
+    protected static Label Caption(string key, Color color) => Kit.Text(Strings.cur[key], 32, color).Sized(188, 44);
+
+    static Image Tintable(Sprite sprite) => new(sprite) { TakesHits = false, ColorMode = ColorMode.Card };
+
+    Image Star(float x, float y, float degrees)
+    {
+        var star = Kit.Icon("star", 58);
+        starsPanel.Add(Kit.Icon("star_empty", 58).At(x, y).Rotated(degrees).With(star));
+        return star;
+    }
+}
