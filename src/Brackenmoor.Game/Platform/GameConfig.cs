@@ -9,7 +9,8 @@ public sealed partial record GameConfig(
     string PrivacyPage = "",
     string FeedbackAddress = "",
     string ServerClientId = "",
-    string TitleId = PlayerProfile.DefaultTitleId
+    string TitleId = PlayerProfile.DefaultTitleId,
+    string Version = "1.0.0"
 )
 {
     const string Asset = "config.json";
