@@ -13,29 +13,41 @@ public sealed unsafe class GameWindow : IDisposable
     readonly InputTranslator input;
     readonly FramePacer pacer = new();
     volatile bool isOpen = true;
+    int shownScene = -1;
 
     /// <exception cref="StartException">There is no display.</exception>
-    public GameWindow()
+    /// <param name="size">Without one, it suits the desktop.</param>
+    public GameWindow(Vector2? size = null)
     {
         NativeWindow.OpenDisplay();
         screen = GlScreen.TryOpen() ?? (IScreen)new CpuScreen();
         renderer = new(screen.Gpu);
         input = new(screen.Window);
         WindowIcon.Set(screen.Window);
+        if (size is { } wanted)
+            SDL_SetWindowSize(screen.Window, (int)wanted.X, (int)wanted.Y);
         SDL_ShowWindow(screen.Window);
         Log.Info(screen.Gpu is null ? "Drawing on the CPU." : "Drawing with OpenGL.");
     }
 
     public bool IsOpen => isOpen;
 
+    /// <summary>Off, a frame is shown as soon as it is drawn, whatever the display's rate.</summary>
+    public bool WaitsForDisplay
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
     SDL_WindowFlags Flags => SDL_GetWindowFlags(screen.Window);
+
+    /// <summary>What the log says once a scene is on screen.</summary>
+    public static string SceneShownLine(int index) => $"Scene {index} is shown.";
 
     /// <summary>Runs frames at the stage's target rate, with sound, until the window is closed.</summary>
     public void Run(Stage stage)
     {
         // The first picture doesn't wait for the audio device, which can be slow to open.
         RunFrame(stage, 0);
-        Log.Info("The first frame is shown.");
         using var speaker = Speaker.TryOpen(stage.Mixer);
         while (isOpen)
         {
@@ -45,7 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>One frame, without pacing. While minimised, no time passes in it and nothing is drawn.</summary>
-    public void RunFrame(Stage stage, float seconds)
+    void RunFrame(Stage stage, float seconds)
     {
         var wasPaused = stage.IsPaused;
         SDL_Event next;
@@ -55,6 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
         input.OfferTextEntry(stage.Input.WantsText);
         if (!stage.IsPaused)
             Draw(stage);
+        if (shownScene != stage.Scenes.Index)
+            Log.Info(SceneShownLine(shownScene = stage.Scenes.Index));
     }
 
     /// <summary>Ends <see cref="Run"/> after the present frame. Safe on any thread.</summary>
@@ -104,7 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    void Draw(Stage stage)
+    public void Draw(Stage stage)
     {
         if (screen.BeginFrame(out var size) is not { } surface)
             return;

@@ -28,6 +28,16 @@ public sealed class StagedFight : SquadBattleManager
         bool fightsBack = false
     ) => Release(Troops.Template(kind, rank)(), place, fightsBack);
 
+    /// <summary>Brings back fallen heroes, and lets fighting troops in around them until there are enough.</summary>
+    public void Reinforce(int troops)
+    {
+        foreach (var card in Store.GetSquadMembers())
+            if (card is { selectedWeapon: { } weapon } && !allPlayers.Exists(hero => hero.cardId == card.cardID))
+                SpawnHero(weapon, Dice.InsideUnitCircle() * 3);
+        while (allEnemies.Count < troops)
+            Release(Dice.Direction() * Dice.Range(9f, 12), Dice.Pick(EnemyIds.Kinds), fightsBack: true);
+    }
+
     /// <summary>Places a structure and maps the way around it. It still needs its own <c>Init</c>.</summary>
     public T Build<T>(string structureId, Vector2 place, int villageLevel = 0)
         where T : class

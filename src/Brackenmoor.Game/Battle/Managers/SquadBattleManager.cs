@@ -75,18 +75,20 @@ public abstract class SquadBattleManager : BattleManager
         var offsets = new Vector2[slots.Count];
         GameplayController.GetRandomSquadPos(offsets);
         foreach (var (card, offset) in slots.Zip(offsets))
-        {
-            if (card is not { selectedWeapon: { } weapon })
-                continue;
-            if (Stage.Spawn(weapon.CreateHero().At(center + offset)).Init(allEnemies) is not { } hero)
-                continue;
-            hero.dieEvent.Add(() => OnPlayerDied(hero));
-            hero.takeDamageEvent.Add(questManager.OnDamageTake);
-            allPlayers.Add(hero);
-            if (card.cardID == CardIds.SwordMan)
-                swordMan = hero;
-        }
+            if (card is { selectedWeapon: { } weapon })
+                SpawnHero(weapon, center + offset);
         GamePlayVerifier.Init(allPlayers);
+    }
+
+    protected void SpawnHero(WeaponCard weapon, Vector2 place)
+    {
+        if (Stage.Spawn(weapon.CreateHero().At(place)).Init(allEnemies) is not { } hero)
+            return;
+        hero.dieEvent.Add(() => OnPlayerDied(hero));
+        hero.takeDamageEvent.Add(questManager.OnDamageTake);
+        allPlayers.Add(hero);
+        if (hero.cardId == CardIds.SwordMan)
+            swordMan = hero;
     }
 
     protected void StartInput() => gameplayController.Init(allEnemies, allPlayers, cam);
