@@ -12,7 +12,7 @@ sealed class DataFolder
         Root = root;
         try
         {
-            Directory.CreateDirectory(root);
+            Directory.CreateDirectory(Cache);
             File.Create(Path.Combine(root, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
@@ -31,6 +31,9 @@ sealed class DataFolder
         );
 
     public string Root { get; }
+
+    /// <summary>What only makes the next start quicker, and may be deleted.</summary>
+    public string Cache => Path.Combine(Root, "cache");
 
     public string SettingsFile => Path.Combine(Root, "settings.json");
 

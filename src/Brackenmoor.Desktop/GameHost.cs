@@ -1,8 +1,8 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Brackenmoor.Backend;
 using Brackenmoor.Desktop.Windowing;
 using Brackenmoor.Engine.Assets;
-using Brackenmoor.Engine.Audio;
 using Brackenmoor.Game.Platform;
 using Brackenmoor.Game.Scenes;
 
@@ -31,9 +31,17 @@ static class GameHost
     static void Play(DataFolder folder)
     {
         Faults.AreSurvived = true;
-        // Parsing starts while the window opens: what is seen first, then all the rest.
-        Art.Prepare("menu/title", "ui/", "menu/", "");
-        Sounds.PrepareInBackground();
+        // Both work on other threads while the window opens. The runtime compiles what the last start needed.
+        ProfileOptimization.SetProfileRoot(folder.Cache);
+        ProfileOptimization.StartProfile("start.profile");
+        Art.Prepare(
+            Path.Combine(folder.Cache, "art.bin"),
+            "menu/title",
+            "ui/",
+            "arenas/fence",
+            "structures/",
+            "heroes/a"
+        );
 
         var config = GameConfig.Load();
         using var reports = new FileReports(folder);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Xml;
+using SkiaSharp;
 
 namespace Brackenmoor.Engine.Assets;
 
@@ -8,6 +9,7 @@ public static class Art
 {
     static readonly ConcurrentDictionary<string, Lazy<SpriteSheet>> sheets = new();
     static readonly ConcurrentDictionary<string, Sprite> sprites = new();
+    static Task<PictureCache?> cache = Task.FromResult<PictureCache?>(null);
 
     public static IEnumerable<string> SheetNames => AssetFolder.List("art", ".svg");
 
@@ -33,15 +35,26 @@ public static class Art
 
     public static IEnumerable<Sprite> InSheet(string sheetName) => Sheet(sheetName).Sprites.Values;
 
-    /// <summary>Parses the sheets with these prefixes, in this order, on another thread, so that no frame has to.</summary>
-    public static Task Prepare(params string[] prefixes) =>
-        Task.Run(() =>
+    /// <summary>
+    /// Gets every picture ready on another thread, so that no frame has to parse one. With a good cache file there is
+    /// nothing to do; otherwise the file is written for the next start.
+    /// </summary>
+    /// <param name="firstPrefixes">The sheets that are seen first.</param>
+    public static Task Prepare(string cacheFile, params string[] firstPrefixes)
+    {
+        var loading = cache = Task.Run(() => (PictureCache?)new PictureCache(cacheFile));
+        return Task.Run(() =>
         {
-            foreach (var prefix in prefixes)
-            foreach (var sheet in SheetNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)))
-            foreach (var sprite in InSheet(sheet))
-                _ = sprite.Picture;
+            if (loading.Result is not { IsFilled: false } empty)
+                return;
+            var ordered = firstPrefixes.SelectMany(prefix =>
+                SheetNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+            );
+            empty.Save(ordered.Union(SheetNames).SelectMany(InSheet));
         });
+    }
+
+    internal static SKPicture? CachedPicture(string name) => cache.Result?.Find(name);
 
     internal static SpriteSheet Sheet(string name) => sheets.GetOrAdd(name, static key => new(() => Read(key))).Value;
 

@@ -29,7 +29,7 @@ public sealed class Sprite
             : throw new FormatException($"{name} needs a viewBox of four numbers.");
         if (symbol.Numbers("data-slice") is [var left, var top, var right, var bottom])
             Slice = new(left, top, right, bottom);
-        picture = new(() => Read(() => Parse(SvgComposer.Compose(sheet, symbol, variant))));
+        picture = new(() => Art.CachedPicture(name) ?? Read(() => Parse(SvgComposer.Compose(sheet, symbol, variant))));
         points = new(() => Read(() => FindPoints(SvgComposer.Compose(sheet, symbol, variant))) ?? []);
     }
 

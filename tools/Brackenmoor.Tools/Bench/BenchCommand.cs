@@ -12,7 +12,10 @@ static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures start-up, frames, calls and memory. It needs a display and Release.");
+        var command = new Command(
+            "bench",
+            "Measures start-up, frames, calls and memory. It needs a display and Release."
+        );
         command.SetAction(_ => Run());
         return command;
     }
@@ -24,7 +27,7 @@ static class BenchCommand
         Print("first_start_ms", firstStart);
 
         using var window = new GameWindow(Canvas.Size) { WaitsForDisplay = false };
-        Art.Prepare("").Wait();
+        Art.Prepare(Path.Combine(AppContext.BaseDirectory, "art.bin")).Wait();
         var (raidLoad, leak) = RoundBench.Measure(window);
         Print("raid_load_ms", raidLoad);
 
@@ -40,5 +43,6 @@ static class BenchCommand
         Print("leak_mb", leak / BytesPerMb);
     }
 
-    static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+    static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 }

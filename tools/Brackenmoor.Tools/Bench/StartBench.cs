@@ -8,6 +8,9 @@ static class StartBench
 {
     const int Runs = 3;
 
+    /// <summary>Long enough for a first start to have filled its caches.</summary>
+    static readonly TimeSpan FirstSitting = TimeSpan.FromSeconds(15);
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>Medians: from an empty data folder to the tutorial, and from then on to the menu.</summary>
@@ -17,7 +20,7 @@ static class StartBench
         for (var i = 0; i < Runs; i++)
         {
             var folder = Directory.CreateTempSubdirectory("brackenmoor-");
-            Start(folder, SceneTransitionManager.Scene.TutorialGamePlay, first, thenIdle: TimeSpan.FromSeconds(5));
+            Start(folder, SceneTransitionManager.Scene.TutorialGamePlay, first, thenIdle: FirstSitting);
             Start(folder, SceneTransitionManager.Scene.MainMenu, later, thenIdle: TimeSpan.Zero);
             folder.Delete(recursive: true);
         }
@@ -28,7 +31,10 @@ static class StartBench
     {
         var log = Path.Combine(folder.FullName, "logs", "game.log");
         using var game = new Process();
-        game.StartInfo = new("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName]) { RedirectStandardError = true };
+        game.StartInfo = new("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName])
+        {
+            RedirectStandardError = true,
+        };
         timings.Time(() =>
         {
             game.Start();
