@@ -18,8 +18,10 @@ sealed class PhysicsWorld
     {
         Triggers.StartNewSweeps();
         crowding.Clear();
+        // The solver's sweep against walls allocates, so it runs only for the few steps of a knock-back.
+        var isSwept = Solids.Exists(static solid => solid.IsFast);
         foreach (var solid in Solids)
-            solid.Submit(solver, crowding);
+            solid.Submit(solver, crowding, isSwept);
         foreach (var body in Bodies)
             body.Advance();
         if (Solids.Count > 0)

@@ -16,6 +16,9 @@ public sealed class Solid(Shape shape) : Collider(shape)
     PlacedShape builtAs;
     Body? mover;
 
+    /// <summary>Its next step is so long that it, or whatever it strikes, might pass through a wall.</summary>
+    internal bool IsFast => Body?.Velocity.Length() * GameClock.FixedDelta > Shape.Reach / 2;
+
     protected override void OnEnable() => Stage.Current.Physics.Solids.Add(this);
 
     protected override void OnDisable()
@@ -25,10 +28,11 @@ public sealed class Solid(Shape shape) : Collider(shape)
     }
 
     /// <summary>Brings its twin in the solver up to date with what the game did since the last step.</summary>
-    internal void Submit(World solver, Crowding crowding)
+    internal void Submit(World solver, Crowding crowding, bool isSwept)
     {
         if (twin is null || (mover is null ? Placed != builtAs : Shape != builtAs.Shape))
             twin = BuildTwin(solver);
+        twin.IgnoreCCD = !isSwept;
         if (mover is null)
             return;
         var position = ToSolver(crowding.Claim(mover.Position));

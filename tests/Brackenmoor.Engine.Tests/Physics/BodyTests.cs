@@ -92,13 +92,14 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void ASettledCrowdUnderFireAllocatesNothing()
+    public void ACrowdPressingOnAWallStaysOutOfItAndAllocatesNothing()
     {
         var hitBoxes = new TriggerLayer();
+        var wall = Stage.Spawn(new Solid(Shape.Box(new Rect(-50, -0.7f, 100, 0.2f))));
         for (var i = 0; i < 100; i++)
         {
             var unit = Unit(i % 10, i / 10);
-            unit.Node.Attach(new Walker(unit, new(5, 5), speed: 3));
+            unit.Node.Attach(new Walker(unit, new(5, -3), speed: 3));
             unit.Node.AddChild(new Trigger(hitBoxes, Shape.Box(Vector2.One)));
         }
         Stage.Spawn(new Trigger(new(hitBoxes), Shape.Circle(2)).At(5, 5));
@@ -107,6 +108,7 @@ public sealed class BodyTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         Steps(20);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.All(stage.Physics.Bodies, unit => Assert.True(unit.Position.Y > wall.Shape.Corners[0].Y + Radius / 2));
     }
 
     static Body Unit(float x, float y)
