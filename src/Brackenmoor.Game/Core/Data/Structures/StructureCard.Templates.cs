@@ -6,8 +6,6 @@ public partial class StructureCard
     /// <summary>Timber, logs, masonry and ice.</summary>
     public const int Tiers = 4;
 
-    const int LevelsPerTier = 3;
-
     /// <summary>By tier. The node of a building has its <see cref="IStructure"/> on it.</summary>
     public IReadOnlyList<Func<Node>> gamePlayTemplates =>
         field ??= [.. Enumerable.Range(0, Tiers).Select<int, Func<Node>>(tier => () => Build(tier))];
@@ -15,7 +13,7 @@ public partial class StructureCard
     /// <summary>Puts one into the scene, as it looks in a village of this level. A building then needs its set-up.</summary>
     public Node Place(int villageLevel, Vector2 position)
     {
-        var node = gamePlayTemplates[villageLevel / LevelsPerTier]().At(position);
+        var node = gamePlayTemplates[villageLevel / EnvironmentGenerator.LevelsPerLook]().At(position);
         node.Depth = position.Y;
         return Stage.Spawn(node);
     }
