@@ -9,6 +9,7 @@ public static class Tours
         {
             ["alerts"] = AlertShots.Take,
             ["heroes-ranged"] = RangedHeroShots.Take,
+            ["cards"] = CardShots.Take,
             ["online"] = OnlineShots.Take,
             ["villages"] = VillageShots.Take,
             ["attack"] = AttackShots.Take,

@@ -43,10 +43,13 @@ public abstract partial class CharacterCard(string id) : Card(id)
 
     protected sealed override string ArtworkName => $"cards/{cardID.ToLowerInvariant()}/hero";
 
+    /// <summary>The order holds for every later use of <see cref="weaponsOwned"/>, until the next login.</summary>
+    public void SortWeaponsByRarity() =>
+        resolvedWeapons = (characterRuleBase, [.. weaponsOwned.OrderBy(weapon => weapon.rarity)]);
+
     public void SelectFirstAvailableWeapon() => selectedWeapon = FirstAvailableWeapon;
 
-    // TODO: open the menu's squad-slot pop-up for this hero once the menu has one.
-    public sealed override void SelectCard() { }
+    public sealed override void SelectCard() => MainMenuServiceLocator.replaceSquadMemberPanel.Init(this);
 
     public sealed override void DeselectCard()
     {

@@ -1,7 +1,119 @@
 namespace Brackenmoor.Game.Menu;
 
-// TODO: build it.
-public sealed partial class CardInfoPanel : Component
+/// <summary>One card in depth: its four star tiers, its numbers, and what the player can do with it.</summary>
+public sealed partial class CardInfoPanel : Popup
 {
-    public CardInfoPanel Init(Card card, int? customCardLevel = null) => this;
+    public Signal onPanelOpenAnimCompleted { get; } = new();
+    public Card? card { get; private set; }
+    public int cardLevel { get; private set; }
+    public List<AttributeBar> currentAttributeBars { get; } = [];
+
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
+
+    /// <param name="customCardLevel">Shows the card as someone had it at that level, with nothing to upgrade.</param>
+    public CardInfoPanel Init(Card card, int? customCardLevel = null)
+    {
+        Open();
+        Clear();
+        (this.card, cardLevel) = (card, customCardLevel ?? card.level);
+        var isMine = customCardLevel is null && card.isOwned;
+        foreach (var tier in Tiers)
+            tier.Show(card, isMine);
+        cardNameTextField.Text = $"{card.cardName} (LV {cardLevel + 1})";
+        cardDescTextField.Text = card.infoText;
+
+        if (isMine)
+            OfferUpgrades(card);
+        upgradeButtonPanel.Active = isMine;
+        OfferSquadActions(card, isMine);
+        if (customCardLevel is null && card.isNew)
+        {
+            card.isNew = false;
+            Store.playerData.OwnedCardChangedEventInvoke(card.cardID);
+        }
+        ShowSheet(card.GetAttributesVisualData(cardLevel), showGains: isMine && card.hasEnoughCardsToUpgrade);
+        Arrange();
+        return this;
+    }
+
+    public void ClosePanel() => Close();
+
+    public override void Close()
+    {
+        if (IsOpen)
+            ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelClose);
+        base.Close();
+    }
+
+    protected override void OnOpened() => onPanelOpenAnimCompleted.Raise();
+
+    protected override void OnHidden() => Clear();
+
+    static void Bind(JuicyButton button, bool isPossible, Action action)
+    {
+        button.originalColor = isPossible ? Constants.cardColorNormal : Constants.cardColorBlack;
+        button.image?.Color = button.originalColor;
+        button.changeColorOnPress = isPossible;
+        button.onClick.SetListener(() =>
+        {
+            action();
+            ServiceLocator.audioPlayer.PlayUISound(isPossible ? UISoundName.buttonClick : UISoundName.buttonClickFail);
+        });
+    }
+
+    void Clear()
+    {
+        foreach (var tier in Tiers)
+            tier.Clear();
+        attributeGrid.Node.DestroyChildren();
+        currentAttributeBars.Clear();
+    }
+
+    // At the highest level the buttons stay, and the card's own flow says why nothing happens.
+    void OfferUpgrades(Card card)
+    {
+        var gemOffer = card.GemsRequiredToInstantLevelUp;
+        if (card.hasNextLevel)
+        {
+            var time = card.timeSpanRequiredToLevelUp.ToStringGame(2, shortString: true);
+            var coins = card.coinRequiredToLevelUp.ToStringWithCommas();
+            upgradeNormalCoinsText.Text = Strings.cur.Format("UpgradeCardWithCoins", coins, time);
+            upgradeGemsText.Text = Strings.cur.Format("UpgradeCardWithGems", gemOffer.ToStringWithCommas());
+        }
+        else
+            upgradeNormalCoinsText.Text = upgradeGemsText.Text = Strings.cur["UpgradeCardMaxLevel"];
+        Bind(upgradeNormalButton, card.hasNextLevel, () => card.StartUpgradingCard(ClosePanel, useGems: false, 0));
+        Bind(upgradeGemsButton, card.hasNextLevel, () => card.StartUpgradingCard(ClosePanel, useGems: true, gemOffer));
+    }
+
+    void OfferSquadActions(Card card, bool isMine)
+    {
+        selectButtonPanel.Active = card.canBeSelected;
+        selectButtonTextField.Text = Strings.cur[card.cardType == CardType.weaponCard ? "equip" : "select"];
+        selectButton.onClick.SetListener(() =>
+        {
+            card.SelectCard();
+            ClosePanel();
+        });
+
+        changeButtonPanel.Active =
+            isMine && card is CharacterCard { isSelected: true } && Store.characters.Exists(hero => hero.canBeSelected);
+        changeButton.onClick.SetListener(() =>
+        {
+            var slot = Store.GetSquadMemberIndex(card.cardID);
+            // A defence that was lost meanwhile may have shrunk the squad.
+            if (slot >= 0)
+                MainMenuServiceLocator.changeSquadMemberPanel.Init(Store.GetSquadMember(slot), slot);
+            ClosePanel();
+        });
+    }
+
+    void ShowSheet(PlayerCardAllAttributesVisualData sheet, bool showGains)
+    {
+        foreach (var attribute in sheet.attributes)
+            currentAttributeBars.Add(attributeGrid.Node.AddChild(new AttributeBar()).Init(attribute, showGains));
+        squadBonusPanel.Show(sheet.squadBonusText);
+        passivePanel.Show(sheet.passiveText);
+        activePanel.Show(sheet.activeText);
+    }
 }

@@ -51,8 +51,11 @@ public abstract class Popup : Component
         Node.BringToFront();
         Node.Active = true;
         FadeShade(BackdropAlpha);
-        Body.PopIn().Id(this);
+        Body.PopIn().Id(this).OnComplete(OnOpened);
     }
+
+    /// <summary>It has finished opening.</summary>
+    protected virtual void OnOpened() { }
 
     /// <summary>It has finished closing.</summary>
     protected virtual void OnHidden() { }

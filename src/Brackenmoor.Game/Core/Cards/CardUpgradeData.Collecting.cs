@@ -1,0 +1,48 @@
+namespace Brackenmoor.Game.Core;
+
+// Ending an upgrade, when its time is up or earlier for gems.
+public sealed partial class CardUpgradeData
+{
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
+
+    public void OfferDiamondComplete() => OfferToFinish("complete_upgrade_now", onEnd: null);
+
+    public bool CompleteUpgradeNormal() => CompleteUpgrade(useGems: false, gemOffer: 0);
+
+    /// <summary>False when no card is upgrading. Paid gems leave only with the reply's snapshot.</summary>
+    public bool CompleteUpgrade(bool useGems, int gemOffer)
+    {
+        if (card is null)
+            return false;
+        BackendManager.CollectUpgradedCard(
+            card.cardID,
+            useGems,
+            gemOffer,
+            (achievements, quests, snapshot) =>
+            {
+                Store.ApplyProgress(achievements, quests, snapshot);
+                Analytics.LogEvent(
+                    "CardCompletedUpgrade",
+                    ("CardID", card.cardID),
+                    ("Level", card.level),
+                    ("UsedGems", gemOffer)
+                );
+            }
+        );
+        Store.playerData.upgradingCard = new();
+        card.LevelUp();
+
+        var weapon = card as WeaponCard;
+        if (weapon?.ownerCharacter is { selectedWeapon: null } unarmed)
+            unarmed.selectedWeapon = weapon;
+        Store.playerData.ArrangeSquadMembers(weapon?.ownerCharacter ?? card as CharacterCard);
+        return true;
+    }
+
+    /// <summary>The price is fixed as the question is asked.</summary>
+    internal void OfferToFinish(string questionKey, Action? onEnd)
+    {
+        var gems = diamondEquivalent;
+        GemOffer.Ask(questionKey, gems, () => Store.playerData.upgradingCard.CompleteUpgrade(true, gems), onEnd);
+    }
+}
