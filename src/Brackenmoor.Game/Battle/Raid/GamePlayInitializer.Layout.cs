@@ -4,6 +4,8 @@ public sealed partial class GamePlayInitializer
 {
     public readonly Label timeLeftTextField = Kit.Text(size: 46);
     public readonly StartingInfoPanel startingInfoPanel = new();
+    public readonly GameWinPanel gameWinPanel = new();
+    public readonly GameLosePanel gameLosePanel = new();
     public readonly DoubleSpeedButton speedButton;
     public readonly EndAttackButton endAttackButton;
     public readonly Node endAttackButtonPanel;
@@ -36,7 +38,9 @@ public sealed partial class GamePlayInitializer
                 .Pin(Anchor.TopRight, -24, -26),
             speedButton.At(Anchor.BottomRight, -110, 84),
             endAttackButtonPanel.At(Anchor.BottomLeft, 190, 84),
-            startingInfoPanel.At(0, 255).Hidden()
+            startingInfoPanel.At(0, 255).Hidden(),
+            gameWinPanel,
+            gameLosePanel
         );
     }
 

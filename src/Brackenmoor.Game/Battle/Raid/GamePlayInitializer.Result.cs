@@ -22,6 +22,7 @@ public sealed partial class GamePlayInitializer
             CoinsFromChest = totalCoinsCollectedFromChest,
             Cards = [.. totalCardsCollected],
             Damage = damageDealEvents.Sum(entry => entry.damageAmount),
+            Heroes = [.. Store.GetSquadMembers().OfType<CharacterCard>().Select(DamageOf)],
         };
         SlowToStandstill();
         BackendManager.CompleteAttack(
@@ -49,7 +50,29 @@ public sealed partial class GamePlayInitializer
         );
     }
 
-    partial void ShowResult(RaidResult result, CompleteAttackData reply);
+    HeroDamage DamageOf(CharacterCard hero) =>
+        new(hero, damageDealEvents.Where(entry => entry.characterID == hero.cardID).Sum(entry => entry.damageAmount));
+
+    void ShowResult(RaidResult result, CompleteAttackData reply)
+    {
+        var bonus = LeagueBonus.OfPlayer();
+        var summary = new ResultSummary
+        {
+            starsEarned = result.Stars,
+            coinsRaided = result.Coins,
+            cardsRaided = result.Cards,
+            coinsBonus = bonus.Coins,
+            cardsBonus = bonus.Cards,
+            Enemies = result.Enemies,
+            Towers = result.Towers,
+            Buildings = result.Buildings,
+            Heroes = result.Heroes,
+        };
+        if (result.Win)
+            gameWinPanel.Init(summary, attackData.rank_gain, reply.conquer_result == "SUCCESS", reply.new_cards, bonus.League);
+        else
+            gameLosePanel.Init(summary, attackData.rank_lose, result.SquadDied, bonus.League);
+    }
 
     void Report(RaidResult result, CompleteAttackData reply)
     {

@@ -15,6 +15,7 @@ public sealed record RaidResult
     /// <summary>By rarity.</summary>
     public required int[] Cards { get; init; }
     public required int Damage { get; init; }
+    public required IReadOnlyList<HeroDamage> Heroes { get; init; }
 
     public bool Win => RaidOutcome.IsWin(Enemies.IsComplete, SquadDied);
 
