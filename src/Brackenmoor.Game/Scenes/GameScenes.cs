@@ -9,7 +9,7 @@ public static class GameScenes
         SplashScene.Build,
         MainMenuScene.Build,
         GameScene.Build,
-        () => new(),
+        TutorialGamePlayScene.Build,
         () => new(),
     ];
 

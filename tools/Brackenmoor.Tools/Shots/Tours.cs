@@ -14,6 +14,8 @@ public static class Tours
             ["villages"] = VillageShots.Take,
             ["attack"] = AttackShots.Take,
             ["raids"] = RaidShots.Take,
+            ["results"] = ResultShots.Take,
+            ["tutorial-battle"] = TutorialBattleShots.Take,
             ["troops"] = TroopShots.Take,
             ["structures"] = StructureShots.Take,
         };

@@ -30,6 +30,8 @@ public abstract partial class ResultPanel : Component
         goHomeButton.onClick.SetListener(static () =>
             SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.MainMenu)
         );
+        // The countdown's last second would hang over the title.
+        ServiceLocator.generalUIManager.DismissMessage();
         ShowBackdrop();
         PlayOnce(tune);
 

@@ -24,8 +24,7 @@ public sealed partial class GeneralUIManager
 
         content.Show(alpha: 0, -MessageRise);
         Tween.Value(content.parent, 0, 1, MessageFadeSeconds, Rise).RealTime();
-        if (currentPopMessage is { isFading: false } older)
-            Fade(older, delay: 0);
+        DismissMessage();
         currentPopMessage = content;
         Fade(content, fadeDelay);
         return this;
@@ -35,6 +34,13 @@ public sealed partial class GeneralUIManager
             if (!content.isFading)
                 content.Show(share, MessageRise * (share - 1));
         }
+    }
+
+    /// <summary>Lets the newest message fade now.</summary>
+    public void DismissMessage()
+    {
+        if (currentPopMessage is { isFading: false } shown)
+            Fade(shown, delay: 0);
     }
 
     void Fade(PopMessageContent content, float delay)

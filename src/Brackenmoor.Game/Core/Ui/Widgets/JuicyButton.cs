@@ -76,7 +76,7 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
     {
         t?.Kill();
         startScale ??= juicyTransform.Scale;
-        t = juicyTransform.TweenScale(from: startScale.Value, to: GetPressedSize(), StepSeconds);
+        Animate(juicyTransform.TweenScale(from: startScale.Value, to: GetPressedSize(), StepSeconds));
         Paint(pressedColor);
         pressed = true;
         if (PressSound is { } sound)
@@ -89,14 +89,17 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
         if (!interactable || !pressed)
             return;
         t?.Kill();
-        t = Tween
+        Animate(Tween
             .Sequence(this)
             .Append(juicyTransform.TweenScale(from: GetPressedSize(), to: GetBounceSize(), StepSeconds))
-            .Append(juicyTransform.TweenScale(to: Resized(1), StepSeconds));
+            .Append(juicyTransform.TweenScale(to: Resized(1), StepSeconds)));
         pressed = false;
         Paint(originalColor);
         onRelease.Raise();
     }
+
+    // Over a battle that stands still, game time would leave the button stuck at its pressed size.
+    void Animate(Tween tween) => t = GameClock.Scale == 0 ? tween.RealTime() : tween;
 
     Vector2 GetPressedSize() => Resized(pressedSize);
 

@@ -1,0 +1,7 @@
+namespace Brackenmoor.Game.Scenes;
+
+/// <summary>A new player's first battle.</summary>
+static class TutorialGamePlayScene
+{
+    public static Node Build() => new Tutorial_GamePlayController();
+}
