@@ -20,7 +20,7 @@ static class ResultShots
         album.Take("result-conquest");
         game.Play(1);
         album.Take("result-first-conquest");
-        game.Tap(game.Alert.Buttons[0]);
+        game.Tap(game.Alert.buttonYes);
 
         game.StartRaid();
         game.PlayRaid(atMostSeconds: 10);

@@ -36,7 +36,7 @@ public sealed partial class Tutorial_GamePlayController
         Node.Add(new Canvas(CanvasOrder.Tutorial, coach));
     }
 
-    static QuarterCard QuarterKind => Structure<QuarterCard>(StructureIds.Quarter(EnemyType.Dagger));
+    static QuarterCard QuarterKind => Structure<QuarterCard>(StructureIds.Quarter(EnemyType.dagger));
 
     static T Structure<T>(string id)
         where T : StructureCard => (T)Store.allStructuresDict[id];
