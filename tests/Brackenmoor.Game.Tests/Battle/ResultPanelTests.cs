@@ -1,3 +1,4 @@
+using Brackenmoor.Game.Tests.Menu;
 using static Brackenmoor.Game.Core.SceneTransitionManager;
 
 namespace Brackenmoor.Game.Tests.Battle;

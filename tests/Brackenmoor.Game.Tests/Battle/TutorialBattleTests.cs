@@ -26,7 +26,17 @@ public sealed class TutorialBattleTests
             }
         });
 
-        string[] lessons = ["1_greet", "2_lookaround", "3_tapbank", "4_attack", "5_tapfloor", "6_destroy", "7_congrat", "8_getbonus"];
+        string[] lessons =
+        [
+            "1_greet",
+            "2_lookaround",
+            "3_tapbank",
+            "4_attack",
+            "5_tapfloor",
+            "6_destroy",
+            "7_congrat",
+            "8_getbonus",
+        ];
         Assert.Equal(lessons.Select(lesson => Strings.cur[$"tut_{lesson}"]), lines.Distinct());
         Assert.Equal((Scene.MainMenu, 1, true), (game.Scene, GameClock.Scale, game.Store.isTutorial));
         Assert.Single(game.Reports.Events, sent => sent.Name == "Tutorial_Step_Game_Win_Completed");
@@ -39,23 +49,21 @@ public sealed class TutorialBattleTests
         using var game = TestGame.FirstStart(seed);
         var random = new Random(seed);
 
-        game.PlayTutorialBattle(
-            meanwhile: () =>
+        game.PlayTutorialBattle(meanwhile: () =>
+        {
+            switch (random.Next(4))
             {
-                switch (random.Next(4))
-                {
-                    case 0:
-                        game.TapAt(Anywhere());
-                        break;
-                    case 1:
-                        game.Drag(Anywhere(), Anywhere(), frames: 2);
-                        break;
-                    case 2:
-                        game.Play(random.NextSingle());
-                        break;
-                }
+                case 0:
+                    game.TapAt(Anywhere());
+                    break;
+                case 1:
+                    game.Drag(Anywhere(), Anywhere(), frames: 2);
+                    break;
+                case 2:
+                    game.Play(random.NextSingle());
+                    break;
             }
-        );
+        });
 
         Assert.Equal(Scene.MainMenu, game.Scene);
 

@@ -73,11 +73,4 @@ public sealed class CommerceTests
             game.Play(0.5f);
         }
     }
-
-    sealed class NoPlacements : IAdPlacements
-    {
-        public bool IsReady(string placement) => false;
-
-        public void Show(string placement, Action<AdOutcome> ended) => Assert.Fail("It isn't ready.");
-    }
 }

@@ -7,5 +7,6 @@ public sealed class NoPlacements : IAdPlacements
 {
     public bool IsReady(string placement) => false;
 
-    public void Show(string placement, Action<AdOutcome> ended) => throw new InvalidOperationException("It isn't ready.");
+    public void Show(string placement, Action<AdOutcome> ended) =>
+        throw new InvalidOperationException("It isn't ready.");
 }

@@ -79,6 +79,15 @@ public sealed partial class TestGame
         Frames();
     }
 
+    /// <summary>Taps until a reveal has shown everything and closed.</summary>
+    public void TapThrough(UnopenedCardsPanel reveal) =>
+        PlayUntil(() =>
+        {
+            if (reveal.Node.Active)
+                TapAt(Vector2.Zero);
+            return !reveal.Node.Active;
+        });
+
     public void ScrollTo(INodeHolder item)
     {
         if (

@@ -69,7 +69,13 @@ public sealed partial class GamePlayInitializer
             Heroes = result.Heroes,
         };
         if (result.Win)
-            gameWinPanel.Init(summary, attackData.rank_gain, reply.conquer_result == "SUCCESS", reply.new_cards, bonus.League);
+            gameWinPanel.Init(
+                summary,
+                attackData.rank_gain,
+                reply.conquer_result == "SUCCESS",
+                reply.new_cards,
+                bonus.League
+            );
         else
             gameLosePanel.Init(summary, attackData.rank_lose, result.SquadDied, bonus.League);
     }

@@ -23,7 +23,8 @@ public sealed class DamageBoard : Component
         {
             var x = (index - (heroes.Count - 1) / 2f) * width;
             var number = Kit.Text(size: 30).Sized(width, 34).At(Anchor.Top, 0, 20);
-            var column = Kit.Decoration(damage == most ? "ui/results/column.best" : "ui/results/column.other").With(number);
+            var column = Kit.Decoration(damage == most ? "ui/results/column.best" : "ui/results/column.other")
+                .With(number);
             column.Sized(width * 0.6f, LowestColumn).Pin(Anchor.Bottom, x, ColumnFoot);
             var portrait = Kit.Decoration(hero.GetArtwork()).Sized(MathF.Min(width + 16, 104), 104);
             Node.Add(column, portrait.At(Anchor.Bottom, x, 58));

@@ -24,7 +24,11 @@ public sealed class GameLosePanel : ResultPanel
         (youDiedText.Node.Active, timeOverText.Node.Active) = (isDied, !isDied);
         leagueIcon.Init(league);
         watchAdButton.onClick.SetListener(static () =>
-            ServiceLocator.generalUIManager.PopMessage(Strings.cur["lose_pan_bonus_btn_pop"], fontSize: 36, fadeDelay: 3)
+            ServiceLocator.generalUIManager.PopMessage(
+                Strings.cur["lose_pan_bonus_btn_pop"],
+                fontSize: 36,
+                fadeDelay: 3
+            )
         );
         return this;
     }

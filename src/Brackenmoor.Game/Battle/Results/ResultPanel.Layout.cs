@@ -54,7 +54,7 @@ public abstract partial class ResultPanel
         (wingL, wingR) = (new(Kit.Decoration(wing).At(-140, 20)), new(Kit.Decoration(wing).At(-140, 20)));
         var vignette = Kit.Decoration("ui/results/vignette").Fill();
         vignette.Stretches = true;
-        backgrounds = [Kit.Shade(won ? 0.3f : 0.55f), vignette];
+        backgrounds = [Kit.Shade(won ? 0.1f : 0.4f), vignette];
 
         Node.Fill().Hidden().Add(blurer, bgBlurImage.Fill(), backgrounds[0], backgrounds[1]);
         if (won)

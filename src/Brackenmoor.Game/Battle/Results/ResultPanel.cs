@@ -87,13 +87,19 @@ public abstract partial class ResultPanel : Component
             var at = ScaleSeconds + CountSeconds + index * Beat;
             opening
                 .Insert(at, star.TweenScale(from: 0, to: 1, 2 * Beat).Ease(Ease.OutBack, overshoot: 4))
-                .InsertCallback(at, static () => ServiceLocator.audioPlayer.PlayUISound(UISoundName.openingCardPopSound));
+                .InsertCallback(
+                    at,
+                    static () => ServiceLocator.audioPlayer.PlayUISound(UISoundName.openingCardPopSound)
+                );
         }
     }
 
     void Count(TweenSequence opening, Label label, int amount, Func<int, string> write)
     {
         label.Text = write(amount);
-        opening.Insert(ScaleSeconds, Tween.Int(this, 0, amount, UnrollSeconds * 0.8f, value => label.Text = write(value)));
+        opening.Insert(
+            ScaleSeconds,
+            Tween.Int(this, 0, amount, UnrollSeconds * 0.8f, value => label.Text = write(value))
+        );
     }
 }

@@ -5,7 +5,11 @@ public abstract partial class WinPanel
     public readonly Label youWinText = Title("win_pan_title");
     public readonly Label conqueredText = Title("win_pan_title_conquered");
     public readonly UnopenedCardsPanel cardOpener = new();
-    public readonly JuicyButton openCardsButton = Kit.Button(Tone.Gold, MainButtonSize, Strings.cur["win_pan_open_cards"]);
+    public readonly JuicyButton openCardsButton = Kit.Button(
+        Tone.Gold,
+        MainButtonSize,
+        Strings.cur["win_pan_open_cards"]
+    );
 
     readonly Node openSpring = new();
 

@@ -16,7 +16,11 @@ public sealed partial class Tutorial_GamePlayController
     {
         var point = cam.mouseWorldPos;
         if (Pointer.WentDown)
-            (isPressSuccesful, isDragging, mousePosOnFirstPress) = (!SpriteEventSystem.IsPointerOverUIObject(), false, point);
+            (isPressSuccesful, isDragging, mousePosOnFirstPress) = (
+                !SpriteEventSystem.IsPointerOverUIObject(),
+                false,
+                point
+            );
         if (Pointer.IsDown && Pointer.TouchCount <= 1)
             OnHold(point);
         if (!Pointer.WentUp)

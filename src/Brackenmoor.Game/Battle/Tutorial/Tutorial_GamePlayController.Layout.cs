@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.Battle;
 // place to dodge to lies away from both.
 public sealed partial class Tutorial_GamePlayController
 {
-    public static readonly Vector2 dodgeClickPoint = new(-14, -6);
+    public static readonly Vector2 dodgeClickPoint = new(-15, -5);
 
     const int villageLevel = 0;
 
@@ -14,11 +14,14 @@ public sealed partial class Tutorial_GamePlayController
 
     public readonly Coach coach = new(mirrored: true);
     public readonly Tutorial_GameWinPanel gameWinPanel = new();
-    public readonly Archer archer = new Archer(0).At(-4, -8.5f);
-    public readonly Assassin assassin = new Assassin(0).At(-1.5f, -7.5f);
-    public readonly Chest chest = new Chest(Structure<StructureCard>(StructureIds.Chest), tier: 0).At(-8, 0);
-    public readonly Quarter1 quarter = new Quarter1(QuarterKind, tier: 0).At(0, 5);
-    public readonly WatchTower watchTower = new WatchTower(Structure<WatchTowerCard>(StructureIds.WatchTower), tier: 0).At(13, 2);
+    public readonly Archer archer = new Archer(0).At(-3.5f, -7.5f);
+    public readonly Assassin assassin = new Assassin(0).At(-1, -7);
+    public readonly Chest chest = new Chest(Structure<StructureCard>(StructureIds.Chest), tier: 0).At(-9, -2);
+    public readonly Quarter1 quarter = new Quarter1(QuarterKind, tier: 0).At(0, 4);
+    public readonly WatchTower watchTower = new WatchTower(
+        Structure<WatchTowerCard>(StructureIds.WatchTower),
+        tier: 0
+    ).At(11.5f, 1);
     public readonly Node fingerChest;
     public readonly Node fingerQuarter;
     public readonly Node fingerWatchtower;

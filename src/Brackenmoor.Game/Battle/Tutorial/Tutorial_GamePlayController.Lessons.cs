@@ -72,7 +72,9 @@ public sealed partial class Tutorial_GamePlayController
         coach.HideFocusOnPlace();
         currentTutorialStep = TutorialStep.MoveCameraEnd;
         cam.SetCameraTargetPos(chest.prolectileTargetPos, moveInstantly: false);
-        cam.onSmoothArrive.Add(() => AskForTap(TutorialStep.AttackBankStart, "tut_3_tapbank", chest.prolectileTargetPos));
+        cam.onSmoothArrive.Add(() =>
+            AskForTap(TutorialStep.AttackBankStart, "tut_3_tapbank", chest.prolectileTargetPos)
+        );
     }
 
     void OnAttackBankStart()

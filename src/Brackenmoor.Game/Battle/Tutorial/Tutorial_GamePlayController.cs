@@ -77,9 +77,17 @@ public sealed partial class Tutorial_GamePlayController : BattleManager
 
     void SetUpStructures()
     {
-        totalEnemyCount = enemiesLeft = Store.gameRules.buildingRules.quarterDaggerRule.enemyAmountToSpawn[villageLevel];
+        totalEnemyCount = enemiesLeft = Store.gameRules.buildingRules.quarterDaggerRule.enemyAmountToSpawn[
+            villageLevel
+        ];
 
-        chest.Init(villageLevel, allPlayers, new() { coins = chestGold }, chestUnderAttackEvent, Strings.cur["tut_trainer"]);
+        chest.Init(
+            villageLevel,
+            allPlayers,
+            new() { coins = chestGold },
+            chestUnderAttackEvent,
+            Strings.cur["tut_trainer"]
+        );
         Watch(chest, fingerChest);
 
         // Its timer never runs out, so only the squad's deeds bring troops out.

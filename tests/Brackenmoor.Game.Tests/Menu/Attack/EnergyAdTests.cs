@@ -62,12 +62,4 @@ public sealed class EnergyAdTests
         );
         Assert.Equal(0, game.Backend.CountOf("AdWatched"));
     }
-
-    /// <summary>Leaves the ads to the client, which rewards only those that are watched to the end.</summary>
-    sealed class NoPlacements : IAdPlacements
-    {
-        public bool IsReady(string placement) => false;
-
-        public void Show(string placement, Action<AdOutcome> ended) => throw new NotSupportedException();
-    }
 }

@@ -7,12 +7,14 @@ public sealed partial class Coach
     /// <summary>Degrees by which the hand leans, so that it hides less of what it points at.</summary>
     public const float FingerLean = 25;
 
+    const float HaloWidth = 12;
+
     static readonly Vector2 UsualHole = new(300);
     static readonly Vector2 BoxSize = new(760, 190);
 
     public readonly Label messageTextField = Kit.Paragraph(size: 38);
     public readonly Node tapToContinueText = Kit.Text(Strings.cur["tut_tap_to_continue"], 36, Palette.Gold).Hidden();
-    public readonly HoleOverlay focusBlack = new() { Color = Color.Black.WithAlpha(0.6f) };
+    public readonly HoleOverlay focusBlack = new() { Color = Color.Black.WithAlpha(0.5f) };
     public readonly Node focusBlackFocusPoint = new();
 
     /// <summary>Its place is that of the fingertip.</summary>
@@ -20,6 +22,7 @@ public sealed partial class Coach
 
     readonly Node avatar = new Node(Standing("menu/tutorial/trainer").Scaled(0.9f)).Scaled(0);
     readonly Node messageBox = Kit.Decoration("ui/kit/speech").Scaled(0);
+    readonly Image halo = Kit.Decoration("ui/kit/halo");
     readonly Node tail = Standing("ui/kit/speech_tail");
 
     /// <summary>1 in the lower left corner, -1 in the lower right.</summary>
@@ -32,7 +35,7 @@ public sealed partial class Coach
         focusBlack.Hole = focusBlackFocusPoint;
         Node.Fill()
             .Add(
-                focusBlack.Fill().Hidden().With(focusBlackFocusPoint.With(Kit.Decoration("ui/kit/halo").Fill(-12))),
+                focusBlack.Fill().Hidden().With(focusBlackFocusPoint.With(halo.Fill(-HaloWidth))),
                 avatar.At(Corner, inward * 180, -6),
                 messageBox.With(tail, messageTextField.Fill(36, 20, 36, 28), tapToContinueText.At(Anchor.Top, 0, 34)),
                 finger
@@ -48,6 +51,13 @@ public sealed partial class Coach
     {
         var sprite = Art.Get(spriteName);
         return Kit.Decoration(sprite).Pivoted(sprite.Pivot);
+    }
+
+    void PlaceHole(Vector2 point, Vector2 size)
+    {
+        focusBlackFocusPoint.Sized(size).At(point);
+        // The halo is drawn around the usual hole; its ends stay round at any other size.
+        halo.BorderScale = (MathF.Min(size.X, size.Y) + 2 * HaloWidth) / (UsualHole.Y + 2 * HaloWidth);
     }
 
     void PlaceBox(bool raised)

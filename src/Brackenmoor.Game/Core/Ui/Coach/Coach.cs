@@ -48,7 +48,7 @@ public sealed partial class Coach : Component
     public void FocusOnPlace(Vector2 point, bool showFinger = true, Vector2? holeSize = null)
     {
         focusBlack.Node.Active = true;
-        focusBlackFocusPoint.Sized(holeSize ?? UsualHole).At(point);
+        PlaceHole(point, holeSize ?? UsualHole);
         ShowFinger(point);
         finger.Active = showFinger;
         Pulse(finger);

@@ -89,10 +89,12 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
         if (!interactable || !pressed)
             return;
         t?.Kill();
-        Animate(Tween
-            .Sequence(this)
-            .Append(juicyTransform.TweenScale(from: GetPressedSize(), to: GetBounceSize(), StepSeconds))
-            .Append(juicyTransform.TweenScale(to: Resized(1), StepSeconds)));
+        Animate(
+            Tween
+                .Sequence(this)
+                .Append(juicyTransform.TweenScale(from: GetPressedSize(), to: GetBounceSize(), StepSeconds))
+                .Append(juicyTransform.TweenScale(to: Resized(1), StepSeconds))
+        );
         pressed = false;
         Paint(originalColor);
         onRelease.Raise();
