@@ -35,7 +35,8 @@ public sealed class RaidTests : IDisposable
         Assert.NotNull(result);
         Assert.Equal((true, 3, true, 0), (result.Win, result.Stars, Raid.bossDied, GameClock.Scale));
         Assert.InRange(result.CoinsFromChest, 1, result.Coins - 1);
-        Assert.Equal("AttackCompleted", game.Reports.Events[^1].Name);
+        Assert.Contains(game.Reports.Events, happened => happened.Name == "AttackCompleted");
+        Assert.Single(game.FindAll<GameWinPanel>());
         AssertStored();
         game.Restart();
         AssertStored();
@@ -86,6 +87,7 @@ public sealed class RaidTests : IDisposable
 
         Assert.True(Raid.Result is { Win: false, Stars: 3, SquadDied: true });
         Assert.Equal(1, game.Backend.CountOf("CompleteAttack"));
+        Assert.Single(game.FindAll<GameLosePanel>());
         Assert.Equal(Rank - game.Store.attackData.rank_lose, game.Player.Rank);
         Assert.Contains($" CoinsCollected={Raid.Result.Coins} ", game.Reports.Events[^1].ToString());
         Assert.True(Raid.totalCoinsCollected > Raid.Result.Coins);
