@@ -45,9 +45,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         return bitmap;
     }
 
-    public static void SavePng(Stage stage, string file)
+    public static void SavePng(SKBitmap bitmap, string file)
     {
-        using var bitmap = Capture(stage);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
     }

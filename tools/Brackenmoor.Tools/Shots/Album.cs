@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brackenmoor.Tools.Shots;
 
 /// <summary>A folder that takes pictures of the running game.</summary>
@@ -6,13 +8,18 @@ public sealed class Album(DirectoryInfo? folder)
 {
     public void Take(string name)
     {
+        using var picture = folder is null
+            ? Renderer.Capture(Stage.Current, width: 192, height: 108)
+            : Renderer.Capture(Stage.Current);
+        Take(name, picture);
+    }
+
+    public void Take(string name, SKBitmap picture)
+    {
         if (folder is null)
-        {
-            Renderer.Capture(Stage.Current, width: 192, height: 108).Dispose();
             return;
-        }
         var file = Path.Combine(folder.FullName, name + ".png");
-        Renderer.SavePng(Stage.Current, file);
+        Renderer.SavePng(picture, file);
         Console.WriteLine(file);
     }
 }

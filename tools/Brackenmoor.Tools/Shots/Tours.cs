@@ -8,6 +8,7 @@ public static class Tours
         new()
         {
             ["alerts"] = AlertShots.Take,
+            ["heroes-melee"] = MeleeHeroShots.Take,
             ["heroes-ranged"] = RangedHeroShots.Take,
             ["cards"] = CardShots.Take,
             ["online"] = OnlineShots.Take,

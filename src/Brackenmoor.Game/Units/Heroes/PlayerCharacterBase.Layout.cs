@@ -12,6 +12,7 @@ public abstract partial class PlayerCharacterBase
     static readonly Shape HitBox = Shape.Box(new Rect(-0.45f, -0.25f, 0.9f, 1.85f));
 
     readonly IndicatorLogicComponent indicator = new(IndicatorLook.Hero);
+    readonly Node bars = new();
 
     AbilityBar? abilityBar;
 
@@ -22,7 +23,7 @@ public abstract partial class PlayerCharacterBase
         Node.Add(
             new SpriteView(Art.Get("effects/ground/shadow")) { Layer = Layers.Shadow }.Scaled(0.75f),
             Figure,
-            healthBarComponent,
+            bars.Add(healthBarComponent),
             new Trigger(TriggerLayers.DamageTakerPlayer, HitBox)
         );
         rb = Node.Attach(new Body());
@@ -62,7 +63,7 @@ public abstract partial class PlayerCharacterBase
     }
 
     /// <summary>Puts its special's bar under the health bar. Call it in <see cref="Equip"/>.</summary>
-    protected void ShowAbilityBar(AbilityBar bar) => abilityBar = Node.AddChild(bar);
+    protected void ShowAbilityBar(AbilityBar bar) => abilityBar = bars.AddChild(bar);
 
     protected void PlaySound(Sound clip) => audioSource.Play(clip, PitchChange);
 

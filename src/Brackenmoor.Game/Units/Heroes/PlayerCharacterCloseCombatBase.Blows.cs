@@ -9,6 +9,9 @@ public abstract partial class PlayerCharacterCloseCombatBase
     /// <summary>Degrees by which a swoosh may tilt towards a target above or below.</summary>
     const float SteepestSwoosh = 40;
 
+    /// <summary>World units by which a troop may stand nearer the viewer and still be drawn behind the hero's weapon.</summary>
+    const float UpstageDepth = 0.6f;
+
     static readonly Vector2 Shoulder = new(0.2f, 0.95f);
 
     /// <summary>The log's id of the attack under way, which also picks its random number.</summary>
@@ -61,6 +64,16 @@ public abstract partial class PlayerCharacterCloseCombatBase
     {
         if (enemyToAttack.Exists())
             SetSpriteDirection(enemyToAttack.closeCombatTargetPos);
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (state != State.attacking || enemyToAttack is not IEnemy { Exists: true } troop)
+            return;
+        var ahead = Node.Depth - troop.closeCombatTargetPos.Y;
+        if (ahead is >= 0 and < UpstageDepth)
+            Node.Depth -= ahead + 0.01f;
     }
 
     /// <summary>Starts a special if one applies, and returns its clip. Structures only ever get the plain attack.</summary>

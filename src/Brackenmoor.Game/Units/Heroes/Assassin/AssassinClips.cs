@@ -22,7 +22,7 @@ public static class AssassinClips
 
     /// <summary>Sinks low with both daggers drawn back, then drives them home.</summary>
     public static readonly AnimationClip Stab = MeleeClips
-        .Swing(0.62f, hitAt: 0.32f, step: 0.5f, MeleeClips.Streak(1.2f, Palette.Red))
+        .Swing(0.62f, hitAt: 0.32f, step: 0.3f, MeleeClips.Streak(1.2f, Palette.Red))
         .Move(Part.Torso, (0.22f, -0.08f, -0.14f), (0.32f, 0.08f, -0.08f), (0.46f, 0.08f, -0.08f))
         .Rotate(Part.Torso, (0.22f, 16), (0.32f, -26, Ease.InQuad), (0.46f, -22))
         .Rotate(Part.ArmF, (0.22f, -60), (0.32f, 48, Ease.InQuad), (0.46f, 44))

@@ -18,8 +18,7 @@ public sealed class AssassinJumpShadow : Component
         picture = Node.AddChild(
             new SpriteView(figure)
             {
-                Tint = AssassinClips.Violet,
-                Alpha = 0.6f,
+                Color = AssassinClips.Violet,
                 Order = -1,
             }.At(0, lift)
         );

@@ -24,7 +24,7 @@ public sealed partial class AxeMan
     );
 
     static readonly Effect zapOnEnemies = new(
-        new Flare("effects/hits/zap", 0.4f) { Scale = (0.6f, 1), Rotation = (-25, 25) },
+        new Flare("effects/hits/zap", 0.4f) { Scale = (0.45f, 0.7f), Rotation = (-25, 25) },
         Spray.Sparks(5) with
         {
             Color = Palette.Blue,
