@@ -30,7 +30,7 @@ static class MeleeHeroShots
             using var game = TestGame.InFight([CardIds.Weapon(heroId, index)], randoms: [0.001f], level: 3 * index);
             var hero = ChargeUp(game);
             var target = ReleaseTroops(game, hero);
-            Frame(center: new(0.9f, 1.6f), halfHeight: 2.9f);
+            Frame(center: new(1.3f, 1.9f), halfHeight: 3.3f);
             game.PlayUntil(() => hero.anim.Clip is not null);
             if (hero.weaponCardId is "AssassinW2" or "ShieldManW1")
                 hero.TakeDamage(target.damage, DamageType.normal, target);
@@ -46,7 +46,7 @@ static class MeleeHeroShots
         game.Fight.allEnemies.ToList().ForEach(troop => troop.Node.Active = false);
         assassin.TargetEnemy(game.Fight.Release(new(-7, 0), EnemyType.pickaxeMan));
         game.PlayUntil(() => assassin.anim.Clip == AssassinClips.Jump);
-        Frame(center: new(-4.6f, 1.6f), halfHeight: 3.8f);
+        Frame(center: new(-4.9f, 1.9f), halfHeight: 4);
         sheet.FilmRow(game, seconds: 0.75f);
     }
 
@@ -72,8 +72,8 @@ static class MeleeHeroShots
 
     static EnemyBase ReleaseTroops(TestGame game, PlayerCharacterBase hero)
     {
-        game.Fight.Release(new(3.2f, 1.8f), EnemyType.swordMan);
-        game.Fight.Release(new(3.3f, -0.8f), EnemyType.swordMan);
+        game.Fight.Release(new(3.4f, 2), EnemyType.swordMan);
+        game.Fight.Release(new(4, -0.8f), EnemyType.swordMan);
         return game.Fight.Release(new(hero.attackRange - 0.05f, 0), EnemyType.pickaxeMan);
     }
 

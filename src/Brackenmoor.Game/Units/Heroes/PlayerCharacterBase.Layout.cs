@@ -29,7 +29,7 @@ public abstract partial class PlayerCharacterBase
         rb = Node.Attach(new Body());
         navAgent = Node.Attach(new PlayerNavAgent(rb, maxSpeed: 0));
         Node.Attach(new Solid(Shape.Circle(BodyRadius)));
-        Node.Attach(new Depth());
+        Node.Attach(DrawDepth);
         Node.Attach(audioSource);
         Node.Attach(indicator);
     }
@@ -50,6 +50,8 @@ public abstract partial class PlayerCharacterBase
 
     protected SoundSource audioSource { get; } = new() { OutlivesNode = true };
 
+    protected Depth DrawDepth { get; } = new();
+
     protected Rig Rig => Figure.Rig;
 
     /// <summary>What flashes red at a hit.</summary>
@@ -64,6 +66,9 @@ public abstract partial class PlayerCharacterBase
 
     /// <summary>Puts its special's bar under the health bar. Call it in <see cref="Equip"/>.</summary>
     protected void ShowAbilityBar(AbilityBar bar) => abilityBar = bars.AddChild(bar);
+
+    // The bars rise with a jump, to stay off its face, but don't bob with its run.
+    protected override void OnLateFrame() => bars.At(0, anim.Clip is null ? 0 : Rig[Part.Figure].LocalPosition.Y);
 
     protected void PlaySound(Sound clip) => audioSource.Play(clip, PitchChange);
 

@@ -69,11 +69,8 @@ public abstract partial class PlayerCharacterCloseCombatBase
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        if (state != State.attacking || enemyToAttack is not IEnemy { Exists: true } troop)
-            return;
-        var ahead = Node.Depth - troop.closeCombatTargetPos.Y;
-        if (ahead is >= 0 and < UpstageDepth)
-            Node.Depth -= ahead + 0.01f;
+        var ahead = enemyToAttack is IEnemy { Exists: true } troop && IsInReach(troop) ? Node.Position.Y - troop.Node.Position.Y : -1;
+        DrawDepth.offset = ahead is >= 0 and < UpstageDepth ? -ahead - 0.01f : 0;
     }
 
     /// <summary>Starts a special if one applies, and returns its clip. Structures only ever get the plain attack.</summary>

@@ -4,37 +4,36 @@ namespace Brackenmoor.Game.Tests.Units.Heroes;
 
 public sealed class AssassinTests
 {
-    /// <summary>His jump damage of 54, with his own squad bonus.</summary>
-    const int LandingDamage = 61;
+    static int JumpDamage => Roster.assassinRules.jumpDamage[Level];
 
     [Theory]
-    [InlineData(9, LandingDamage, 54)]
-    [InlineData(4.5f, 24, 0)]
-    public void HeLeapsOnlyOnATroopThatWasBeyondLeapingDistance(float distance, int damage, int tally)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HeLeapsOnlyOnATroopThatWasBeyondLeapingDistance(bool far)
     {
         using var fight = new MeleeFight(["AssassinW0"]);
-        var troop = fight.Release(distance, 0);
+        var troop = fight.Release(Roster.assassinRules.jumpDist + (far ? 0.5f : -0.5f), 0);
         fight.Hero.TargetEnemy(troop);
-        Assert.Equal(damage, fight.NextHit(troop));
-        Assert.Equal(tally, fight.Tally(DamageSource.charSpecialHit));
-        Assert.Equal(24, fight.NextHit(troop));
+        Assert.Equal(far ? Sharpened(JumpDamage) : fight.Hero.attackDamage, fight.NextHit(troop));
+        Assert.Equal(far ? JumpDamage : 0, fight.Tally(DamageSource.charSpecialHit));
+        Assert.Equal(fight.Hero.attackDamage, fight.NextHit(troop));
         Assert.Empty(fight.Game.FindAll<AssassinJumpShadow>());
     }
 
     [Theory]
-    [InlineData(2, LandingDamage)]
-    [InlineData(4, 0)]
-    public void WhenHisTargetDiesInFlightHeLandsOnTheNearestInReachAndThenObeysAWaitingOrder(float gap, int damage)
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void WhenHisTargetDiesInFlightHeLandsOnTheNearestInReachAndThenObeysAWaitingOrder(float gap, bool hits)
     {
         using var fight = new MeleeFight(["AssassinW0"]);
         var (target, other) = (fight.Release(9, 0), fight.Release(9, gap));
         fight.Hero.TargetEnemy(target);
         fight.Game.PlayUntil(() => fight.Hero.state == PlayerCharacterBase.State.jumpingOnEnemy);
-        Kill(target);
+        TestGame.Fell(target);
         fight.Hero.TargetPos(Vector2.Zero);
         fight.Game.PlayUntil(() => fight.Hero.state == PlayerCharacterBase.State.goingToTargetPos);
         Assert.Equal(9, fight.Hero.rb.Position.X, 0.4f);
-        Assert.Equal(damage, Lost(other));
+        Assert.Equal(hits ? Sharpened(JumpDamage) : 0, Lost(other));
     }
 
     [Fact]
@@ -55,16 +54,21 @@ public sealed class AssassinTests
     [Fact]
     public void TheKrisIsCriticalUpToItsChance()
     {
-        using var fight = new MeleeFight(["AssassinW3"], randoms: [0.221f, 0.22f]);
-        Assert.Equal([27, (int)(1.14f * 27 * 1.9f)], [fight.NextHit(), fight.NextHit()]);
-        Assert.Equal(58, fight.Tally(DamageSource.weaponSpecialHit));
+        using var fight = new MeleeFight(["AssassinW3"]);
+        var kris = Weapons.assassinW3Rules;
+        fight.Roll(kris.criticalChance[Level] + Hair, kris.criticalChance[Level]);
+        var critical = Sharpened(kris.damage[Level], kris.criticalDamageMult[Level]);
+        Assert.Equal([kris.damage[Level], critical], [fight.NextHit(), fight.NextHit()]);
+        Assert.Equal(critical, fight.Tally(DamageSource.weaponSpecialHit));
     }
 
     [Fact]
     public void ADodgeSendsTheWholeBlowBackAndEachBlowRollsAtItsPlaceInTheLog()
     {
         // A dodge writes two entries, so the second blow rolls the third number.
-        using var fight = new MeleeFight(["AssassinW2"], randoms: [0.15f, 0, 0.151f]);
+        using var fight = new MeleeFight(["AssassinW2"]);
+        var chance = Weapons.assassinW2Rules.dodgeChance[Level];
+        fight.Roll(chance, 0, chance + Hair);
         var (hero, full) = (fight.Hero, fight.Hero.hp);
         Assert.False(hero.TakeDamage(40, DamageType.critical, fight.Troop));
         Assert.Equal((full, 40, 40), (hero.hp, Lost(fight.Troop), fight.Tally(DamageSource.weaponSpecialHit)));

@@ -37,25 +37,26 @@ public sealed class AxeManTests
         for (var deaths = 0; deaths < needed + 2; deaths++)
         {
             Assert.Equal(deaths >= needed, axeMan.smashBar.IsReady);
-            Kill(fight.Release(10, 0));
+            TestGame.Fell(fight.Release(10, 0));
         }
-        Assert.Equal((int)(1.14f * damage), fight.NextHit(fight.Game.Fight.Release(new(1.4f, 0))));
+        fight.NextHit(fight.Game.Fight.Release(new(1.4f, 0)));
+        Assert.Equal(Sharpened(damage), (int)Entries[^1]["d"]!);
         Assert.Equal(damage, fight.Tally(DamageSource.weaponSpecialHit));
         Assert.Equal(1f / needed, axeMan.smashBar.value);
     }
 
-    // Beyond the target at 1.4; a link is shorter than 4.4, and a chain has at most four troops.
+    // Places are counted from the target, in longest links. At this level a chain has at most four troops.
     [Theory]
     [InlineData(new float[] { }, 1)]
-    [InlineData(new[] { 5.7f, 10.2f }, 2)]
-    [InlineData(new[] { 5, -2.9f, 14 }, 3)]
-    [InlineData(new[] { 4f, 8, 12, 16 }, 4)]
+    [InlineData(new[] { 0.99f, 2 }, 2)]
+    [InlineData(new[] { 0.8f, -0.95f, 3 }, 3)]
+    [InlineData(new[] { 0.9f, 1.8f, 2.7f, 3.6f }, 4)]
     public void TheZapChainsThroughNearTroopsUpToItsLimit(float[] others, int zapped)
     {
         using var fight = new MeleeFight(["AxeManW3"]);
         fight.Game.PlayUntil(() => ((AxeMan)fight.Hero).zapBar.IsReady);
         Assert.True(fight.Hears("zap_hum"));
-        EnemyBase[] troops = [fight.Troop, .. others.Select(x => fight.Release(x, 0))];
+        EnemyBase[] troops = [fight.Troop, .. others.Select(links => fight.Release(1.4f, links * Weapons.axeManW3Rules.zapMaxDistance[Level]))];
         fight.NextHit();
         var damage = Weapons.axeManW3Rules.zapDamage[Level];
         Assert.Equal(troops.Select((_, index) => index < zapped ? damage : 0), troops.Select(Lost));

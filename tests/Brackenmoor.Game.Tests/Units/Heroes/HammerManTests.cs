@@ -5,11 +5,14 @@ namespace Brackenmoor.Game.Tests.Units.Heroes;
 public sealed class HammerManTests
 {
     [Theory]
-    [InlineData("HammerManW1", 53, 1.7f)]
-    [InlineData("ShieldManW2", 50, 1.4f)]
-    public void AStunningBlowHoldsATroopForItsDuration(string weapon, int damage, float seconds)
+    [InlineData("HammerManW1")]
+    [InlineData("ShieldManW2")]
+    public void AStunningBlowHoldsATroopForItsDuration(string weapon)
     {
-        using var fight = new MeleeFight([weapon], randoms: [0.18f, 0.181f, 0.181f]);
+        using var fight = new MeleeFight([weapon]);
+        var (bell, ram) = (Weapons.hammerManW1Rules, Weapons.shieldManW2Rules);
+        fight.Roll(ram.stunChance[Level], ram.stunChance[Level] + Hair, 1);
+        var (damage, seconds) = fight.Hero is HammerMan ? (bell.damage[Level], bell.stunDuration[Level]) : (ram.stunDamage[Level], ram.stunDuration[Level]);
         Assert.Equal(damage, fight.NextHit());
         Assert.Equal(seconds, fight.SecondsUntil(() => fight.Troop.state != EnemyBase.State.stunned), 0.05f);
     }
@@ -41,18 +44,19 @@ public sealed class HammerManTests
         Assert.Equal([marked.gamePlayID, fight.Troop.gamePlayID], quaked);
     }
 
-    // The chance rises from 0.015 at full health to 0.2; a plain hit takes 60 of the troop's 705.
     [Theory]
-    [InlineData(705, 0.014f, true)]
-    [InlineData(705, 0.016f, false)]
-    [InlineData(141, 0.16f, true)]
-    [InlineData(141, 0.17f, false)]
-    [InlineData(60, 0, false)]
-    public void AnExecutionIsLikelierOnAHurtTroopButNotSpentOnADyingOne(int health, float roll, bool executed)
+    [InlineData(1, -Hair, true)]
+    [InlineData(1, Hair, false)]
+    [InlineData(0.2f, -Hair, true)]
+    [InlineData(0.2f, Hair, false)]
+    [InlineData(0.01f, -Hair, false)]
+    public void AnExecutionIsLikelierOnAHurtTroopButNotSpentOnADyingOne(float healthLeft, float overChance, bool executed)
     {
-        using var fight = new MeleeFight(["HammerManW3"], [roll]);
+        using var fight = new MeleeFight(["HammerManW3"]);
+        var (doom, health) = (Weapons.hammerManW3Rules, (int)(healthLeft * fight.Troop.maxHp));
+        fight.Roll(float.Lerp(doom.smashChanceMax[Level], doom.smashChanceMin[Level], healthLeft) + overChance);
         fight.Troop.TakeDamage(fight.Troop.hp - health, DamageType.normal, null);
-        Assert.Equal(executed ? health : 60, fight.NextHit());
+        Assert.Equal(executed ? health : Math.Min(health, doom.damage[Level]), fight.NextHit());
         Assert.Equal(executed ? health : 0, fight.Tally(DamageSource.weaponSpecialHit));
     }
 

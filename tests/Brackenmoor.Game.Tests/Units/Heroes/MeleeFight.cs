@@ -8,6 +8,9 @@ sealed class MeleeFight(string[] weapons, float[]? randoms = null) : IDisposable
     /// <summary>Of all the squad's cards; not 0, so that a value read at the wrong level shows.</summary>
     public const int Level = 2;
 
+    /// <summary>Just enough to fail a roll.</summary>
+    public const float Hair = 0.001f;
+
     public static PlayerWeaponRules Weapons => ServiceLocator.playerDataManager.gameRules.playerWeaponRules;
 
     public static PlayerCharacterRules Roster => ServiceLocator.playerDataManager.gameRules.playerCharacterRules;
@@ -21,11 +24,16 @@ sealed class MeleeFight(string[] weapons, float[]? randoms = null) : IDisposable
     /// <summary>Put down when it is first asked for.</summary>
     public EnemyBase Troop => field ??= Release(1.4f, 0);
 
-    public static void Kill(IEnemy troop) => troop.TakeDamage(troop.hp, DamageType.normal, null);
+    /// <summary>A special's damage with the Assassin in the squad.</summary>
+    public static int Sharpened(int damage, float multiplier = 1) =>
+        (int)((1 + Roster.assassinRules.squadBonusCriticDamagePerc[Level]) * damage * multiplier);
 
     public static int Lost(IEnemy troop) => troop.maxHp - troop.hp;
 
     public EnemyBase Release(float x, float y) => Game.Fight.Release(new(x, y), EnemyType.pickaxeMan, TroopRank.Gold);
+
+    /// <summary>Chooses the random numbers, once the chances are known and before the first is drawn.</summary>
+    public void Roll(params float[] numbers) => Game.Store.attackData = new() { randoms = numbers };
 
     public int Tally(DamageSource source) => Game.Fight.DamageFrom(source);
 
@@ -53,7 +61,7 @@ sealed class MeleeFight(string[] weapons, float[]? randoms = null) : IDisposable
     {
         var target = Troop;
         Game.PlayUntil(() => Hero.state == PlayerCharacterBase.State.attacking);
-        Kill(target);
+        TestGame.Fell(target);
     }
 
     public void FinishAttack() => Game.PlayUntil(() => Hero.state != PlayerCharacterBase.State.attacking);

@@ -11,13 +11,14 @@ public sealed class ShieldManTests
         var (hero, full) = (fight.Hero, fight.Hero.hp);
         var tower = fight.Game.Fight.Build<WatchTower>(StructureIds.WatchTower, new(9, 0));
         tower.Init(0, [], new());
+        var taken = (int)(50 * (1 - Roster.shieldManRules.passiveDamageReductionPerc[Level]));
+        var reflected = (int)(taken * Weapons.shieldManW1Rules.damageReflectPercent[Level]);
 
-        // He takes 81 % of a blow, and reflects 36 % of that.
         hero.TakeDamage(50, DamageType.normal, fight.Troop);
-        Assert.Equal((full - 40, 14), (hero.hp, Lost(fight.Troop)));
+        Assert.Equal((full - taken, reflected), (hero.hp, Lost(fight.Troop)));
         hero.TakeDamage(50, DamageType.normal, tower);
         Assert.True(hero.TakeDamage(10 * full, DamageType.normal, fight.Troop));
-        Assert.Equal((14, 14), (Lost(fight.Troop), fight.Tally(DamageSource.weaponSpecialHit)));
+        Assert.Equal((reflected, reflected), (Lost(fight.Troop), fight.Tally(DamageSource.weaponSpecialHit)));
     }
 
     [Fact]
@@ -33,7 +34,7 @@ public sealed class ShieldManTests
         Assert.Equal(rules.pushDamage[Level], fight.NextHit());
         Assert.True(fight.Hears("shield_push"));
         fight.FinishAttack();
-        Assert.Equal(1.4f + 4, fight.Troop.rb.Position.X, 0.1f);
+        Assert.Equal(1.4f + 2 * GameClock.FixedDelta * rules.pushPower[Level], fight.Troop.rb.Position.X, 0.1f);
         Assert.Equal(0, bar.value);
     }
 }
