@@ -69,7 +69,10 @@ public abstract partial class PlayerCharacterCloseCombatBase
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        var ahead = enemyToAttack is IEnemy { Exists: true } troop && IsInReach(troop) ? Node.Position.Y - troop.Node.Position.Y : -1;
+        var ahead =
+            enemyToAttack is IEnemy { Exists: true } troop && IsInReach(troop)
+                ? Node.Position.Y - troop.Node.Position.Y
+                : -1;
         DrawDepth.offset = ahead is >= 0 and < UpstageDepth ? -ahead - 0.01f : 0;
     }
 

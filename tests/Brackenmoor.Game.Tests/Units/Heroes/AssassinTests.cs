@@ -42,7 +42,11 @@ public sealed class AssassinTests
         using var fight = new MeleeFight(["AssassinW1"]);
         var fang = Weapons.assassinW1Rules;
         var troop = fight.Troop;
-        Assert.InRange(fight.SecondsUntil(() => fight.Hero.anim.Clip == AssassinClips.Stab) - fang.bleedCooldown[Level], -0.05f, 0.6f);
+        Assert.InRange(
+            fight.SecondsUntil(() => fight.Hero.anim.Clip == AssassinClips.Stab) - fang.bleedCooldown[Level],
+            -0.05f,
+            0.6f
+        );
         Assert.Equal(2 * fang.damage[Level], fight.NextHit());
         var bleed = (int)(fang.bleedDuration[Level] * troop.maxHp * Constants.bleedHpPercentPerSec);
         Assert.Equal(2 * fang.damage[Level] + bleed, fight.Tally(DamageSource.bleed));

@@ -56,7 +56,11 @@ public sealed class AxeManTests
         using var fight = new MeleeFight(["AxeManW3"]);
         fight.Game.PlayUntil(() => ((AxeMan)fight.Hero).zapBar.IsReady);
         Assert.True(fight.Hears("zap_hum"));
-        EnemyBase[] troops = [fight.Troop, .. others.Select(links => fight.Release(1.4f, links * Weapons.axeManW3Rules.zapMaxDistance[Level]))];
+        EnemyBase[] troops =
+        [
+            fight.Troop,
+            .. others.Select(links => fight.Release(1.4f, links * Weapons.axeManW3Rules.zapMaxDistance[Level])),
+        ];
         fight.NextHit();
         var damage = Weapons.axeManW3Rules.zapDamage[Level];
         Assert.Equal(troops.Select((_, index) => index < zapped ? damage : 0), troops.Select(Lost));

@@ -12,7 +12,10 @@ public sealed class HammerManTests
         using var fight = new MeleeFight([weapon]);
         var (bell, ram) = (Weapons.hammerManW1Rules, Weapons.shieldManW2Rules);
         fight.Roll(ram.stunChance[Level], ram.stunChance[Level] + Hair, 1);
-        var (damage, seconds) = fight.Hero is HammerMan ? (bell.damage[Level], bell.stunDuration[Level]) : (ram.stunDamage[Level], ram.stunDuration[Level]);
+        var (damage, seconds) =
+            fight.Hero is HammerMan
+                ? (bell.damage[Level], bell.stunDuration[Level])
+                : (ram.stunDamage[Level], ram.stunDuration[Level]);
         Assert.Equal(damage, fight.NextHit());
         Assert.Equal(seconds, fight.SecondsUntil(() => fight.Troop.state != EnemyBase.State.stunned), 0.05f);
     }
@@ -21,7 +24,10 @@ public sealed class HammerManTests
     public void HitsChargeAQuakeThatHurtsAndThrowsAllWithinItsRange()
     {
         using var fight = new MeleeFight(["HammerManW2"]);
-        var (damage, range) = (Weapons.hammerManW2Rules.bigAttackDamage[Level], Weapons.hammerManW2Rules.bigAttackRange[Level]);
+        var (damage, range) = (
+            Weapons.hammerManW2Rules.bigAttackDamage[Level],
+            Weapons.hammerManW2Rules.bigAttackRange[Level]
+        );
         var (near, far) = (fight.Release(1.3f, range - 0.5f), fight.Release(1.3f, -range - 0.1f));
         Charge(fight);
         fight.NextHit();
@@ -50,7 +56,11 @@ public sealed class HammerManTests
     [InlineData(0.2f, -Hair, true)]
     [InlineData(0.2f, Hair, false)]
     [InlineData(0.01f, -Hair, false)]
-    public void AnExecutionIsLikelierOnAHurtTroopButNotSpentOnADyingOne(float healthLeft, float overChance, bool executed)
+    public void AnExecutionIsLikelierOnAHurtTroopButNotSpentOnADyingOne(
+        float healthLeft,
+        float overChance,
+        bool executed
+    )
     {
         using var fight = new MeleeFight(["HammerManW3"]);
         var (doom, health) = (Weapons.hammerManW3Rules, (int)(healthLeft * fight.Troop.maxHp));

@@ -15,7 +15,8 @@ sealed class MeleeFight(string[] weapons, float[]? randoms = null) : IDisposable
 
     public static PlayerCharacterRules Roster => ServiceLocator.playerDataManager.gameRules.playerCharacterRules;
 
-    public static List<JsonNode> Entries => [.. GamePlayVerifier.GetGamePlayDataTree()["events"]!.AsArray().OfType<JsonNode>()];
+    public static List<JsonNode> Entries =>
+        [.. GamePlayVerifier.GetGamePlayDataTree()["events"]!.AsArray().OfType<JsonNode>()];
 
     public TestGame Game { get; } = TestGame.InFight(weapons, randoms, Level);
 

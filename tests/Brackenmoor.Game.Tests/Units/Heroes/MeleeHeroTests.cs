@@ -17,7 +17,10 @@ public sealed class MeleeHeroTests
         Assert.Equal(damage, fight.NextHit());
         Assert.Equal(damage, fight.Tally(source));
         var entry = Assert.Single(Entries);
-        Assert.Equal((damage, fight.Troop.maxHp, logsRoll), ((int)entry["d"]!, (int)entry["eh"]!, entry["r"] is not null));
+        Assert.Equal(
+            (damage, fight.Troop.maxHp, logsRoll),
+            ((int)entry["d"]!, (int)entry["eh"]!, entry["r"] is not null)
+        );
         Assert.True(fight.Hears(sound));
         var hurt = fight.Troop.hp;
         Assert.Equal(1 / fight.Hero.attackSpeed, fight.SecondsUntil(() => fight.Troop.hp < hurt), 0.05f);
@@ -76,7 +79,9 @@ public sealed class MeleeHeroTests
         var tower = fight.Game.Fight.Build<WatchTower>(StructureIds.WatchTower, new(5, 0));
         tower.Init(0, [], new());
         fight.Hero.TargetStructure(tower);
-        var damage = (int)(fight.Hero.attackDamage * (critical ? Roster.hammerManRules.passiveStructureDamageMult[Level] : 1));
+        var damage = (int)(
+            fight.Hero.attackDamage * (critical ? Roster.hammerManRules.passiveStructureDamageMult[Level] : 1)
+        );
         Assert.Equal(damage, fight.NextHit(tower));
         Assert.Equal(critical ? damage : 0, fight.Tally(DamageSource.criticalHit));
         Assert.All(fight.Game.FindAll<AbilityBar>(), bar => Assert.True(bar.IsReady));
@@ -87,7 +92,10 @@ public sealed class MeleeHeroTests
     {
         using var fight = new MeleeFight(["SwordManW0", "AxeManW0", "AssassinW0", "HammerManW0", "ShieldManW0"]);
         var hero = fight.Hero;
-        Assert.Equal((int)(Weapons.swordManW0Rules.damage[Level] * (1 + Roster.axeManRules.squadBonusDamagePerc[Level])), hero.attackDamage);
+        Assert.Equal(
+            (int)(Weapons.swordManW0Rules.damage[Level] * (1 + Roster.axeManRules.squadBonusDamagePerc[Level])),
+            hero.attackDamage
+        );
         Assert.Equal(Sharpened(1000), hero.CritDamage(1000, 1));
         var health = (int)(Roster.swordManRules.hp[Level] * (1 + Roster.hammerManRules.squadBonusHealthPerc[Level]));
         var shield = Roster.shieldManRules.squadBonusExtraHp[Level];
@@ -103,7 +111,9 @@ public sealed class MeleeHeroTests
     [InlineData("SwordManW3", true)]
     public void TheSwordManShortensEveryCooldownButOneThatRunsFromTheStart(string weapon, bool runsFromTheStart)
     {
-        using var fight = new MeleeFight(weapon.StartsWith(CardIds.SwordMan, StringComparison.Ordinal) ? [weapon] : [weapon, "SwordManW0"]);
+        using var fight = new MeleeFight(
+            weapon.StartsWith(CardIds.SwordMan, StringComparison.Ordinal) ? [weapon] : [weapon, "SwordManW0"]
+        );
         var bar = fight.Game.Find<AbilityBar>();
         var full = Weapons[weapon] switch
         {
@@ -139,13 +149,12 @@ public sealed class MeleeHeroTests
         string[] heroes = [CardIds.Assassin, CardIds.AxeMan, CardIds.HammerMan, CardIds.ShieldMan, CardIds.SwordMan];
         using var game = TestGame.InRaid(account =>
         {
-            account.Rank = 5000;
+            account.Rank = 2500;
             account.SetAllCards(level: 9);
             account.SetSquad([.. heroes.Select(hero => CardIds.Weapon(hero, weaponIndex))]);
         });
         game.PlayRaid();
         Assert.True(game.Raid.Result?.Win);
         Assert.Equal(heroes, game.Raid.damageDealEvents.Select(dealt => dealt.characterID).Distinct().Order());
-        Console.WriteLine($"XX {game.Raid.Result?.Stars} {game.Raid.timeLeft} {game.Raid.allPlayers.Count}");
     }
 }

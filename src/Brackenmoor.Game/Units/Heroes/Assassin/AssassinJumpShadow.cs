@@ -15,13 +15,7 @@ public sealed class AssassinJumpShadow : Component
 
     /// <param name="lift">World units between the ground and his feet.</param>
     public AssassinJumpShadow(Sprite figure, float lift) =>
-        picture = Node.AddChild(
-            new SpriteView(figure)
-            {
-                Color = AssassinClips.Violet,
-                Order = -1,
-            }.At(0, lift)
-        );
+        picture = Node.AddChild(new SpriteView(figure) { Color = AssassinClips.Violet, Order = -1 }.At(0, lift));
 
     protected override bool TakesFrames => false;
 
