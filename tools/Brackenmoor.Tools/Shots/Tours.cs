@@ -12,6 +12,7 @@ public static class Tours
             ["heroes-ranged"] = RangedHeroShots.Take,
             ["cards"] = CardShots.Take,
             ["online"] = OnlineShots.Take,
+            ["squad"] = SquadShots.Take,
             ["villages"] = VillageShots.Take,
             ["attack"] = AttackShots.Take,
             ["raids"] = RaidShots.Take,

@@ -13,6 +13,9 @@ public sealed record RarityLook(string Name, Color Glow)
 
     public Sprite Frame => Art.Get($"ui/cards/frame.{Name}");
     public Sprite Backdrop => Art.Get($"ui/cards/backdrop.{Name}");
+    public Sprite MiniFrame => Art.Get($"ui/cards/mini_frame.{Name}");
+    public Sprite MiniBackdrop => Art.Get($"ui/cards/mini_backdrop.{Name}");
+    public Sprite Platform => Art.Get($"ui/cards/platform.{Name}");
 
     public static RarityLook Of(int rarity) => All[rarity];
 }

@@ -32,6 +32,7 @@ public sealed partial class MainMenuManagerV2
         Popups = new Canvas(CanvasOrder.Popups, cardLevelUpPanel, villagelevelUpPanel, starterPackPop);
         Node.Add(
             new Canvas(CanvasOrder.BehindWorld, panels2Parent),
+            squadPanel.Yard,
             canvas,
             Popups,
             unopenedCardsPanel,

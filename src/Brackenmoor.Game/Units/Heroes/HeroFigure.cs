@@ -37,4 +37,8 @@ public sealed class HeroFigure : Component
 
     public Sprite WeaponSprite(int weaponIndex, int star, string suffix = "") =>
         Art.Get($"weapons/{sheet}/w{weaponIndex}{suffix}", star);
+
+    /// <summary>An extra that only some weapons have, such as a glow.</summary>
+    public Sprite? FindWeaponSprite(int weaponIndex, int star, string suffix) =>
+        Art.Find($"weapons/{sheet}/w{weaponIndex}{suffix}.{star}");
 }

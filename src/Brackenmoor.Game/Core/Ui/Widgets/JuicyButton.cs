@@ -32,6 +32,9 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
     public Signal onPress { get; } = new();
     public Signal onRelease { get; } = new();
 
+    /// <summary>For onlookers: it follows <see cref="onClick"/>, whose listeners the button's owner may replace at any time.</summary>
+    public Signal AfterClick { get; } = new();
+
     /// <summary>The picture that is tinted or swapped.</summary>
     public Image? image { get; } = image;
 
@@ -64,8 +67,10 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
 
     void IPointerHandler.OnPointerClick()
     {
-        if (interactable)
-            onClick.Raise();
+        if (!interactable)
+            return;
+        onClick.Raise();
+        AfterClick.Raise();
     }
 
     void IPointerHandler.OnPointerExit() => ReleaseAnim();

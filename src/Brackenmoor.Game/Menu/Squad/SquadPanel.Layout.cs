@@ -1,0 +1,49 @@
+namespace Brackenmoor.Game.Menu;
+
+public sealed partial class SquadPanel
+{
+    const float WeaponCardScale = 0.66f;
+
+    // An art unit of the yard is as large as a unit of the canvas.
+    readonly Camera camera = new() { HalfHeight = Canvas.Size.Y / 2 / Sprite.UnitsPerWorldUnit };
+    readonly Node weaponTray;
+
+    public SquadPanel()
+    {
+        Yard = new Node(characterPlaces).With(camera, new SpriteEventSystem(camera));
+        Yard.Attach(new MainMenuSquadPanelCharacters(characterPlaces));
+        weaponTray = Kit.Slate(
+            new(724, 296),
+            weaponCardsPlace.Scaled(WeaponCardScale).At(4, -2)
+        );
+        weaponTray.Attach(new WeaponsPanelAutoScaler());
+        Node.Add(characterCardsPlace.At(-716, 424), weaponTray.At(-586, -258));
+    }
+
+    public MenuTab Tab { get; } = new("squad", "tab_squad");
+
+    /// <summary>The figures and their camera. They are no part of a canvas, so the menu gives them their place.</summary>
+    public Node Yard { get; }
+
+    /// <summary>Round the ring, front first.</summary>
+    public Node[] characterPlaces { get; } =
+    [
+        Place(70, -222, scale: 1),
+        Place(-470, 24, scale: 0.68f),
+        Place(-200, 96, scale: 0.61f),
+        Place(330, 96, scale: 0.61f),
+        Place(600, 24, scale: 0.68f),
+    ];
+
+    public VerticalSorter characterCardsPlace { get; } = new() { spacing = 4 };
+
+    public HorizontalSorter weaponCardsPlace { get; } =
+        new() { sortingPivot = HorizontalSorter.SortingPivot.Middle, spacing = 20 };
+
+    // The figures slide with the tab because the camera moves the other way.
+    protected override void OnLateFrame() => camera.Node.Position = -Node.Position / camera.CanvasUnitsPerWorldUnit;
+
+    /// <summary>In canvas units. The lower place is in front.</summary>
+    static Node Place(float x, float y, float scale) =>
+        new Node { Depth = y }.At(new Vector2(x, y) / Sprite.UnitsPerWorldUnit).Scaled(scale);
+}
