@@ -30,9 +30,9 @@ public sealed partial class SquadPanel
     [
         Place(70, -222, scale: 1),
         Place(-470, 24, scale: 0.68f),
-        Place(-200, 96, scale: 0.61f),
-        Place(330, 96, scale: 0.61f),
-        Place(600, 24, scale: 0.68f),
+        Place(-200, 100, scale: 0.61f),
+        Place(366, 100, scale: 0.61f),
+        Place(626, 24, scale: 0.68f),
     ];
 
     public VerticalSorter characterCardsPlace { get; } = new() { spacing = 4 };
