@@ -13,7 +13,7 @@ public abstract partial class SquadMemberPopup
         window = Window(
             Strings.cur[titleKey],
             new(NarrowestWindow, 930),
-            SinglePlace.Scaled(0.88f).At(-240, 220),
+            SinglePlace.Scaled(0.88f).At(-240, 204),
             Kit.Paragraph(Strings.cur[hintKey], 44).Sized(460, 130).At(160, 270),
             Kit.Icon("swap", 120).At(160, 130),
             Kit.Inset(Vector2.Zero, ChoicesPlace).Fill(left: 36, top: 444, right: 36, bottom: 54)
@@ -27,10 +27,10 @@ public abstract partial class SquadMemberPopup
     static JuicyButton EmptySlotCard(Action? pick)
     {
         var card = Kit.Pressable(new Image("menu/squad/empty_card"))
-            .With(Kit.Text(Strings.cur["squad_empty_slot"], 34).At(0, -117));
+            .With(Kit.Text(Strings.cur["squad_empty_slot"], 32).At(0, -93));
         card.Enabled = pick is not null;
         if (pick is not null)
-            card.With(Kit.Icon("plus", 110).At(0, 30)).onClick.SetListener(pick);
+            card.With(Kit.Icon("plus", 110).At(0, 54)).onClick.SetListener(pick);
         return card;
     }
 

@@ -42,7 +42,13 @@ public abstract partial class SquadMemberPopup : Popup
     {
         Node card = hero is null
             ? EmptySlotCard(pick)
-            : new CharacterCardVisual().Init(hero, CardPlace.Other, pick, pick is not null, updateVisualOnDataChange: true);
+            : new CharacterCardVisual().Init(
+                hero,
+                CardPlace.Other,
+                pick,
+                pick is not null,
+                updateVisualOnDataChange: true
+            );
         place.Add(card);
         allCardsIn.Add(card);
         return card;

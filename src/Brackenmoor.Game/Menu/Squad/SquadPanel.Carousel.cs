@@ -45,8 +45,11 @@ public sealed partial class SquadPanel
         {
             placeIndex = (placeIndex + squadSize - 1) % squadSize;
             var place = characterPlaces[placeIndex];
-            var (seconds, ease) = step == steps ? (siluetteMoveSpeed, Ease.OutQuad) : (siluetteMoveSpeed / 2, Ease.Linear);
-            way.Append(figure.TweenPosition(place.Position, seconds).Ease(ease).OnStart(() => figure.Node.SetParent(place)))
+            var (seconds, ease) =
+                step == steps ? (siluetteMoveSpeed, Ease.OutQuad) : (siluetteMoveSpeed / 2, Ease.Linear);
+            way.Append(
+                    figure.TweenPosition(place.Position, seconds).Ease(ease).OnStart(() => figure.Node.SetParent(place))
+                )
                 .Join(figure.TweenScale(1, seconds).Ease(ease));
         }
         figure.FitTapArea(characterPlaces[placeIndex]);

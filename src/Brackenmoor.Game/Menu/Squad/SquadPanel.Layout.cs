@@ -12,10 +12,7 @@ public sealed partial class SquadPanel
     {
         Yard = new Node(characterPlaces).With(camera, new SpriteEventSystem(camera));
         Yard.Attach(new MainMenuSquadPanelCharacters(characterPlaces));
-        weaponTray = Kit.Slate(
-            new(724, 296),
-            weaponCardsPlace.Scaled(WeaponCardScale).At(4, -2)
-        );
+        weaponTray = Kit.Slate(new(724, 296), weaponCardsPlace.Scaled(WeaponCardScale).At(4, -2));
         weaponTray.Attach(new WeaponsPanelAutoScaler());
         Node.Add(characterCardsPlace.At(-716, 424), weaponTray.At(-586, -258));
     }
@@ -45,5 +42,7 @@ public sealed partial class SquadPanel
 
     /// <summary>In canvas units. The lower place is in front.</summary>
     static Node Place(float x, float y, float scale) =>
-        new Node { Depth = y }.At(new Vector2(x, y) / Sprite.UnitsPerWorldUnit).Scaled(scale);
+        new Node { Depth = y }
+            .At(new Vector2(x, y) / Sprite.UnitsPerWorldUnit)
+            .Scaled(scale);
 }

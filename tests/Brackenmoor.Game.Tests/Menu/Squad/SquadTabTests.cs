@@ -28,7 +28,10 @@ public sealed class SquadTabTests
     public void SlotsAreHeldEmptyOrLockedByRank()
     {
         using var game = TestGame.InMenu(account => account.Rank = ThreeSlots);
-        Assert.Equal([CardIds.Archer, CardIds.Assassin, null, null, null], game.Squad.characterSiluettes.Select(figure => figure?.characterCard.cardID));
+        Assert.Equal(
+            [CardIds.Archer, CardIds.Assassin, null, null, null],
+            game.Squad.characterSiluettes.Select(figure => figure?.characterCard.cardID)
+        );
         Assert.IsType<EmptySiluette>(game.SquadFigure(2));
         Assert.Equal(1, game.Squad.GetHighestUnlockedSlotIndex());
 
@@ -46,8 +49,14 @@ public sealed class SquadTabTests
         Assert.True(Vector2.Distance(game.Squad.characterPlaces[1].Position, game.SquadFigure(2).Node.Position) < 1.5f);
         game.Play(0.55f);
         AssertEveryFigureStandsOnItsOwnPlace(game, [1, 2, 0, 3, 4]);
-        Assert.Equal(CardIds.WeaponsOf(CardIds.AxeMan), game.Squad.instantiatedWeaponCards.Select(face => face.card.cardID));
-        Assert.Equal([false, false, true], game.FindAll<MiniCharacterCardVisual>().Select(card => card.selectHighlight.Active));
+        Assert.Equal(
+            CardIds.WeaponsOf(CardIds.AxeMan),
+            game.Squad.instantiatedWeaponCards.Select(face => face.card.cardID)
+        );
+        Assert.Equal(
+            [false, false, true],
+            game.FindAll<MiniCharacterCardVisual>().Select(card => card.selectHighlight.Active)
+        );
         Assert.Empty(game.FindAll<CardInfoPanel>());
 
         game.TapFigure(2);

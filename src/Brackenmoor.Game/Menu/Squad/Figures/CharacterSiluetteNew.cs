@@ -7,12 +7,7 @@ public sealed class CharacterSiluetteNew : SquadFigure, IClickableSprite
 
     readonly Node siluetteInstanceRoot = new Node().Scaled(BodyScale);
 
-    public CharacterSiluetteNew() =>
-        Node.Add(
-            Shadow(width: 3.6f),
-            siluetteInstanceRoot,
-            levelPanel.At(0, -2.5f)
-        );
+    public CharacterSiluetteNew() => Node.Add(Shadow(width: 3.6f), siluetteInstanceRoot, levelPanel.At(0, -2.5f));
 
     public LevelPanel levelPanel { get; } = new();
 

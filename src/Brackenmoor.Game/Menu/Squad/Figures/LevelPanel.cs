@@ -29,7 +29,12 @@ public sealed partial class LevelPanel : Component
         {
             var (collected, required) = (card.collectedCardAmount, card.cardsRequiredToLevelUp);
             fill.Sprite = card.hasEnoughCardsToUpgrade ? cardAmountBarUpgradeable : cardAmountBarNormal;
-            cardAmountTextField.Text = string.Format(CultureInfo.InvariantCulture, cardAmountTextFormat, collected, required);
+            cardAmountTextField.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                cardAmountTextFormat,
+                collected,
+                required
+            );
             slider.value = (float)collected / required;
         }
         else
