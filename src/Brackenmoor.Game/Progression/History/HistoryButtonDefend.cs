@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Brackenmoor.Game.Progression;
+
+/// <summary>Opens the history, and counts the raids suffered since it last did.</summary>
+public sealed class HistoryButtonDefend : Component
+{
+    const string SeenTimeKey = "last_defend_history_seen_time";
+
+    readonly HistoryPanel defendHistoryPanel;
+    int lastNewDataAmount = -1;
+
+    public HistoryButtonDefend(HistoryPanel defendHistoryPanel)
+    {
+        this.defendHistoryPanel = defendHistoryPanel;
+        amountTextRoot = Kit.Badge(amountText).Hidden();
+        button.PressSound = null;
+        Node.Sized(button.Node.Size).Add(button.With(amountTextRoot));
+    }
+
+    /// <summary>Server seconds; a raid after them is new.</summary>
+    public static int LastSeenTime
+    {
+        get => Stage.Current.Settings.GetInt(SeenTimeKey);
+        private set => Stage.Current.Settings.SetInt(SeenTimeKey, value);
+    }
+
+    public JuicyButton button { get; } = Kit.IconButton("history", Strings.cur["history"]);
+    public Label amountText { get; } = Kit.Text(size: 32);
+    public Node amountTextRoot { get; }
+
+    public void UpdateVisuals()
+    {
+        var seen = LastSeenTime;
+        var count = ServiceLocator.playerDataManager.defendHistory.Count(raid => raid.attackTimeInt > seen);
+        amountTextRoot.Active = count > 0;
+        amountText.Text = count.ToString(CultureInfo.InvariantCulture);
+        if (count > 0 && count > lastNewDataAmount)
+        {
+            Tween.Complete(this);
+            Node.PunchScale(0.25f, seconds: 0.25f, vibrato: 0, elasticity: 0).Id(this);
+        }
+        lastNewDataAmount = count;
+    }
+
+    public void ShowDefendHistoryPanel()
+    {
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClick);
+        // The rows are built first, so that the raids counted here carry their label.
+        defendHistoryPanel.OpenPanel();
+        LastSeenTime = GameClock.Now.LocalTime2ServerTime();
+        lastNewDataAmount = 0;
+        UpdateVisuals();
+    }
+
+    protected override void OnStart()
+    {
+        UpdateVisuals();
+        ServiceLocator.playerDataManager.OnDefendHistoryChanged.Add(this, UpdateVisuals);
+        button.onClick.SetListener(ShowDefendHistoryPanel);
+    }
+}

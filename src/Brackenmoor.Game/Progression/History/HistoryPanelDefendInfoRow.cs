@@ -1,0 +1,22 @@
+namespace Brackenmoor.Game.Progression;
+
+/// <summary>A raid that the player suffered.</summary>
+public sealed class HistoryPanelDefendInfoRow : HistoryRow
+{
+    public HistoryPanelDefendInfoRow()
+        : base(coinsCaptionKey: "history_lost") => bg.With(newTextField);
+
+    public Node newTextField { get; } =
+        Kit.Decoration("ui/cards/tag")
+            .At(Anchor.TopRight, -84, -42)
+            .Rotated(-8)
+            .With(Kit.Text(Strings.cur["card_new"], 28).Fill(margin: 6));
+
+    public HistoryPanelDefendInfoRow Init(DefendInfoData data, int lastSeenTime)
+    {
+        ShowOpponent(data.attackerID, data.attacker_name, data.attacker_rank);
+        ShowRaid(data, data.coins_lost, playerWon: data.defended);
+        newTextField.Active = lastSeenTime < data.attackTimeInt;
+        return this;
+    }
+}
