@@ -6,8 +6,21 @@ static class MainMenuScene
     public static Node Build()
     {
         var menu = new MainMenuManagerV2();
+        AddLeaderboards(menu);
+        AddHistory(menu);
         AddSettings(menu);
         return new(menu);
+    }
+
+    static void AddLeaderboards(MainMenuManagerV2 menu) =>
+        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Squad)
+            .Add(menu.Popups.AddChild(new LeaderboardInfoPanel()).OpenButton.At(-880, -25));
+
+    static void AddHistory(MainMenuManagerV2 menu)
+    {
+        var history = menu.Popups.AddChild(new HistoryPanel());
+        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Villages)
+            .Add(new HistoryButtonDefend(history).At(-872, 362), history.AttacksButton.At(-732, 362));
     }
 
     static void AddSettings(MainMenuManagerV2 menu) =>

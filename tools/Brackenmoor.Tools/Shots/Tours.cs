@@ -14,6 +14,8 @@ public static class Tours
             ["online"] = OnlineShots.Take,
             ["squad"] = SquadShots.Take,
             ["villages"] = VillageShots.Take,
+            ["leaderboards"] = LeaderboardShots.Take,
+            ["history"] = HistoryShots.Take,
             ["attack"] = AttackShots.Take,
             ["raids"] = RaidShots.Take,
             ["results"] = ResultShots.Take,

@@ -27,7 +27,10 @@ public sealed partial class HistoryPanelCardCouple
         }
 
         public JuicyButton Button { get; }
-        public Image Artwork { get; } = new Image { TakesHits = false }.Sized(200, 220).At(0, 30);
+        public Image Artwork { get; } =
+            new Image { TakesHits = false }
+                .Sized(200, 220)
+                .At(0, 30);
         public Label LevelField { get; } = Kit.Text(size: 24).Aligned(Anchor.Left);
     }
 }

@@ -31,10 +31,14 @@ public abstract class Popup : Component
     /// <summary>The part that scales in and out, as large as the screen.</summary>
     protected Node Body { get; } = new Node().Fill();
 
+    protected UISoundName? CloseSound { get; init; }
+
     public virtual void Close()
     {
         if (!IsOpen)
             return;
+        if (CloseSound is { } sound)
+            ServiceLocator.audioPlayer.PlayUISound(sound);
         Tween.Complete(this);
         IsOpen = false;
         closingGuard.Node.Active = true;

@@ -1,0 +1,109 @@
+namespace Brackenmoor.Game.Tests.Progression;
+
+public sealed class LeaderboardTests
+{
+    const string Read = nameof(IGameService.GetLeaderboard);
+
+    [Fact]
+    public void EachTabIsFetchedOncePerOpening()
+    {
+        using var game = TestGame.InMenu(account => account.AddPastAttack(new(Stars: 3, Coins: 98_765_432)));
+        var panel = game.Leaderboards;
+
+        game.Tap(panel.OpenButton);
+        game.Tap(panel.TopRaiders.Tab.Button);
+        var rows = game.FindAll<LeaderboardInfoItem>();
+        Assert.Equal(100, rows.Count);
+        Assert.Equal("#1", rows[0].positionTextField.Text);
+        Assert.Equal("98,765,432<sprite name=Coin>", rows[0].coinsRaidedTextField.Text);
+        Assert.Equal(
+            [Art.Get("ui/kit/row.highlight"), Art.Get("ui/kit/row.alternate"), Art.Get("ui/kit/row.plain")],
+            rows[..3].Select(row => row.bgRenderer.Sprite)
+        );
+
+        game.Tap(panel.TopPlayers.Tab.Button);
+        game.Tap(panel.TopRaiders.Tab.Button);
+        Assert.Equal(2, game.Backend.CountOf(Read));
+
+        game.Tap(panel.CloseButton);
+        game.Tap(panel.OpenButton);
+        Assert.Equal(LeaderboardInfoPanel.CurrentTab.top, panel.currentTab);
+        Assert.Equal(3, game.Backend.CountOf(Read));
+    }
+
+    [Fact]
+    public void TwoRepliesForOneTabDoubleNoRow()
+    {
+        using var game = TestGame.InMenu();
+        var panel = game.Leaderboards;
+        game.Backend.Hold();
+        game.Tap(panel.OpenButton);
+        game.Tap(panel.AroundMe.Tab.Button);
+        game.Tap(panel.TopPlayers.Tab.Button);
+        Assert.True(panel.loadingIcon.IsLive);
+        Assert.False(panel.TopPlayers.Tab.EmptyNotice.IsLive);
+
+        game.Backend.Release();
+        game.Frames(5);
+
+        Assert.Equal(2, game.Backend.CountOf(Read));
+        Assert.Equal(100, game.FindAll<LeaderboardInfoItem>().Count);
+        Assert.False(panel.loadingIcon.IsLive);
+    }
+
+    [Fact]
+    public void AReplyAfterTheCloseServesTheNextOpening()
+    {
+        using var game = TestGame.InMenu();
+        game.Backend.Hold();
+        game.Tap(game.Leaderboards.OpenButton);
+        game.Tap(game.Leaderboards.CloseButton);
+        game.Backend.Release();
+        game.Frames(5);
+
+        game.Tap(game.Leaderboards.OpenButton);
+
+        Assert.Equal(1, game.Backend.CountOf(Read));
+        Assert.Equal(100, game.FindAll<LeaderboardInfoItem>().Count);
+    }
+
+    [Fact]
+    public void AroundMeCentresTheOwnRow()
+    {
+        using var game = TestGame.InMenu(account => account.Rank = 1200);
+        var board = game.Leaderboards.AroundMe;
+        game.Tap(game.Leaderboards.OpenButton);
+        game.Tap(board.Tab.Button);
+
+        var own = board.Rows.Single(row => row.playerNameField.Text == game.Player.nickname);
+        Assert.Equal(board.Tab.List.Node.WorldRect.Center.Y, own.Node.WorldRect.Center.Y, tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void AnEmptyBoardSaysSoAndStaysAtItsTop()
+    {
+        using var game = TestGame.InMenu();
+        var tab = game.Leaderboards.AroundMe.Tab;
+        game.Backend.AnswerNext(nameof(IGameService.GetLeaderboardAround), Array.Empty<LeaderboardEntry>());
+        game.Tap(game.Leaderboards.OpenButton);
+        game.Tap(tab.Button);
+
+        Assert.True(tab.EmptyNotice.IsLive);
+        Assert.Equal(0, tab.List.Offset);
+    }
+
+    [Fact]
+    public void ARowOpensItsPlayersProfile()
+    {
+        using var game = TestGame.InMenu();
+        game.Tap(game.Leaderboards.OpenButton);
+        var row = game.Leaderboards.TopPlayers.Rows[40];
+
+        game.Tap(row.seeProfileButton);
+
+        Assert.Equal(row.playerNameField.Text, game.Profile.playerNameField.Text);
+        Assert.Equal(row.rankTextField.Text, game.Profile.rankValueField.Text + "<sprite name=Cup>");
+        game.Tap(game.Profile.CloseButton);
+        Assert.True(game.Leaderboards.IsOpen);
+    }
+}
