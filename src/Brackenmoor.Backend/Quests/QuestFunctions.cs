@@ -29,7 +29,7 @@ static class QuestFunctions
         Refusal.Unless(!log.ClaimedChests.Contains(index), "ALREADY_CLAIMED");
         log.ClaimedChests.Add(index);
         var chest = Grant.OpenChest(call.World, call.Player, rules.chest_contents[index], rules.drop_rates[index]);
-        return WithQuests(call) with { OpenResult = chest };
+        return WithQuests(call) with { OpenResult = chest, AchievementData = call.Player.Achievements };
     }
 
     public static Reply ChangeQuest(Call call)

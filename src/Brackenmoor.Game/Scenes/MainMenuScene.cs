@@ -9,6 +9,7 @@ static class MainMenuScene
         AddLeaderboards(menu);
         AddHistory(menu);
         AddSettings(menu);
+        AddRewards(menu);
         return new(menu);
     }
 
@@ -25,4 +26,16 @@ static class MainMenuScene
 
     static void AddSettings(MainMenuManagerV2 menu) =>
         menu.TopBar.Add(menu.Popups.AddChild(new SettingsPanel()).OpenButton.At(880, 4));
+
+    // Added last, so that the quest drawer slides over everything else on the page.
+    static void AddRewards(MainMenuManagerV2 menu)
+    {
+        var achievements = new AchievementsButton();
+        achievements.Button.onClick.Add(menu.Popups.AddChild(new AchievementsPanel()).OpenPanel);
+        var leagues = new LeaguesButton();
+        leagues.Button.onClick.Add(() => MainMenuServiceLocator.leagueInfoPanel.OpenPanel());
+        var quests = new QuestPanel(menu.Popups, menu.unopenedCardsPanel);
+        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Squad)
+            .Add(achievements.At(-880, 235), leagues.At(-880, 105), quests.At(-880, 365));
+    }
 }

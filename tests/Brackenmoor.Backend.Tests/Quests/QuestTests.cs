@@ -31,7 +31,7 @@ public class QuestTests : ServiceTest
         for (var index = 0; index < 3; index++)
         {
             var reply = server.Call("ClaimQuestChest", new { chest_index = index });
-            reply.HasMembers("open_result", "quest_data", "sync_data");
+            reply.HasMembers("achievement_data", "open_result", "quest_data", "sync_data");
             Assert.True(reply.Sum("open_result.new_cards") >= Rules.Quests.chest_contents[index].card_amount);
             server.Refuses("ALREADY_CLAIMED", "ClaimQuestChest", new { chest_index = index });
         }

@@ -95,6 +95,18 @@ public sealed partial class AccountSetup
     public void SetAchievement(string id, int value, int claimedLevels = 0) =>
         account.Achievements[id] = new() { Value = value, Level = claimedLevels };
 
+    public void SetQuestProgress(int index, int value) => account.Quests.Quests[index].Value = value;
+
+    /// <summary>Marks the period's quests as claimed, from the first on, without paying for them.</summary>
+    public void CompleteQuests(int count)
+    {
+        foreach (var (index, quest) in account.Quests.Quests.Index())
+            if (index < count)
+                quest.Completed = true;
+            else if (index == count)
+                quest.Start(world.Now - 1);
+    }
+
     /// <summary>Brings a quest to its target, ready to be claimed.</summary>
     public void FulfilQuest(int index) => account.Quests.Quests[index].Value = account.Quests.Quests[index].Target;
 

@@ -13,6 +13,7 @@ public static class Tours
             ["cards"] = CardShots.Take,
             ["online"] = OnlineShots.Take,
             ["squad"] = SquadShots.Take,
+            ["rewards"] = RewardShots.Take,
             ["villages"] = VillageShots.Take,
             ["leaderboards"] = LeaderboardShots.Take,
             ["history"] = HistoryShots.Take,

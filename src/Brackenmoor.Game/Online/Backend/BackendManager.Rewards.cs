@@ -28,7 +28,11 @@ public static partial class BackendManager
             "ClaimQuestChest",
             new() { ["chest_index"] = chestIndex },
             reply =>
-                onSuccess(reply.Member("open_result", ReplyJson.Default.OpenChestResult), reply.Quests, reply.Snapshot)
+            {
+                // The chest counts towards an achievement, of which the quest screens know nothing.
+                ServiceLocator.playerDataManager.playerData.achievementData = reply.Achievements;
+                onSuccess(reply.Member("open_result", ReplyJson.Default.OpenChestResult), reply.Quests, reply.Snapshot);
+            }
         );
 
     public static void ClaimAchievementReward(

@@ -21,5 +21,18 @@ static class SavedState
                     ? "empty"
                     : $"{village.name}, level {village.level}, {village.GetTotalAccumulatedCoins(moment)} coins, {village.income} an hour"
             ),
+            $"league chests {string.Join(' ', player.league_bonus_claimed.Order())}",
+            .. player
+                .achievementData.Select(entry => $"{entry.Key}: {entry.Value.cur_val}, level {entry.Value.cur_level}")
+                .Order(),
+            .. Describe(ServiceLocator.playerDataManager.questData),
+        ];
+
+    static string[] Describe(QuestData log) =>
+        [
+            $"{log.questPoints} quest points since {log.lastQuestStartTime}, chests {string.Join(' ', log.claimedChests)}",
+            .. log.quests.Select(quest =>
+                $"{quest.id}: {quest.currentValue}/{quest.maxValue}, {quest.isStarted}, {quest.isCompleted}"
+            ),
         ];
 }

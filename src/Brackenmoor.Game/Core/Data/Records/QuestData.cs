@@ -19,6 +19,10 @@ public sealed class QuestData
     public List<int> claimedChests = [];
     public List<SingleQuestData> quests = [];
 
+    /// <summary>False for the blank record that stands in until the service has dealt the first quests.</summary>
+    [JsonIgnore]
+    public bool HasBegun => lastQuestStartTime != default;
+
     /// <summary>One quest and its progress.</summary>
     public sealed class SingleQuestData
     {

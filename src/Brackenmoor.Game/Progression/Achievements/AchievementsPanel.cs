@@ -1,0 +1,26 @@
+namespace Brackenmoor.Game.Progression;
+
+/// <summary>The list of all achievements, in the order of the rules.</summary>
+public sealed class AchievementsPanel : Popup
+{
+    public AchievementsPanel()
+    {
+        CloseSound = UISoundName.cardInfoPanelClose;
+        var list = Kit.List(new(AchievementItem.Size.X, 790), spacing: 8);
+        var ids = ServiceLocator.playerDataManager.gameRules.achievementRules.achievements.Keys;
+        Items = [.. ids.Select(id => list.Content.AddChild(new AchievementItem(id)))];
+        Window(Strings.cur["achievements"], size: new(1440, 900), list.At(0, -16), Help.At(Anchor.TopLeft, 22, -22));
+    }
+
+    public IReadOnlyList<AchievementItem> Items { get; }
+
+    public HelpTextBox Help { get; } = new("achievements_help", opensTowards: Anchor.BottomRight);
+
+    public void OpenPanel()
+    {
+        Open();
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelOpen);
+    }
+
+    public void ClosePanel() => Close();
+}
