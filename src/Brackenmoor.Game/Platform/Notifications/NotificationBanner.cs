@@ -9,7 +9,7 @@ public sealed class NotificationBanner : Component
 
     public NotificationBanner(LocalNotification notification, Action onTapped)
     {
-        Node.Sized(720, 116)
+        Node.Sized(900, 116)
             .Add(
                 Kit.Decoration("ui/kit/slate").Fill(),
                 Kit.Icon(notification.Icon, 76).At(Anchor.Left, 64, 4),

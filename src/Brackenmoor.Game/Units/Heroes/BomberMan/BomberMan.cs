@@ -12,14 +12,14 @@ public sealed class BomberMan(int weaponIndex)
     /// <summary>Throws that count towards the next poison cloud.</summary>
     public int currentAttackCount { get; private set; }
 
-    public SpriteSlider poisonBar { get; } = BarKit.Framed("ability", HealthBarWithShield.barWidth, 0.12f).At(0, -0.3f);
+    public AbilityBar poisonBar { get; } = new(Palette.Green);
 
     BomberManWeaponRulesBase Weapon => (BomberManWeaponRulesBase)WeaponRules[weaponCardId];
 
     protected override void Equip()
     {
         if (Weapon is BomberManW2Rules)
-            healthBarComponent.Node.AddChild(poisonBar).value = 0;
+            ShowAbilityBar(poisonBar);
     }
 
     protected override void TakeAim(IDamageTaker target) => currentBombTargetPos = target.closeCombatTargetPos;
@@ -86,7 +86,7 @@ public sealed class BomberMan(int weaponIndex)
     {
         var poisoned = currentAttackCount >= poisonBombRatio && currentArrowAimTarget is IEnemy;
         currentAttackCount = poisoned ? 0 : currentAttackCount + 1;
-        poisonBar.value = (float)currentAttackCount / poisonBombRatio;
+        poisonBar.ShowCharge(currentAttackCount, poisonBombRatio);
         return poisoned;
     }
 }
