@@ -9,8 +9,7 @@ public sealed partial record GameConfig(
     string PrivacyPage = "",
     string FeedbackAddress = "",
     string ServerClientId = "",
-    string TitleId = PlayerProfile.DefaultTitleId,
-    string Version = "1.0.0"
+    string TitleId = PlayerProfile.DefaultTitleId
 )
 {
     const string Asset = "config.json";

@@ -9,6 +9,8 @@ public static class Host
 
     public static GameConfig Config => Services.Config;
 
+    public static string Version => $"{typeof(Host).Assembly.GetName().Version?.ToString(3)}";
+
     internal static HostServices Services
     {
         get => services.Value ?? throw new InvalidOperationException("The game has no host.");

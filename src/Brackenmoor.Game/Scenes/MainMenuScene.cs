@@ -8,6 +8,7 @@ static class MainMenuScene
         var menu = new MainMenuManagerV2();
         AddLeaderboards(menu);
         AddHistory(menu);
+        AddShop(menu);
         AddSettings(menu);
         AddRewards(menu);
         return new(menu);
@@ -22,6 +23,12 @@ static class MainMenuScene
         var history = menu.Popups.AddChild(new HistoryPanel());
         menu.PageOf(MainMenuManagerV2.MainMenuPanel.Villages)
             .Add(new HistoryButtonDefend(history).At(-872, 362), history.AttacksButton.At(-732, 362));
+    }
+
+    static void AddShop(MainMenuManagerV2 menu)
+    {
+        menu.Popups.Add([.. menu.shopPanel.ChestPops]);
+        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Squad).Add(menu.starterPackButton.At(860, 320));
     }
 
     static void AddSettings(MainMenuManagerV2 menu) =>

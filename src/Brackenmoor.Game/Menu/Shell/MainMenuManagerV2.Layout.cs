@@ -7,6 +7,8 @@ public sealed partial class MainMenuManagerV2
 
     public MainMenuManagerV2()
     {
+        shopPanel = new(unopenedCardsPanel);
+        starterPackPop = new(unopenedCardsPanel);
         energyPanel = new(attackButton.attackButton, attackButton.adButton);
         energyAdButton = new(energyPanel, attackButton.attackButton, attackButton.adButton);
         panelsParent = Strip(
@@ -71,7 +73,7 @@ public sealed partial class MainMenuManagerV2
     public JuicyButton troopsPanelButton => TroopsPanel.Tab.Button;
     public JuicyButton friendsPanelButton { get; } = new MenuTab("profile", "tab_friends").Button;
 
-    public ShopPanel shopPanel { get; } = new();
+    public ShopPanel shopPanel { get; }
     public VillagesPanel villagesPanel { get; } = new();
     public SquadPanel squadPanel { get; } = new();
     public TroopsPanel TroopsPanel { get; } = new();
@@ -84,8 +86,8 @@ public sealed partial class MainMenuManagerV2
     public CardLevelUpPanel cardLevelUpPanel { get; } = new();
     public VillageLevelUpPanel villagelevelUpPanel { get; } = new();
 
-    public StarterPackButton starterPackButton { get; } = new();
-    public StarterPackPop starterPackPop { get; } = new();
+    public StarterPackButton starterPackButton => starterPackPop.starterPackButton;
+    public StarterPackPop starterPackPop { get; }
 
     /// <summary>A tab's page, as large as the screen, which slides with it.</summary>
     public Node PageOf(MainMenuPanel panel) => panelsParent.Children[MainMenuPanel.Shop - panel];

@@ -1,7 +1,87 @@
 namespace Brackenmoor.Game.Progression;
 
-// TODO: build it.
-public sealed partial class StarterPackPop : Component
+/// <summary>Sells the starter pack: a chest at once, and coins and gems when the chest has been seen.</summary>
+public sealed partial class StarterPackPop : Popup
 {
-    public void OpenPanel() { }
+    /// <summary>How many times its price the pack is said to be worth.</summary>
+    const int Worth = 10;
+
+    readonly UnopenedCardsPanel unopenedCardsPanel;
+    readonly StorePurchase purchase;
+
+    /// <summary>A snapshot that came after the grant holds the bundle's coins and gems already.</summary>
+    bool syncedSinceGrant;
+
+    static PlayerData Player => ServiceLocator.playerDataManager.playerData;
+
+    public void OpenPanel()
+    {
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClick);
+        Open();
+        StopRoutines();
+        Every(Constants.oneSecond, Tick);
+    }
+
+    public override void Close() => ClosePanel();
+
+    public void ClosePanel()
+    {
+        if (!IsOpen)
+            return;
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelClose);
+        base.Close();
+    }
+
+    protected override void OnCreate() => Init();
+
+    void Init()
+    {
+        purchase.Priced.Add(product =>
+            oldPriceTextField.Text = FormattableString.Invariant($"{product.CurrencyCode} {product.Price * Worth:0.00}")
+        );
+        purchase.ShowPrice();
+        var rules = ShopPanel.Rules.starterPackRules;
+        coinAmountTextField.Text = $"+{rules.coin_amount.ToStringWithCommas()}";
+        gemAmountTextField.Text = $"+{rules.gem_amount.ToStringWithCommas()}";
+        openButton.onClick.SetListener(purchase.OnPurchaseButtonClick);
+        ServiceLocator.playerDataManager.afterSync.Add(this, _ => syncedSinceGrant = true);
+    }
+
+    void Tick()
+    {
+        timeLeftTextField.Text = StarterOffer.Countdown;
+        strikeThrough.Node.Active = oldPriceTextField.Text != "";
+        if (!StarterOffer.IsRunning)
+            ClosePanel();
+    }
+
+    void FetchPack() =>
+        BackendManager.OpenStarterPackBundle(
+            (pack, achievements, _) =>
+            {
+                var chest = pack.chest_data;
+                purchase.Finish();
+                syncedSinceGrant = false;
+                starterPackButton.Node.Active = false;
+                Player.starter_pack_purchased = true;
+                Player.SetAllOwnedCardsData(chest.owned_cards);
+                Player.Coins += chest.new_coins;
+                unopenedCardsPanel.OnClosed.AddListenerOnce(() => HandOver(pack));
+                unopenedCardsPanel.OpenPanel();
+                unopenedCardsPanel.StartOpeningCards(chest.new_cards, didNewCardsDataProcessedInClient: true, chest.new_coins);
+                Player.achievementData = achievements;
+            }
+        );
+
+    void HandOver(OpenStarterPackBundleResult pack)
+    {
+        OfferRewards.FlyCoins(coinAmountTextField, pack.new_coins);
+        OfferRewards.FlyGems(gemAmountTextField, pack.new_gems);
+        if (!syncedSinceGrant)
+        {
+            Player.Coins += pack.new_coins;
+            Player.Diamonds += pack.new_gems;
+        }
+        ClosePanel();
+    }
 }

@@ -32,7 +32,7 @@ public sealed partial class SettingsPanel : Component
     protected override void OnStart()
     {
         clientVerText.Text = Strings.cur["client_ver"] + BackendManager.clientVersion;
-        gameVerText.Text = Strings.cur["game_ver"] + Host.Config.Version;
+        gameVerText.Text = Strings.cur["game_ver"] + Host.Version;
         playerIdText.Text = Strings.cur["player_id"] + ServiceLocator.playerDataManager.backendPlayerID;
         CloseButton.onClick.Add(ClosePanel);
         backdrop.Clicked.Add(ClosePanel);

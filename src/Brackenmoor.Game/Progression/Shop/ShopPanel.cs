@@ -1,17 +1,47 @@
+using static Brackenmoor.Game.Menu.MainMenuManagerV2;
+
 namespace Brackenmoor.Game.Progression;
 
-// TODO: build it.
+/// <summary>The shop tab: its shelves, its button in the tab bar, and when the player last saw it.</summary>
 public sealed partial class ShopPanel : Component
 {
-    public MenuTab Tab { get; } = new("shop", "tab_shop");
+    const string LastSeenKey = "last_daily_shop_seen";
+
+    bool isFocusedTab;
+
+    internal static DateTime LastSeen => StoredSettingsExtended.GetDateTime(LastSeenKey, DateTime.MinValue);
+
+    internal static ShopRules Rules => ServiceLocator.playerDataManager.gameRules.shopRules;
 
     public ShopPanel Init(MainMenuPanelEvent focusedPanelChangedEvent)
     {
-        focusedPanelChangedEvent.Add(this, panel => Tab.Show(panel == MainMenuManagerV2.MainMenuPanel.Shop));
+        focusedPanelChangedEvent.Add(
+            this,
+            panel =>
+            {
+                isFocusedTab = panel == MainMenuPanel.Shop;
+                UpdateTabButton();
+                UpdateLastShopSeenTime();
+            }
+        );
         return this;
     }
 
-    public ScrollView List { get; } = Kit.List(new(1920, 850));
+    public void UpdateTabButton() => Tab.Show(isFocusedTab);
 
-    public Node SectionAt(MainMenuManagerV2.ShopPanelAnchor anchor) => List.Content;
+    public void UpdateLastShopSeenTime()
+    {
+        if (isFocusedTab)
+            StoredSettingsExtended.SetDateTime(LastSeenKey, GameClock.Now);
+    }
+
+    public Node SectionAt(ShopPanelAnchor anchor) =>
+        anchor switch
+        {
+            ShopPanelAnchor.chests => chestsAnchor,
+            ShopPanelAnchor.energy => energyAnchor,
+            ShopPanelAnchor.gold => goldAnchor,
+            ShopPanelAnchor.gems => gemsAnchor,
+            _ => throw new ArgumentOutOfRangeException(nameof(anchor)),
+        };
 }

@@ -6,14 +6,21 @@ namespace Brackenmoor.Game.Core;
 /// </summary>
 public abstract class Popup : Component
 {
+    /// <summary>The unhurried way in and out of a pop-up that shows off goods.</summary>
+    protected const float ShowySeconds = 0.5f;
+
     const float BackdropAlpha = 0.25f;
     const float CloseSeconds = 0.125f;
 
+    readonly float openSeconds;
+    readonly float closeSeconds;
     readonly Image shade = Kit.Shade(alpha: 0);
     readonly HitArea closingGuard = new HitArea().Fill().Hidden();
 
-    protected Popup()
+    /// <param name="seconds">How long it takes to come and to go, if not the usual time.</param>
+    protected Popup(float? seconds = null)
     {
+        (openSeconds, closeSeconds) = (seconds ?? PopTweens.Seconds, seconds ?? CloseSeconds);
         Backdrop = shade.Node.Attach(new Button());
         Backdrop.Clicked.Add(Close);
         CloseButton.onClick.Add(Close);
@@ -43,7 +50,7 @@ public abstract class Popup : Component
         IsOpen = false;
         closingGuard.Node.Active = true;
         FadeShade(0);
-        Body.PopOut(CloseSeconds).Id(this).OnComplete(Hide);
+        Body.PopOut(closeSeconds).Id(this).OnComplete(Hide);
     }
 
     /// <summary>Call it before filling the pop-up: it first lets a running close finish.</summary>
@@ -55,7 +62,7 @@ public abstract class Popup : Component
         Node.BringToFront();
         Node.Active = true;
         FadeShade(BackdropAlpha);
-        Body.PopIn().Id(this).OnComplete(OnOpened);
+        Body.PopIn(openSeconds).Id(this).OnComplete(OnOpened);
     }
 
     /// <summary>It has finished opening.</summary>
@@ -76,7 +83,7 @@ public abstract class Popup : Component
         Window(Kit.Text(title, 46), size, content);
 
     void FadeShade(float alpha) =>
-        Tween.Value(this, shade.Alpha, alpha, PopTweens.Seconds, value => shade.Alpha = value).RealTime().Id(this);
+        Tween.Value(this, shade.Alpha, alpha, openSeconds, value => shade.Alpha = value).RealTime().Id(this);
 
     void Hide()
     {

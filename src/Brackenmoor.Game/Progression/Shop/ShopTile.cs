@@ -1,0 +1,82 @@
+namespace Brackenmoor.Game.Progression;
+
+/// <summary>One of the shop's goods: a parchment with a title, a picture and a price tag, all of which is its button.</summary>
+public abstract class ShopTile : Component
+{
+    static readonly Vector2 PackSize = new(264, 340);
+    static readonly Vector2 ChestSize = new(416, 400);
+
+    readonly Image parchment = new("ui/kit/panel");
+
+    protected ShopTile(Vector2 size)
+    {
+        button = Kit.Pressable(parchment.Sized(size));
+        // Each tap has a sound of its own.
+        button.PressSound = null;
+        originalColor = parchment.Color;
+        PriceTag = Kit.Decoration(Kit.Toned("button", Tone.Green))
+            .Sized(MathF.Min(300, size.X - 36), 80)
+            .At(Anchor.Bottom, 0, 56)
+            .With(priceTextField.Fill(left: 14, top: 0, right: 14, bottom: 12));
+        (PriceTag.ColorMode, PriceTag.Color) = (ColorMode.Card, originalColor);
+        Node.Sized(size).Add(button.With(Display.Fill(), PriceTag));
+    }
+
+    /// <summary>A pack, pictured by the variant of a <c>menu/packs</c> sprite that is nearest to its size.</summary>
+    protected ShopTile(string goods, int size, int pictureCount, Color glow)
+        : this(PackSize) =>
+        Display.Add(
+            Glow(260, glow).At(0, 14),
+            Kit.Decoration($"menu/packs/{goods}.{Math.Min(size, pictureCount - 1)}").Sized(228, 190).At(0, 16),
+            titleTextField.Sized(PackSize.X - 36, 50).At(Anchor.Top, 0, -42)
+        );
+
+    protected ShopTile(ChestInfoPop chest)
+        : this(ChestSize) =>
+        Display.Add(
+            Glow(340, ChestKinds.GlowOf(chest.chestRarity)).At(0, 10),
+            ChestKinds.Picture(chest.chestRarity, width: 270).At(0, 22),
+            Kit.Text(ChestKinds.NameOf(chest.chestRarity), 42).At(Anchor.Top, 0, -44)
+        );
+
+    public JuicyButton button { get; }
+
+    public Label titleTextField { get; } = Kit.Text(size: 40);
+
+    public Label priceTextField { get; } = Kit.Text(size: 38, color: Constants.textColorWhite);
+
+    protected static PlayerDataManager Store => ServiceLocator.playerDataManager;
+
+    protected static PlayerData Player => Store.playerData;
+
+    protected Color originalColor { get; }
+
+    protected Image PriceTag { get; }
+
+    /// <summary>Holds what lies between the parchment and the price tag.</summary>
+    protected Node Display { get; } = new();
+
+    protected override bool TakesFrames => false;
+
+    protected static void Refuse(string message)
+    {
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
+        ServiceLocator.generalUIManager.PopMessage(message);
+    }
+
+    protected void Tint(Color color) => parchment.Color = PriceTag.Color = button.originalColor = color;
+
+    /// <summary>Shows that it can't be had again today.</summary>
+    protected void ShowTaken(string textKey, Color tint)
+    {
+        (priceTextField.Text, priceTextField.Color) = (Strings.cur[textKey], Color.White.WithAlpha(0.5f));
+        Tint(tint);
+    }
+
+    static Image Glow(float size, Color color)
+    {
+        var glow = Kit.Decoration("ui/kit/glow").Sized(size, size);
+        glow.Color = color;
+        return glow;
+    }
+}
