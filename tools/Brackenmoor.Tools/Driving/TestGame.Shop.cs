@@ -17,7 +17,10 @@ public sealed partial class TestGame
     public static TestGame WithStarterOffer()
     {
         var game = InMenu();
-        game.Stage.Settings.SetInt(SettingKeys.GamesPlayed, game.Store.gameRules.shopRules.starterPackRules.show_after_plays);
+        game.Stage.Settings.SetInt(
+            SettingKeys.GamesPlayed,
+            game.Store.gameRules.shopRules.starterPackRules.show_after_plays
+        );
         game.Restart();
         return game;
     }

@@ -7,10 +7,18 @@ static class ShopShots
 {
     public static void Take(Album album)
     {
-        using (TestGame.InShop())
+        using (var newcomer = TestGame.InShop())
+        {
             album.Take("shop-new");
+            var list = newcomer.Menu.shopPanel.List;
+            list.Offset = list.OffsetOf(newcomer.FindAll<ShopButton_DailyCard>()[0]);
+            newcomer.Frames();
+            album.Take("shop-new-daily");
+        }
 
-        using var game = TestGame.InShop(account => (account.Rank, account.Coins, account.Gems) = (2800, 9_876_543, 150));
+        using var game = TestGame.InShop(account =>
+            (account.Rank, account.Coins, account.Gems) = (2800, 9_876_543, 150)
+        );
         var shop = game.Menu.shopPanel;
         var deal = game.FindAll<ShopButton_DailyCard>()[1];
         game.Tap(deal.button);
@@ -39,6 +47,7 @@ static class ShopShots
     public static void TakeOffers(Album album)
     {
         using var game = TestGame.WithStarterOffer();
+        game.Play(1);
         album.Take("offers-starter");
         game.Tap(game.Menu.starterPackPop.CloseButton);
         album.Take("offers-starter-button");

@@ -42,7 +42,11 @@ public sealed class ExplodingOfferButton : OneTimeOffer
                 Player.bomber_pack_1_purchased = true;
                 unopenedCardsPanel.OpenPanel();
                 unopenedCardsPanel.StartOpeningCards(
-                    new Dictionary<string, int> { [Bomber] = Rules.bomber_card_amount, [Bomb] = Rules.bomb_card_amount },
+                    new Dictionary<string, int>
+                    {
+                        [Bomber] = Rules.bomber_card_amount,
+                        [Bomb] = Rules.bomb_card_amount,
+                    },
                     didNewCardsDataProcessedInClient: true,
                     coinsToOpen: 0
                 );

@@ -16,8 +16,16 @@ public abstract class OneTimeOffer : Component
         Node.Sized(Size)
             .Add(
                 Kit.Panel(Size),
-                Kit.Slate(new(410, 290), Kit.Rays(270, Palette.Gold), Kit.Decoration($"menu/packs/{picture}").Sized(380, 259)).At(-200, -6),
-                Kit.Text(Strings.cur["offer_once"], 30, Palette.Gold).At(-200, -146),
+                Kit.Slate(
+                        new(410, 290),
+                        Kit.Rays(270, Palette.Gold),
+                        Kit.Decoration($"menu/packs/{picture}").Sized(380, 259)
+                    )
+                    .At(-200, -6),
+                Kit.Decoration("ui/kit/pill")
+                    .Sized(250, 46)
+                    .With(Kit.Text(Strings.cur["offer_once"], 28, Palette.Gold))
+                    .At(-200, -152),
                 Goods.At(215, 42),
                 button.At(215, -112),
                 Kit.Ribbon(Strings.cur[titleKey], width: 600, tone)

@@ -19,11 +19,13 @@ public sealed class ShopButton_GemPack : ShopTile
 
     public int gemAmount => ShopPanel.Rules.gem_pack_amounts[gemPackName];
 
-    public bool doesRemoveAds => !Player.ads_removed && ShopPanel.Rules.gem_packs_that_removes_ads.Contains(gemPackName);
+    public bool doesRemoveAds =>
+        !Player.ads_removed && ShopPanel.Rules.gem_packs_that_removes_ads.Contains(gemPackName);
 
     public Label amountTextField => titleTextField;
 
-    public Node removesAdsBadge { get; } = Kit.Counter(Kit.Icon("no_ads", 56), Kit.Text(Strings.cur["shop_no_ads"], 30), width: 170).Scaled(0.8f);
+    public Node removesAdsBadge { get; } =
+        Kit.Counter(Kit.Icon("no_ads", 56), Kit.Text(Strings.cur["shop_no_ads"], 30), width: 170).Scaled(0.8f);
 
     protected override void OnStart()
     {
@@ -31,7 +33,9 @@ public sealed class ShopButton_GemPack : ShopTile
         removesAdsBadge.Active = doesRemoveAds;
         purchase.ShowPrice();
         purchase.Begun.Add(() => Analytics.LogEvent($"GemPurchaseButtonClicked_{gemPackName}"));
-        purchase.Failed.Add(reason => Analytics.LogEvent("GemPurchaseFailed", ("CardID", gemPackName), ("Text", reason)));
+        purchase.Failed.Add(reason =>
+            Analytics.LogEvent("GemPurchaseFailed", ("CardID", gemPackName), ("Text", reason))
+        );
         button.onClick.SetListener(purchase.OnPurchaseButtonClick);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenmoor.Game.Progression;
 
 /// <summary>The day for which the starter pack is on sale.</summary>
@@ -10,7 +12,8 @@ static class StarterOffer
         StoredSettingsExtended.GetDateTime(SettingKeys.StarterOfferStart, DateTime.MinValue) + Duration - GameClock.Now;
 
     /// <summary>As in 23:59:07.</summary>
-    public static string Countdown => TimeLeft is { Ticks: > 0 } left ? $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}" : "00:00:00";
+    public static string Countdown =>
+        (IsRunning ? TimeLeft : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     public static bool IsRunning => TimeLeft >= TimeSpan.Zero;
 }

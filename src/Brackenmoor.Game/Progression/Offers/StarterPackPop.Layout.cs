@@ -2,7 +2,9 @@ namespace Brackenmoor.Game.Progression;
 
 public sealed partial class StarterPackPop
 {
-    readonly Image strikeThrough = new Image { Color = Palette.BadInk, TakesHits = false }.Sized(210, 5).Rotated(6);
+    readonly Image strikeThrough = new Image { Color = Palette.BadInk, TakesHits = false }
+        .Sized(0, 5)
+        .Rotated(6);
 
     public StarterPackPop(UnopenedCardsPanel reveal)
         : base(ShowySeconds)
@@ -16,7 +18,12 @@ public sealed partial class StarterPackPop
             Strings.cur["offer_starter"],
             size: new(1320, 780),
             Kit.Ink(Strings.cur["offer_starter_pitch"], 38).At(0, 290),
-            Kit.Slate(new(660, 420), Kit.Rays(400, Palette.Gold), Kit.Decoration("menu/packs/offer_starter").Sized(560, 382)).At(-285, 36),
+            Kit.Slate(
+                    new(660, 420),
+                    Kit.Rays(400, Palette.Gold),
+                    Kit.Decoration("menu/packs/offer_starter").Sized(560, 382)
+                )
+                .At(-285, 36),
             Goods(ChestKinds.Picture(chest, width: 124), Kit.Text(ChestKinds.NameOf(chest), 50)).At(340, 180),
             Goods(Kit.Symbol("Coin", 92), coinAmountTextField).At(340, 36),
             Goods(Kit.Symbol("Ruby", 92), gemAmountTextField).At(340, -108),

@@ -36,9 +36,7 @@ public sealed partial class StarterPackPop : Popup
 
     void Init()
     {
-        purchase.Priced.Add(product =>
-            oldPriceTextField.Text = FormattableString.Invariant($"{product.CurrencyCode} {product.Price * Worth:0.00}")
-        );
+        purchase.Priced.Add(ShowOldPrice);
         purchase.ShowPrice();
         var rules = ShopPanel.Rules.starterPackRules;
         coinAmountTextField.Text = $"+{rules.coin_amount.ToStringWithCommas()}";
@@ -47,10 +45,15 @@ public sealed partial class StarterPackPop : Popup
         ServiceLocator.playerDataManager.afterSync.Add(this, _ => syncedSinceGrant = true);
     }
 
+    void ShowOldPrice(StoreProduct product)
+    {
+        oldPriceTextField.Text = FormattableString.Invariant($"{product.CurrencyCode} {product.Price * Worth:0.00}");
+        strikeThrough.Node.Width = oldPriceTextField.PreferredSize().X + 16;
+    }
+
     void Tick()
     {
         timeLeftTextField.Text = StarterOffer.Countdown;
-        strikeThrough.Node.Active = oldPriceTextField.Text != "";
         if (!StarterOffer.IsRunning)
             ClosePanel();
     }
@@ -68,7 +71,11 @@ public sealed partial class StarterPackPop : Popup
                 Player.Coins += chest.new_coins;
                 unopenedCardsPanel.OnClosed.AddListenerOnce(() => HandOver(pack));
                 unopenedCardsPanel.OpenPanel();
-                unopenedCardsPanel.StartOpeningCards(chest.new_cards, didNewCardsDataProcessedInClient: true, chest.new_coins);
+                unopenedCardsPanel.StartOpeningCards(
+                    chest.new_cards,
+                    didNewCardsDataProcessedInClient: true,
+                    chest.new_coins
+                );
                 Player.achievementData = achievements;
             }
         );

@@ -28,6 +28,9 @@ public sealed partial class HelpTextBox
         var tail = Kit.Decoration("ui/kit/speech_tail")
             .At(0, direction.Y * (TailLength - 14))
             .Rotated(isAbove ? 0 : 180);
+        // The tail is painted like the bubble's shaded lower edge.
+        if (!isAbove)
+            (tail.ColorMode, tail.Color) = (ColorMode.Card, new(1, 0.57f, 0.15f));
         body = new Node(bubble, tail).At(0, direction.Y * ButtonSize / 2).Hidden();
         // Lifted, so that no list clips it and no neighbour covers it.
         body.Attach(new Lift(CanvasOrder.Popups + 1));

@@ -18,7 +18,12 @@ public sealed partial class ChestInfoPop
         Window(
             ChestKinds.NameOf(chestRarity),
             size: new(1280, 760),
-            Kit.Slate(new(480, 470), Kit.Rays(440, ChestKinds.GlowOf(chestRarity)), ChestKinds.Picture(chestRarity, width: 370).At(0, 14)).At(-355, 65),
+            Kit.Slate(
+                    new(480, 470),
+                    Kit.Rays(440, ChestKinds.GlowOf(chestRarity)),
+                    ChestKinds.Picture(chestRarity, width: 370).At(0, 14)
+                )
+                .At(-355, 65),
             Amount("Coin", "chest_coins", coinAmountTextField).At(245, 246),
             Amount("Cards", "chest_cards", cardAmountTextField).At(245, 128),
             Kit.Ink(Strings.cur["chest_chances"], 32).At(245, 40),
@@ -46,7 +51,12 @@ public sealed partial class ChestInfoPop
         );
 
     static Node Chance(string symbol, string captionKey, Label chance) =>
-        Kit.Inset(new(220, 180), Kit.Symbol(symbol, 76).At(0, 42), Kit.Ink(Strings.cur[captionKey], 26).At(0, -14), chance.At(0, -54));
+        Kit.Inset(
+            new(220, 180),
+            Kit.Symbol(symbol, 76).At(0, 42),
+            Kit.Ink(Strings.cur[captionKey], 26).At(0, -14),
+            chance.At(0, -54)
+        );
 
     Tween Throb() => openButtonHolder.TweenScale(to: 1.06f, seconds: 0.6f).Ease(Ease.InOutQuad).Yoyo();
 }

@@ -23,11 +23,13 @@ public sealed partial class ChestInfoPop : Popup
     {
         OpenPanel();
         chestPrice = shopRules.chest_prices[chestRarity];
-        costTextField.Text = chestPrice == 0 ? Strings.cur["free"] : $"{chestPrice.ToStringWithCommas()}<sprite name=Ruby>";
+        costTextField.Text =
+            chestPrice == 0 ? Strings.cur["free"] : $"{chestPrice.ToStringWithCommas()}<sprite name=Ruby>";
         costTextField.Color = CanAfford ? Constants.textColorWhite : Constants.textColorRed;
 
         var contents = shopRules.chest_contents[chestRarity];
-        coinAmountTextField.Text = $"{contents.coin_amount[0].ToStringWithCommas()}-{contents.coin_amount[1].ToStringWithCommas()}";
+        coinAmountTextField.Text =
+            $"{contents.coin_amount[0].ToStringWithCommas()}-{contents.coin_amount[1].ToStringWithCommas()}";
         cardAmountTextField.Text = $"{contents.card_amount}";
         silverChanceTextField.Text = ChanceOf(cardRarity: 1);
         goldChanceTextField.Text = ChanceOf(cardRarity: 2);

@@ -29,7 +29,8 @@ public sealed partial class ShopButton_DailyCard : ShopTile
     public void OnShopDataChanged() => Init();
 
     public void UpdatePriceTextColor() =>
-        priceTextField.Color = cardData.is_purchased || Player.Coins >= price ? Constants.textColorWhite : Constants.textColorRed;
+        priceTextField.Color =
+            cardData.is_purchased || Player.Coins >= price ? Constants.textColorWhite : Constants.textColorRed;
 
     protected override void OnStart()
     {
@@ -48,7 +49,9 @@ public sealed partial class ShopButton_DailyCard : ShopTile
         button.onClick.SetListener(() =>
         {
             ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClick);
-            ServiceLocator.generalUIManager.PopMessage(Strings.Format("shop_item_unlocks_at", cups.ToStringWithCommas()));
+            ServiceLocator.generalUIManager.PopMessage(
+                Strings.Format("shop_item_unlocks_at", cups.ToStringWithCommas())
+            );
         });
     }
 
@@ -56,7 +59,13 @@ public sealed partial class ShopButton_DailyCard : ShopTile
     {
         instantiatedCard?.Node.Destroy();
         instantiatedCard = artworkPlace.AddChild(PlayerCardVisual.For(cardData.card));
-        instantiatedCard.Init(cardData.card, CardPlace.Shop, customClickAction: null, isClickable: false, updateVisualOnDataChange: true);
+        instantiatedCard.Init(
+            cardData.card,
+            CardPlace.Shop,
+            customClickAction: null,
+            isClickable: false,
+            updateVisualOnDataChange: true
+        );
         button.onClick.SetListener(Purchase);
         if (cardData.is_purchased)
         {
@@ -96,7 +105,12 @@ public sealed partial class ShopButton_DailyCard : ShopTile
             index,
             (ownedCards, dailyShop, achievements, quests, snapshot) =>
             {
-                Analytics.LogEvent("DailyCardPurchased", ("Rarity", deal.card.rarity), ("Price", deal.price), ("Amount", deal.amount));
+                Analytics.LogEvent(
+                    "DailyCardPurchased",
+                    ("Rarity", deal.card.rarity),
+                    ("Price", deal.price),
+                    ("Amount", deal.amount)
+                );
                 Store.UpdatePlayerDailyShopData(dailyShop);
                 Player.SetAllOwnedCardsData(ownedCards);
                 Store.ApplyProgress(achievements, quests, snapshot);

@@ -25,7 +25,12 @@ public sealed class ShopButton_GoldPack(int goldPackIndex)
     protected override void Buy()
     {
         Report("Purchased");
-        MainMenuServiceLocator.mainMenuManager.CreateCollectItemFx(Node.Position, FlyingCoins, goldAmount, MainMenuManagerV2.CollectFxItem.coins);
+        MainMenuServiceLocator.mainMenuManager.CreateCollectItemFx(
+            Node.Position,
+            FlyingCoins,
+            goldAmount,
+            MainMenuManagerV2.CollectFxItem.coins
+        );
         BackendManager.PurchaseGoldPack(goldPackIndex, Store.SyncData);
     }
 }

@@ -18,17 +18,37 @@ public sealed partial class ShopPanel
     {
         ChestPops = [.. Rules.chest_prices.Select((_, rarity) => new ChestInfoPop(rarity, reveal))];
         chestsAnchor = ChestShelf();
-        energyAnchor = HalfShelf("shop_energy", Tone.Blue, Rules.energy_pack_prices.Select((_, index) => new ShopButton_EnergyPack(index).Node));
-        goldAnchor = HalfShelf("shop_gold", Tone.Gold, Rules.gold_pack_prices.Select((_, index) => new ShopButton_GoldPack(index).Node));
+        energyAnchor = HalfShelf(
+            "shop_energy",
+            Tone.Blue,
+            Rules.energy_pack_prices.Select((_, index) => new ShopButton_EnergyPack(index).Node)
+        );
+        goldAnchor = HalfShelf(
+            "shop_gold",
+            Tone.Gold,
+            Rules.gold_pack_prices.Select((_, index) => new ShopButton_GoldPack(index).Node)
+        );
         gemsAnchor = GemShelf();
-        var packs = new Node(energyAnchor.Pin(Anchor.Left), goldAnchor.Pin(Anchor.Right)).Sized(ShelfWidth, goldAnchor.Height);
+        var packs = new Node(energyAnchor.Pin(Anchor.Left), goldAnchor.Pin(Anchor.Right)).Sized(
+            ShelfWidth,
+            goldAnchor.Height
+        );
 
-        var column = new VerticalSorter { autoSizeRectTransform = true, paddingTop = 60, paddingBottom = 30, spacing = 60 };
-        column.Sized(Canvas.Size.X, 0).With(OfferRow(reveal), DailyShelf(reveal), chestsAnchor, packs, gemsAnchor).Sort();
+        var column = new VerticalSorter
+        {
+            autoSizeRectTransform = true,
+            paddingTop = 70,
+            paddingBottom = 50,
+            spacing = 60,
+        };
+        column
+            .Sized(Canvas.Size.X, 0)
+            .With(OfferRow(reveal), DailyShelf(reveal), chestsAnchor, packs, gemsAnchor)
+            .Sort();
         column.Node.CullsChildren = true;
-        List = new ScrollView(column).Sized(Canvas.Size.X, 880);
+        List = new ScrollView(column).Sized(Canvas.Size.X, 900);
         Node.Add(List);
-        Tab.Button.With(new ShopTab_DailyShopRefreshShower().At(56, -31), new ShopTab_Notification());
+        Tab.Button.With(new ShopTab_DailyShopRefreshShower().At(62, -31), new ShopTab_Notification());
     }
 
     public MenuTab Tab { get; } = new("shop", "tab_shop");
@@ -41,19 +61,30 @@ public sealed partial class ShopPanel
     static Node OfferRow(UnopenedCardsPanel reveal)
     {
         var row = new HorizontalSorter { sortingPivot = HorizontalSorter.SortingPivot.Middle, spacing = ShelfGap };
-        row.Sized(ShelfWidth, OneTimeOffer.Size.Y).With(new ExplodingOfferButton(row, reveal), new SpecialOffer1Button(row)).Sort();
+        row.Sized(ShelfWidth, OneTimeOffer.Size.Y)
+            .With(new ExplodingOfferButton(row, reveal), new SpecialOffer1Button(row))
+            .Sort();
         return row;
     }
 
     static Node DailyShelf(UnopenedCardsPanel reveal) =>
-        Shelf("shop_daily", Tone.Red, Rules.dailyShopRules.unlocks_at_league.Select((_, index) => new ShopButton_DailyCard(index, reveal).Node))
+        Shelf(
+                "shop_daily",
+                Tone.Red,
+                Rules.dailyShopRules.unlocks_at_league.Select(
+                    (_, index) => new ShopButton_DailyCard(index, reveal).Node
+                )
+            )
             .With(new Shop_DailyShopTimer().Pin(Anchor.TopLeft, 34, 22), Help("shop_daily_help"));
 
     Node ChestShelf() =>
         Shelf(
                 "shop_chests",
                 Tone.Green,
-                [new ShopButton_FreeChest(ChestPops[0]), .. ChestPops.Skip(1).Select(pop => new ShopButton_CardChest(pop).Node)]
+                [
+                    new ShopButton_FreeChest(ChestPops[0]),
+                    .. ChestPops.Skip(1).Select(pop => new ShopButton_CardChest(pop).Node),
+                ]
             )
             .With(Help("shop_chests_help"));
 
@@ -61,7 +92,9 @@ public sealed partial class ShopPanel
         Shelf(
             "shop_gems",
             Tone.Purple,
-            Rules.gem_pack_amounts.OrderBy(pack => pack.Value).Select((pack, size) => new ShopButton_GemPack(pack.Key, size).Node)
+            Rules
+                .gem_pack_amounts.OrderBy(pack => pack.Value)
+                .Select((pack, size) => new ShopButton_GemPack(pack.Key, size).Node)
         );
 
     static Node HalfShelf(string titleKey, Tone tone, IEnumerable<Node> goods) =>
@@ -78,5 +111,6 @@ public sealed partial class ShopPanel
         );
     }
 
-    static Node Help(string textKey) => new HelpTextBox(textKey, opensTowards: Anchor.BottomLeft).At(Anchor.TopRight, -66, -4);
+    static Node Help(string textKey) =>
+        new HelpTextBox(textKey, opensTowards: Anchor.BottomLeft).At(Anchor.TopRight, -66, -4);
 }

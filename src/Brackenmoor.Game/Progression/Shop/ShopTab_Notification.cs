@@ -17,7 +17,13 @@ public sealed class ShopTab_Notification : Component
     protected override void OnStart()
     {
         ShopTab_Notification_playerDailyShopDataChanged();
-        ServiceLocator.playerDataManager.playerDailyShopDataChanged.Add(this, ShopTab_Notification_playerDailyShopDataChanged);
-        MainMenuServiceLocator.mainMenuManager.focusedPanelChangedEvent.Add(this, panel => Node.Active &= panel != MainMenuPanel.Shop);
+        ServiceLocator.playerDataManager.playerDailyShopDataChanged.Add(
+            this,
+            ShopTab_Notification_playerDailyShopDataChanged
+        );
+        MainMenuServiceLocator.mainMenuManager.focusedPanelChangedEvent.Add(
+            this,
+            panel => Node.Active &= panel != MainMenuPanel.Shop
+        );
     }
 }

@@ -3,8 +3,10 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>One of the shop's goods: a parchment with a title, a picture and a price tag, all of which is its button.</summary>
 public abstract class ShopTile : Component
 {
-    static readonly Vector2 PackSize = new(264, 340);
-    static readonly Vector2 ChestSize = new(416, 400);
+    const float GreyParchment = 0.42f;
+
+    static readonly Vector2 PackSize = new(266, 364);
+    static readonly Vector2 ChestSize = new(416, 430);
 
     readonly Image parchment = new("ui/kit/panel");
 
@@ -27,7 +29,7 @@ public abstract class ShopTile : Component
         : this(PackSize) =>
         Display.Add(
             Glow(260, glow).At(0, 14),
-            Kit.Decoration($"menu/packs/{goods}.{Math.Min(size, pictureCount - 1)}").Sized(228, 190).At(0, 16),
+            Kit.Decoration($"menu/packs/{goods}.{Math.Min(size, pictureCount - 1)}").Sized(228, 190).At(0, 12),
             titleTextField.Sized(PackSize.X - 36, 50).At(Anchor.Top, 0, -42)
         );
 
@@ -35,7 +37,7 @@ public abstract class ShopTile : Component
         : this(ChestSize) =>
         Display.Add(
             Glow(340, ChestKinds.GlowOf(chest.chestRarity)).At(0, 10),
-            ChestKinds.Picture(chest.chestRarity, width: 270).At(0, 22),
+            ChestKinds.Picture(chest.chestRarity, width: 270).At(0, 12),
             Kit.Text(ChestKinds.NameOf(chest.chestRarity), 42).At(Anchor.Top, 0, -44)
         );
 
@@ -64,7 +66,12 @@ public abstract class ShopTile : Component
         ServiceLocator.generalUIManager.PopMessage(message);
     }
 
-    protected void Tint(Color color) => parchment.Color = PriceTag.Color = button.originalColor = color;
+    protected void Tint(Color color)
+    {
+        PriceTag.Color = color;
+        // Parchment is so light that it would glare once it has lost its colour.
+        parchment.Color = button.originalColor = color == originalColor ? color : color.Set(g: GreyParchment);
+    }
 
     /// <summary>Shows that it can't be had again today.</summary>
     protected void ShowTaken(string textKey, Color tint)

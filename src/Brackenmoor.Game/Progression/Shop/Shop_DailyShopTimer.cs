@@ -5,7 +5,8 @@ public sealed class Shop_DailyShopTimer : Component
 {
     bool calledRefresh;
 
-    public Shop_DailyShopTimer() => Kit.Decoration("ui/kit/pill").Sized(480, 54).With(timerText.Fill(14, 0, 14, 0)).Node.Attach(this);
+    public Shop_DailyShopTimer() =>
+        Kit.Decoration("ui/kit/pill").Sized(480, 54).With(timerText.Fill(14, 0, 14, 0)).Node.Attach(this);
 
     public Label timerText { get; } = Kit.Text(size: 30);
 
@@ -28,7 +29,10 @@ public sealed class Shop_DailyShopTimer : Component
         var left = TimeLeft;
         if (left >= TimeSpan.Zero)
         {
-            timerText.Text = Strings.Format("daily_shop_resets_in", left.ToStringGame(maxStrings: 3, shortString: true));
+            timerText.Text = Strings.Format(
+                "daily_shop_resets_in",
+                left.ToStringGame(maxStrings: 3, shortString: true)
+            );
             calledRefresh = false;
             return;
         }
