@@ -80,7 +80,7 @@ public sealed class HistoryTests
     }
 
     [Fact]
-    public void APlayedRaidIsListedAndLeadsToItsDefender()
+    public void AnAbandonedRaidIsListedAndLeadsToItsDefender()
     {
         using var game = TestGame.InRaid();
         game.Restart();

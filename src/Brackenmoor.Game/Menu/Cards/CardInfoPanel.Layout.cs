@@ -16,6 +16,7 @@ public sealed partial class CardInfoPanel
 
     public CardInfoPanel()
     {
+        CloseSound = UISoundName.cardInfoPanelClose;
         Tiers = [.. Enumerable.Range(0, StarTiers.MaxStars + 1).Select(star => new StarTierView(star))];
         upgradeNormalButton = Kit.Button(Tone.Gold, new(420, 116), upgradeNormalCoinsText);
         upgradeGemsButton = Kit.Button(Tone.Purple, new(340, 116), upgradeGemsText);

@@ -38,13 +38,6 @@ public sealed partial class CardInfoPanel : Popup
 
     public void ClosePanel() => Close();
 
-    public override void Close()
-    {
-        if (IsOpen)
-            ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelClose);
-        base.Close();
-    }
-
     protected override void OnOpened() => onPanelOpenAnimCompleted.Raise();
 
     protected override void OnHidden() => Clear();

@@ -17,12 +17,12 @@ public sealed partial class HistoryPanelCardCouple
         /// <param name="scale">Of a full card face.</param>
         public Half(float scale)
         {
-            var nameStrip = -113 * scale;
+            var nameStrip = -117 * scale;
             Button = Kit.Pressable(
                 PlayerCardVisual.FrameSize * scale,
                 new Node(backdrop, Artwork, outline).Scaled(scale),
-                Kit.Text(Strings.cur["Level_short"], 22).Aligned(Anchor.Right).At(2, nameStrip),
-                LevelField.At(5, nameStrip)
+                Kit.Text(Strings.cur["Level_short"], 22).Aligned(Anchor.Right).At(4, nameStrip),
+                LevelField.At(7, nameStrip)
             );
         }
 

@@ -60,13 +60,16 @@ public sealed partial class PlayerInfoPanel
 
     static Label Figure() => Kit.Ink(size: 38).Aligned(Anchor.Left);
 
-    static Node Statistic(string icon, string captionKey, Label figure) =>
+    static Node Statistic(Node icon, string captionKey, Label figure) =>
         Kit.Row(
             size: new(332, 110),
-            Kit.Icon(icon, 64).At(Anchor.Left, 50, 4),
+            icon.At(Anchor.Left, 50, 4),
             Kit.Ink(Strings.cur[captionKey], 26, Palette.FaintInk).Aligned(Anchor.Left).Fill(92, 12, 14, 62),
             figure.Fill(92, 44, 14, 18)
         );
+
+    static Node ThreeStars() =>
+        new(Kit.Icon("star", 42).At(-17, -13), Kit.Icon("star", 42).At(17, -13), Kit.Icon("star", 42).At(0, 15));
 
     Node Heading() =>
         new Node(
@@ -78,11 +81,12 @@ public sealed partial class PlayerInfoPanel
 
     Node Statistics() =>
         new Node(
-            Statistic("attack", "profile_games_played", gamePlayedField).Pin(Anchor.TopLeft),
-            Statistic("flag", "profile_conquests", totalConquersField).Pin(Anchor.Top),
-            Statistic("icon_small_chest", "profile_coins_raided", totalCoinsRaidedField).Pin(Anchor.TopRight),
-            Statistic("star_empty", "profile_one_stars", totalOneStarsField).Pin(Anchor.BottomLeft),
-            Statistic("star", "profile_three_stars", totalThreeStarsField).Pin(Anchor.Bottom),
-            Statistic("crown", "profile_highest_rank", highestCupField).Pin(Anchor.BottomRight)
+            Statistic(Kit.Icon("attack", 64), "profile_games_played", gamePlayedField).Pin(Anchor.TopLeft),
+            Statistic(Kit.Icon("flag", 64), "profile_conquests", totalConquersField).Pin(Anchor.Top),
+            Statistic(Kit.Icon("icon_small_chest", 64), "profile_coins_raided", totalCoinsRaidedField)
+                .Pin(Anchor.TopRight),
+            Statistic(Kit.Icon("star", 64), "profile_one_stars", totalOneStarsField).Pin(Anchor.BottomLeft),
+            Statistic(ThreeStars(), "profile_three_stars", totalThreeStarsField).Pin(Anchor.Bottom),
+            Statistic(Kit.Icon("crown", 64), "profile_highest_rank", highestCupField).Pin(Anchor.BottomRight)
         ).Sized(ContentWidth, 228);
 }
