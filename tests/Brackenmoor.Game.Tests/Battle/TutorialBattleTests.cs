@@ -70,6 +70,21 @@ public sealed class TutorialBattleTests
         Vector2 Anywhere() => Canvas.Rect.Min + Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle());
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void SteppingAsideWhenToldAvoidsTheBlow(int seed)
+    {
+        using var game = TestGame.FirstStart(seed);
+        game.PlayTutorialBattle(until: TutorialStep.DodgeEnemyAttack);
+        var (archer, assassin) = (game.Tutorial.archer, game.Tutorial.assassin);
+        var health = (archer.hp, assassin.hp);
+
+        game.TapWorld(dodgeClickPoint);
+        game.Play(1);
+
+        Assert.Equal(health, (archer.hp, assassin.hp));
+    }
+
     [Fact]
     public void ALessonIgnoresTapsOnAnythingButWhatItAsksFor()
     {

@@ -57,6 +57,8 @@ public abstract partial class ResultPanel : Component
     void ShowBackdrop()
     {
         bgBlurImage.Texture = blurer.Blur();
+        // The picture hides the battlefield for good, so drawing that as well would be wasted.
+        Camera.Main?.Layers = 0;
         foreach (var background in backgrounds)
             background.TweenAlpha(from: 0, to: background.Alpha, FadeSeconds).RealTime();
     }

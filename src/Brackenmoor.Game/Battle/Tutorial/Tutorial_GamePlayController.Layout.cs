@@ -9,7 +9,7 @@ public sealed partial class Tutorial_GamePlayController
     const int villageLevel = 0;
 
     static readonly GridPoint villageSize = new(40, 26);
-    static readonly Vector2[] Trees = [new(-17, 8), new(-13.5f, 10), new(7, 9.5f), new(17.5f, 9), new(-18, -11)];
+    static readonly Vector2[] Trees = [new(-17, 8), new(-13.5f, 10), new(-3, 9.5f), new(17.5f, 9), new(-18, -11)];
     static readonly Vector2[] Rocks = [new(-8.5f, 8), new(8, -3.5f), new(17, -5)];
 
     public readonly Coach coach = new(mirrored: true);
@@ -17,11 +17,11 @@ public sealed partial class Tutorial_GamePlayController
     public readonly Archer archer = new Archer(0).At(-3.5f, -7.5f);
     public readonly Assassin assassin = new Assassin(0).At(-1, -7);
     public readonly Chest chest = new Chest(Structure<StructureCard>(StructureIds.Chest), tier: 0).At(-9, -2);
-    public readonly Quarter1 quarter = new Quarter1(QuarterKind, tier: 0).At(0, 4);
+    public readonly Quarter1 quarter = new Quarter1(QuarterKind, tier: 0).At(5.5f, 5);
     public readonly WatchTower watchTower = new WatchTower(
         Structure<WatchTowerCard>(StructureIds.WatchTower),
         tier: 0
-    ).At(11.5f, 1);
+    ).At(13, 0.5f);
     public readonly Node fingerChest;
     public readonly Node fingerQuarter;
     public readonly Node fingerWatchtower;

@@ -41,7 +41,7 @@ public sealed partial class Tutorial_GamePlayController
         private set
         {
             field = value;
-            TarvoDebug.Log($"Tutorial step: {value}.");
+            Log.Info($"Tutorial step: {value}.");
         }
     }
 
