@@ -28,11 +28,4 @@ public sealed partial class TestGame
         Tap(TroopFace(cardId).button);
         Tap(withGems ? CardDetails.upgradeGemsButton : CardDetails.upgradeNormalButton, thenPlay: 1.1f);
     }
-
-    /// <summary>Taps until a card's level-up is over.</summary>
-    public void SkipCardLevelUp()
-    {
-        for (var taps = 0; taps < 2 && !Menu.cardLevelUpPanel.isClosed; taps++)
-            TapAt(Vector2.Zero);
-    }
 }

@@ -25,7 +25,8 @@ static class CardShots
         game.Tap(game.UpgradingFace.button);
         album.Take("cards-upgrade-finish-offer");
         game.Alert.ButtonClick(null);
-        game.PassTime(TimeSpan.FromDays(1));
+        game.PassTime(TimeSpan.FromHours(5));
+        game.PlayUntil(() => game.FindAll<NotificationBanner>().Count == 0);
         album.Take("cards-upgrade-ready");
         game.Tap(game.UpgradingFace.button, thenPlay: 1.4f);
         album.Take("cards-level-up-shine");
@@ -42,7 +43,7 @@ static class CardShots
         album.Take("cards-tab-not-found");
         TakeReveal(album, game);
 
-        game.AskToUpgrade("Archer");
+        game.AskToUpgrade("Assassin");
         album.Take("cards-upgrade-question");
     }
 

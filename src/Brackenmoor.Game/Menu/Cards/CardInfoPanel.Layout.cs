@@ -10,7 +10,7 @@ public sealed partial class CardInfoPanel
     const int AttributeColumns = 4;
 
     /// <summary>A card with much to tell is scaled down to this.</summary>
-    const float MaxHeight = 980;
+    const float MaxHeight = 910;
 
     readonly Node actions;
 
@@ -35,6 +35,7 @@ public sealed partial class CardInfoPanel
                 activePanel,
                 actions
             )
+            .At(0, -56)
             .Attach(panel);
     }
 

@@ -5,17 +5,17 @@ public sealed class CardRow : Component
 {
     const float WeaponScale = 0.76f;
 
-    static readonly Vector2 Size = new(1400, 372);
+    static readonly Vector2 Size = new(1400, 384);
 
-    readonly Node characterCardParent = new Node().Scaled(0.82f).At(Anchor.Left, 168, 0);
+    readonly Node characterCardParent = new Node().Scaled(0.82f).At(Anchor.Left, 168, 2);
     readonly Node weaponCardsParent = Kit.Line(spacing: 88).Sized(0, PlayerCardVisual.Size.Y).Scaled(WeaponScale);
 
     public CardRow() =>
         Node.Sized(Size)
             .Add(
-                Kit.Slate(Size),
+                Kit.Panel(Size),
                 characterCardParent,
-                Kit.Well(new(1056, 326), weaponCardsParent.At(0, -10)).Pin(Anchor.Right, -26, 4)
+                Kit.Well(new(1056, 326), weaponCardsParent.At(0, -10)).Pin(Anchor.Right, -24, 8)
             );
 
     public PlayerCardVisual characterCardVisual { get; } = new CharacterCardVisual();

@@ -9,8 +9,8 @@ public sealed partial class UpgradingCardRow
     readonly Node completeNowButtonHolder;
 
     readonly Node title = new Node(
-        Kit.Ribbon(Strings.cur["upgrading_row_title"], 560, Tone.Blue).At(Anchor.Center, 0, -20)
-    ).Sized(Width, 112);
+        Kit.Ribbon(Strings.cur["upgrading_row_title"], 560, Tone.Blue).At(Anchor.Center, 0, -8)
+    ).Sized(Width, 120);
 
     readonly Node upgraingCardPlace = new Node(
         Kit.Rays(470, Palette.Gold).At(0, 16),

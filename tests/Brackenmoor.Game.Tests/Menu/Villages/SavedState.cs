@@ -17,9 +17,8 @@ static class SavedState
             $"{player.Coins} coins, {player.Diamonds} gems, {player.Rank} cups, {player.villagePoins} points",
             $"{player.energy.GetCurrentEnergy(moment)} energy",
             $"bought: no ads {player.ads_removed}, starter {player.starter_pack_purchased}, bomber {player.bomber_pack_1_purchased}, bundle {player.bundle_1_purchased}",
-            .. player
-                .ownedCards.Keys.Order()
-                .Select(id => $"{id} x{ServiceLocator.playerDataManager.allCardsDict[id].collectedCardAmount}"),
+            $"upgrading {player.upgradingCard.card}",
+            .. player.ownedCards.Select(owned => $"{owned.Key}: {owned.Value}").Order(),
             .. player.villages.Select(village =>
                 village is null
                     ? "empty"

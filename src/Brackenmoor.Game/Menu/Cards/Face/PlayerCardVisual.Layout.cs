@@ -94,7 +94,10 @@ public abstract partial class PlayerCardVisual
     Image Star(float x, float y, float degrees)
     {
         var star = Kit.Icon("star", 58);
-        starsPanel.Add(Kit.Icon("star_empty", 58).At(x, y).Rotated(degrees).With(star));
+        var socket = Kit.Icon("star_empty", 58);
+        // As drawn, it would vanish on slate.
+        (socket.ColorMode, socket.Color) = (ColorMode.Card, new(1, 0.62f, 0.4f));
+        starsPanel.Add(socket.At(x, y).Rotated(degrees).With(star));
         return star;
     }
 }

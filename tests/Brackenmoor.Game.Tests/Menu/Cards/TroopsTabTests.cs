@@ -1,0 +1,90 @@
+namespace Brackenmoor.Game.Tests.Menu;
+
+public sealed class TroopsTabTests
+{
+    [Fact]
+    public void AFaceShowsWhetherItsCardIsOwnedFindableOrLocked()
+    {
+        using var game = TestGame.InTroops(account => account.SetCard("Archer", level: 9));
+
+        Assert.Equal(
+            [CardVisualState.normal, CardVisualState.notFound, CardVisualState.rankNotEnough],
+            ((string[])["Archer", "AssassinW1", "SwordMan"]).Select(id => game.TroopFace(id).state)
+        );
+        Assert.Equal([1, 1, 0.25f], game.TroopFace("Archer").stars.Select(star => star.FillAmount));
+    }
+
+    [Fact]
+    public void EquippingMovesTheHighlightOnlyWhereSelectionIsShown()
+    {
+        using var game = TestGame.InTroops();
+        game.AskToUpgrade("ArcherW0");
+        game.PassTime(TimeSpan.FromMinutes(1));
+        var inShop = PlayerCardVisual.Still(game.Store.allCardsDict["ArcherW2"], CardPlace.Shop);
+
+        game.Drag(Vector2.Zero, new(0, 300));
+        game.Play(2);
+        game.Tap(game.TroopFace("ArcherW2").button);
+        game.Tap(game.CardDetails.selectButton);
+
+        Assert.Equal(
+            [false, true, true, false],
+            new[] { game.TroopFace("ArcherW1"), game.TroopFace("ArcherW2"), game.UpgradingFace, inShop }.Select(face =>
+                face.highlightOutline.Active
+            )
+        );
+    }
+
+    [Fact]
+    public void ANewHeroJoinsTheOwnedListAndCountsOnTheBadgeUntilItIsLookedAt()
+    {
+        using var game = TestGame.InTroops(account => account.SetCard("Assassin", copies: 9));
+        var tab = game.Menu.TroopsPanel;
+        Assert.Equal(("2", true), (tab.notification.textField.Text, tab.notification.greenBG.Active));
+
+        game.Player.SetAllOwnedCardsData(new(game.Player.ownedCards) { ["AxeMan"] = new(0, 1) });
+        Assert.Equal(
+            ["Archer", "Assassin", "AxeMan"],
+            tab.ownedTroopsPanel.Node.GetAllInChildren<CardRow>().Select(row => row.Hero.cardID)
+        );
+        Assert.Equal(("1", true), (tab.notification.textField.Text, tab.notification.yellowBG.Active));
+        Assert.True(game.TroopFace("AxeMan").newText.Active);
+
+        game.Tap(game.TroopFace("AxeMan").button);
+        Assert.Equal((false, true), (game.TroopFace("AxeMan").newText.Active, tab.notification.greenBG.Active));
+    }
+
+    [Theory]
+    [InlineData(3, null, 0, 1)]
+    [InlineData(5, null, 1, -1)]
+    [InlineData(12, null, 3, -1)]
+    [InlineData(3, 7, -1, -1)]
+    public void TheDetailsMarkTheCardsTierAndTheOneThatItsNextLevelReaches(int level, int? shown, int tier, int next)
+    {
+        using var game = TestGame.InTroops(account => account.SetCard("Archer", level));
+
+        var details = game.CardDetails.Init(game.Store.allCardsDict["Archer"], shown);
+
+        List<StarTierView> tiers = [.. details.Tiers];
+        Assert.Equal(tier, tiers.FindIndex(view => view.SelectedIndicator.Active));
+        Assert.Equal(next, tiers.FindIndex(view => view.UpgradeableIndicator.Active));
+        Assert.Equal(shown is null, details.upgradeButtonPanel.Active);
+    }
+
+    [Fact]
+    public void DetailsThatOpenWhileTheLastOnesCloseStayOpen()
+    {
+        using var game = TestGame.InTroops();
+        game.Tap(game.TroopFace("Archer").button);
+        var openings = 0;
+        game.CardDetails.onPanelOpenAnimCompleted.Add(() => openings++);
+
+        game.Tap(game.CardDetails.CloseButton, thenPlay: 0);
+        game.CardDetails.Init(game.Store.allCardsDict["Assassin"]);
+        game.Play(1);
+
+        Assert.Contains("Assassin (LV 1)", game.Texts);
+        Assert.NotEmpty(game.CardDetails.currentAttributeBars);
+        Assert.Equal(1, openings);
+    }
+}
