@@ -36,7 +36,7 @@ public sealed class InWindowNotifications : ILocalNotifications
 
     StackLayout OpenTray()
     {
-        var column = DeviceOverlay.Show(Kit.Column(spacing: 8).Pin(Anchor.TopLeft, 24, -128));
+        var column = DeviceOverlay.Show(Kit.Column(spacing: 8).Pin(Anchor.Top, -576, -128));
         column.Every(Wait.NextFrame, DeliverDue);
         return column;
 
