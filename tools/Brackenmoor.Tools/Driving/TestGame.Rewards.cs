@@ -29,12 +29,6 @@ public sealed partial class TestGame
     {
         Tap(QuestDrawer.chests[index]);
         Tap(QuestDrawer.questChestPops[index].openButton);
-        TapThroughReveal();
-    }
-
-    public void TapThroughReveal()
-    {
-        while (Menu.unopenedCardsPanel.Node.Active)
-            Tap(Menu.unopenedCardsPanel.openCardsPanelButton, thenPlay: 0.1f);
+        SkipReveal();
     }
 }

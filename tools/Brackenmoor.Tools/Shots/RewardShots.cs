@@ -54,7 +54,7 @@ static class RewardShots
         album.Take("rewards-achievements");
         game.Tap(achievements.CloseButton);
         game.Tap(game.OpenLeagues().instantiatedItems[5].leagueBonusButton);
-        game.TapThroughReveal();
+        game.SkipReveal();
         album.Take("rewards-leagues");
     }
 

@@ -66,7 +66,7 @@ public sealed partial class LeagueInfoItem
 
     public Image bgRenderer { get; } = Kit.Row(Size - new Vector2(0, 8));
     public LeagueIcon leagueIcon { get; } = new(size: 190);
-    public Label leagueNameField { get; } = Kit.Text(size: 46).Aligned(Anchor.Left);
+    public Label leagueNameField { get; } = Kit.Ink(size: 48).Aligned(Anchor.Left);
     public Label winBonusText { get; } = Kit.Ink(size: 38).Aligned(Anchor.Left);
     public Label unlocksAtText { get; } = Kit.Ink(size: 38).Aligned(Anchor.Left);
     public Label getLeagueBonusText { get; } = Kit.Text(size: 32);

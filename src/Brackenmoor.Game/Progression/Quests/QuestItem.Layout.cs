@@ -2,7 +2,7 @@ namespace Brackenmoor.Game.Progression;
 
 public sealed partial class QuestItem
 {
-    public static readonly Vector2 Size = new(1060, 148);
+    public static readonly Vector2 Size = new(1060, 164);
 
     readonly Sprite bgEnabledSprite = Art.Get("ui/kit/row.plain");
     readonly Sprite bgClaimableSprite = Art.Get("ui/kit/row.highlight");

@@ -18,7 +18,7 @@ public sealed partial class QuestPanel
     readonly Image panelBg = new Image(Kit.Toned("button", Tone.Grey)).Sized(112, 112);
     readonly Image openPanelButtonToggleIcon = Kit.Icon("arrow_down", 36);
     readonly BadgedButton toggle;
-    readonly Image[] chestPictures = PerChest(index => QuestChestPop.Picture(index).Scaled(0.5f).At(0, 10));
+    readonly Image[] chestPictures = PerChest(index => QuestChestPop.Picture(index).Scaled(0.46f).At(0, 5));
     readonly Image[] chestTicks = PerChest(_ => Kit.Icon("check", 56).At(Anchor.TopRight, -8, -10));
     readonly Node[] chestHolders;
     readonly Node allDoneNote = new(
@@ -40,23 +40,23 @@ public sealed partial class QuestPanel
         // The drawer clicks as it starts to move.
         openPanelButton.PressSound = closePanelButton.PressSound = null;
 
-        var list = new ScrollView(questItemsParent.Sized(QuestItem.Size.X, 0)).Sized(QuestItem.Size.X, 470);
+        var list = new ScrollView(questItemsParent.Sized(QuestItem.Size.X, 0)).Sized(QuestItem.Size.X, 510);
         var content = new Node(
-            Kit.Ribbon(Strings.cur["q_title"], width: 480).At(Anchor.TopLeft, 270, -62),
-            Help.At(Anchor.TopLeft, 560, -54),
-            Kit.Ink(Strings.cur["q_new_in"], 28).Aligned(Anchor.Right).At(Anchor.TopRight, -342, -56),
-            Kit.Counter(Kit.Symbol("Time"), questResetTimerTextField, width: 180).At(Anchor.TopRight, -212, -56),
-            closePanelButton.At(Anchor.TopRight, -66, -60),
-            ChestTrack().At(Anchor.Top, 0, -194),
-            list.Pin(Anchor.Top, 0, -288),
-            allDoneNote.At(Anchor.Top, 0, -520).Hidden()
+            Kit.Ribbon(Strings.cur["q_title"], width: 480).At(Anchor.TopLeft, 270, -68),
+            Help.At(Anchor.TopLeft, 560, -60),
+            Kit.Ink(Strings.cur["q_new_in"], 28).Aligned(Anchor.Right).At(Anchor.TopRight, -342, -62),
+            Kit.Counter(Kit.Symbol("Time"), questResetTimerTextField, width: 180).At(Anchor.TopRight, -212, -62),
+            closePanelButton.At(Anchor.TopRight, -70, -64),
+            ChestTrack().At(Anchor.Top, 0, -206),
+            list.Pin(Anchor.Top, 0, -302),
+            allDoneNote.At(Anchor.Top, 0, -550).Hidden()
         );
         var window = new Mask().Fill(left: 0, top: 0, right: 0, bottom: 28);
         panel = new Mask()
             .With(Kit.Panel(Vector2.Zero).Fill(), window.With(content.Sized(DrawerWidth, 0).Pin(Anchor.Top)))
             .Sized(DrawerWidth, 0)
             .Pivoted(Anchor.TopLeft)
-            .At(84, 60);
+            .At(84, 72);
         Node.Add(panel, toggle);
     }
 

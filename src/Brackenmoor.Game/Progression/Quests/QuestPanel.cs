@@ -10,7 +10,7 @@ public sealed partial class QuestPanel : Component
     const float JumpScale = 1.2f;
     const float JumpSeconds = 0.5f;
 
-    public float panelOpenSize = 790;
+    public float panelOpenSize = 850;
     public float panelOpenDur = 0.75f;
 
     readonly Wait timerWait = Wait.Seconds(1);

@@ -1,17 +1,12 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Progression;
 
-/// <summary>Shows what one kind of chest holds and at what odds, and opens it.</summary>
-public sealed partial class ChestInfoPop : Popup
+/// <summary>Sells one kind of chest.</summary>
+public sealed partial class ChestInfoPop : ChestPop
 {
     const int FreeChest = 0;
 
-    readonly UnopenedCardsPanel unopenedCardsPanel;
     int chestPrice;
     Tween? openButtonTween;
-
-    public int chestRarity { get; }
 
     public Signal OnChestSuccesfullyOpened { get; } = new();
 
@@ -26,21 +21,13 @@ public sealed partial class ChestInfoPop : Popup
         costTextField.Text =
             chestPrice == 0 ? Strings.cur["free"] : $"{chestPrice.ToStringWithCommas()}<sprite name=Ruby>";
         costTextField.Color = CanAfford ? Constants.textColorWhite : Constants.textColorRed;
-
-        var contents = shopRules.chest_contents[chestRarity];
-        coinAmountTextField.Text =
-            $"{contents.coin_amount[0].ToStringWithCommas()}-{contents.coin_amount[1].ToStringWithCommas()}";
-        cardAmountTextField.Text = $"{contents.card_amount}";
-        silverChanceTextField.Text = ChanceOf(cardRarity: 1);
-        goldChanceTextField.Text = ChanceOf(cardRarity: 2);
-        epicChanceTextField.Text = ChanceOf(cardRarity: 3);
+        ShowContents(shopRules.chest_contents[chestRarity], shopRules.drop_rates[chestRarity]);
         return this;
     }
 
-    public void OpenPanel()
+    public override void OpenPanel()
     {
-        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClick);
-        Open();
+        base.OpenPanel();
         Report("ChestPopOpened");
     }
 
@@ -50,7 +37,6 @@ public sealed partial class ChestInfoPop : Popup
     {
         if (!IsOpen)
             return;
-        ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelClose);
         base.Close();
         if (byPlayer)
             Report("ChestPopClosed");
@@ -85,9 +71,6 @@ public sealed partial class ChestInfoPop : Popup
         openButton.onRelease.Add(openButtonTween.Restart);
         openButton.onClick.Add(OnPurchaseButtonClick);
     }
-
-    string ChanceOf(int cardRarity) =>
-        (shopRules.drop_rates[chestRarity][cardRarity] * 100).ToString("G7", CultureInfo.InvariantCulture) + "%";
 
     void Report(string what) => Analytics.LogEvent(ChestKinds.EventNameOf(chestRarity) + what);
 }

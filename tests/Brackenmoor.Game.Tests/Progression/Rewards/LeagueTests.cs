@@ -24,7 +24,7 @@ public class LeagueTests
         game.Tap(rows[2].leagueBonusButton, thenPlay: 0);
         game.TapAt(rows[2].leagueBonusButton.Node.Position);
         game.Play(0.6f);
-        game.TapThroughReveal();
+        game.SkipReveal();
         game.Tap(rows[2].leagueBonusButton);
 
         Assert.Equal(Strings.cur["already_claimed"], game.Message);
@@ -53,6 +53,21 @@ public class LeagueTests
         Assert.False(game.Find<LeaguesButton>().notificationPanel.Active);
         Assert.Equal(game.Store.allCards.Count, tiles);
         Assert.Equal(tiles, list.instantiatedItems.Sum(row => row.unlockingCardInstances.Count));
+    }
+
+    [Fact]
+    public void ATileOpensItsCardOverTheList()
+    {
+        using var game = TestGame.InMenu();
+        var list = game.OpenLeagues();
+        var card = game.Store.gameRules.generalRules.leagueRules.GetUnlockingCards(1)[0];
+        var details = MainMenuServiceLocator.cardInfoPanel;
+
+        game.Tap(list.instantiatedItems[1].unlockingCardInstances[0]);
+        Assert.Contains(details.Node.GetAllInChildren<Label>(), label => label.Text == card.cardName);
+        game.Tap(details.CloseButton);
+
+        Assert.True(list.IsOpen);
     }
 
     [Theory]

@@ -92,7 +92,7 @@ public class QuestTests
         game.TapAt(place);
         game.TapAt(place);
         game.Play(0.6f);
-        game.TapThroughReveal();
+        game.SkipReveal();
         game.Tap(drawer.chests[1]);
         game.Tap(earned.openButton);
 
