@@ -22,15 +22,7 @@ public sealed partial class StarterPackPop : Popup
         Every(Constants.oneSecond, Tick);
     }
 
-    public override void Close() => ClosePanel();
-
-    public void ClosePanel()
-    {
-        if (!IsOpen)
-            return;
-        ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelClose);
-        base.Close();
-    }
+    public void ClosePanel() => Close();
 
     protected override void OnCreate() => Init();
 
