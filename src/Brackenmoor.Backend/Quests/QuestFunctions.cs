@@ -3,7 +3,7 @@ namespace Brackenmoor.Backend.Quests;
 /// <summary>The server functions of quests and achievements.</summary>
 static class QuestFunctions
 {
-    const int PointsPerChest = 10;
+    public const int PointsPerChest = 10;
 
     public static Reply GenerateQuestData(Call call)
     {

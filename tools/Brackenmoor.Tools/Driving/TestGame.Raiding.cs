@@ -13,10 +13,12 @@ public sealed partial class TestGame
     public List<Building> Standing => FindAll<Building>().FindAll(building => building.hp > 0);
 
     /// <summary>Plays the raid by taps and drags alone, until it is over or the time is up.</summary>
-    public void PlayRaid(float atMostSeconds = 200)
+    /// <param name="onLook">Runs whenever the player looks at the field.</param>
+    public void PlayRaid(float atMostSeconds = 200, Action? onLook = null)
     {
         for (var end = GameClock.RealSeconds + atMostSeconds; !Raid.gameOver && GameClock.RealSeconds < end; )
         {
+            onLook?.Invoke();
             if (!Raid.startingInfoPanel.Node.Active && NextTap() is { } point)
                 TapInBattle(point);
             Play(ThinkingSeconds);

@@ -1,4 +1,6 @@
 using Brackenmoor.Backend;
+using Brackenmoor.Backend.Accounts;
+using Brackenmoor.Backend.Calls;
 
 namespace Brackenmoor.Tools.Driving;
 
@@ -70,6 +72,14 @@ public sealed partial class TestGame
         Stage = Boot();
         LogIn();
         Play(SettleSeconds);
+    }
+
+    /// <summary>A copy of the stored account, with the back end's rules and time.</summary>
+    internal (World World, Account Account) ReadAccount()
+    {
+        (World, Account) stored = default;
+        Service.EditPlayer((world, account) => stored = (world, account)).GetAwaiter().GetResult();
+        return stored;
     }
 
     void StartBackend() =>

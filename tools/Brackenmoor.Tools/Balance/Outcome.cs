@@ -1,0 +1,41 @@
+namespace Brackenmoor.Tools.Balance;
+
+/// <summary>How a raid of the scripted player went.</summary>
+/// <param name="Seconds">On the raid's clock, the closing countdown included.</param>
+/// <param name="HealthLeft">The share of the squad's hit points.</param>
+/// <param name="Damage">By hero.</param>
+/// <param name="Survivors">The heroes alive at the end.</param>
+/// <param name="Stuck">The first unit that wanted to walk and didn't, if any.</param>
+public sealed record Outcome(
+    int VillageLevel,
+    bool Win,
+    int Stars,
+    float Seconds,
+    float HealthLeft,
+    Dictionary<string, int> Damage,
+    string[] Survivors,
+    string? Stuck
+)
+{
+    public bool TimedOut => !Win && Survivors.Length > 0;
+
+    /// <summary>Plays the raid that has just begun to its end.</summary>
+    public static Outcome OfPlaying(TestGame game)
+    {
+        var (raid, watch) = (game.Raid, new StuckWatch(game.Raid));
+        var heroes = raid.allPlayers.OfType<PlayerCharacterBase>();
+        var fullHealth = heroes.Sum(hero => hero.hp);
+        game.PlayRaid(onLook: watch.Look);
+        var result = raid.Result ?? throw new TimeoutException("The raid outlasted its clock.");
+        return new(
+            game.Store.attackData.village.level,
+            result.Win,
+            result.Stars,
+            raid.now,
+            (float)heroes.Sum(hero => hero.hp) / fullHealth,
+            result.Heroes.ToDictionary(entry => entry.Hero.cardID, entry => entry.Damage),
+            [.. heroes.Select(hero => hero.cardId)],
+            watch.Finding
+        );
+    }
+}

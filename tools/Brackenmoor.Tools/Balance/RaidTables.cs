@@ -1,0 +1,129 @@
+using Brackenmoor.Backend.Rules;
+
+namespace Brackenmoor.Tools.Balance;
+
+/// <summary>The tables that come of playing many raids.</summary>
+/// <param name="raids">For each row of the first raids and the leagues.</param>
+sealed class RaidTables(Workers workers, int raids, int firstSeed)
+{
+    const int FirstRaids = 3;
+
+    /// <summary>A squad is far below a league if it is the one expected this many leagues earlier.</summary>
+    const int FarBelow = 4;
+
+    /// <summary>Heroes and weapons are compared here, where five are fielded and neither side is sure to win.</summary>
+    const int ProvingLeague = 8;
+
+    /// <summary>A card's level plus its rarity, in those comparisons.</summary>
+    const int ProvingStrength = 6;
+
+    /// <summary>The comparisons take this many times the raids of a league.</summary>
+    const int ProvingRounds = 8;
+
+    readonly Rulebook rules = Rulebook.Load(AssetFolder.PathOf("rules"));
+
+    public void PrintFirstRaids()
+    {
+        var start = rules.Service.NewAccount;
+        Fighter[] squad = [.. start.Squad.Select(member => new Fighter(member.Weapon))];
+        var played = workers.Play(
+            Trials(FirstRaids * raids, i => (start.Rank + i / raids * rules.Service.Raids.RankGain.Middle, squad))
+        );
+        Table.Print(
+            "The starting squad, with no upgrade",
+            [$"raid|{Columns}", .. played.Chunk(raids).Select((row, raid) => $"{raid + 1}|{Cells(row)}")]
+        );
+    }
+
+    public void PrintLeagues(Road[] roads, IEnumerable<int> leagues) =>
+        Table.Print(
+            $"Each league's targets, against the squads that the road brings there and those of {FarBelow} leagues before",
+            [$"league|{Columns}|far below", .. PlayLeagues(roads, [.. leagues])]
+        );
+
+    public void PrintCards()
+    {
+        var (random, rank) = (new Random(firstSeed), rules.Leagues.rank_required[ProvingLeague]);
+        var heroes = CardIds.All.Where(CardIds.IsHero).ToArray();
+        var played = workers.Play(Trials(ProvingRounds * raids, _ => (rank, RandomSquad())));
+        Table.Print(
+            $"Random squads of equal stars in league {ProvingLeague}: won {played.Share(raid => raid.Outcome.Win)}. "
+                + "Damage is against an even share; each weapon shows damage and wins",
+            ["hero|damage|survives|won with|W0|W1|W2|W3", .. heroes.Select(Row)]
+        );
+
+        Fighter[] RandomSquad() =>
+            [
+                .. heroes
+                    .OrderBy(_ => random.Next())
+                    .Take(rules.General.SquadSizeForRank(rank))
+                    .Select(hero => (hero, weapon: random.GetItems([.. CardIds.WeaponsOf(hero)], 1)[0]))
+                    .Select(pair => new Fighter(pair.weapon, LevelOf(pair.hero), LevelOf(pair.weapon))),
+            ];
+
+        int LevelOf(string cardId) => ProvingStrength - rules.Cards[cardId].Rarity;
+
+        string Row(string hero)
+        {
+            var all = With(fighter => fighter.Hero == hero);
+            var weapons = CardIds.WeaponsOf(hero).Select(weapon => With(fighter => fighter.Weapon == weapon));
+            return $"{hero}|{Damage(all, hero)}|{all.Share(raid => raid.Survivors.Contains(hero))}|{Won(all)}|"
+                + string.Join('|', weapons.Select(outcomes => $"{Damage(outcomes, hero)} {Won(outcomes)}"));
+        }
+
+        Outcome[] With(Func<Fighter, bool> member) =>
+            [.. played.Where(raid => raid.Trial.Squad.Any(member)).Select(raid => raid.Outcome)];
+    }
+
+    static string Columns => "won|easiest|hardest|3 stars|seconds (least, median, most)|health left|timed out";
+
+    static string Won(IEnumerable<Outcome> outcomes) => outcomes.Share(raid => raid.Win);
+
+    static string Damage(Outcome[] outcomes, string hero) =>
+        outcomes.Length == 0
+            ? "-"
+            : $"{outcomes.Average(raid => raid.Damage[hero] / raid.Damage.Values.Average()):0.00}";
+
+    /// <summary>Seconds and health are those of the raids won.</summary>
+    static string Cells((Trial Trial, Outcome Outcome)[] played)
+    {
+        var all = played.Select(raid => raid.Outcome).ToArray();
+        var byTarget = played.ToLookup(raid => raid.Trial.Target, raid => raid.Outcome);
+        var wins = all.Where(raid => raid.Win).OrderBy(raid => raid.Seconds).ToArray();
+        var ofWins =
+            wins.Length == 0
+                ? "-|-"
+                : $"{wins[0].Seconds:0} {wins[wins.Length / 2].Seconds:0} {wins[^1].Seconds:0}|{wins.Average(raid => raid.HealthLeft):0%}";
+        return $"{Won(all)}|{Won(byTarget[0])}|{Won(byTarget[Trial.Targets - 1])}|{all.Share(raid => raid.Stars == 3)}"
+            + $"|{ofWins}|{all.Share(raid => raid.TimedOut)}";
+    }
+
+    IEnumerable<string> PlayLeagues(Road[] roads, int[] leagues)
+    {
+        var expected = workers.Play(leagues.SelectMany(league => Against(league, league, raids))).Chunk(raids);
+        var weak = workers.Play(
+            leagues
+                .Where(league => league >= FarBelow)
+                .SelectMany(league => Against(league, league - FarBelow, raids / 2))
+        );
+        return leagues.Zip(expected, (league, played) => $"{league}|{Cells(played)}|{Won(WeakIn(league))}");
+
+        IEnumerable<Trial> Against(int league, int squadLeague, int count) =>
+            Trials(count, i => (At(i, league).Rank, At(i, squadLeague).Squad));
+
+        Milestone At(int raid, int league) => roads[raid / Trial.Targets % roads.Length].Leagues[league];
+
+        IEnumerable<Outcome> WeakIn(int league) =>
+            weak.Where(raid => rules.Leagues.GetLeague(raid.Trial.Rank) == league).Select(raid => raid.Outcome);
+    }
+
+    /// <summary>Each in a world of its own, against the easiest, the middle and the hardest target in turn.</summary>
+    IEnumerable<Trial> Trials(int count, Func<int, (int Rank, Fighter[] Squad)> attacker)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (rank, squad) = attacker(i);
+            yield return new(rank, squad, firstSeed + i, i % Trial.Targets);
+        }
+    }
+}

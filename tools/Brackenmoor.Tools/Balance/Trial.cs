@@ -1,0 +1,31 @@
+namespace Brackenmoor.Tools.Balance;
+
+/// <summary>One raid to be played: a squad of some rank against a village that the back end finds for it.</summary>
+/// <param name="Seed">Of the world, so the same trial always goes the same way.</param>
+/// <param name="Target">The place in the list of villages found, which begins with the easiest.</param>
+public sealed record Trial(int Rank, Fighter[] Squad, int Seed, int Target)
+{
+    public const int Targets = 3;
+
+    public Outcome Play()
+    {
+        using var game = new TestGame(Seed);
+        game.CreateAccount(account =>
+        {
+            account.Rank = Rank;
+            account.SetSquad([.. Squad.Select(fighter => fighter.Weapon)]);
+            foreach (var fighter in Squad)
+            {
+                account.SetCard(fighter.Hero, fighter.HeroLevel);
+                account.SetCard(fighter.Weapon, fighter.WeaponLevel);
+            }
+        });
+        game.LogIn();
+        game.StartRaid(choose: _ => Target);
+        return Outcome.OfPlaying(game);
+    }
+
+    public override string ToString() =>
+        $"rank {Rank}, seed {Seed}, target {Target}, "
+        + string.Join(' ', Squad.Select(fighter => $"{fighter.Weapon}:{fighter.HeroLevel}/{fighter.WeaponLevel}"));
+}
