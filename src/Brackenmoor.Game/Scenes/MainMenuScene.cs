@@ -11,7 +11,8 @@ static class MainMenuScene
         AddShop(menu);
         AddSettings(menu);
         AddRewards(menu);
-        return new(menu);
+        // Last, so that it starts after every screen that it points at.
+        return new(menu, new Tutorial_MainMenuController(menu));
     }
 
     static void AddLeaderboards(MainMenuManagerV2 menu) =>

@@ -17,6 +17,7 @@ public static class Tours
             ["online"] = OnlineShots.Take,
             ["squad"] = SquadShots.Take,
             ["rewards"] = RewardShots.Take,
+            ["menu-tour"] = MenuTourShots.Take,
             ["villages"] = VillageShots.Take,
             ["leaderboards"] = LeaderboardShots.Take,
             ["history"] = HistoryShots.Take,

@@ -12,6 +12,7 @@ public sealed partial class EnergyPanel : Component
     static readonly Color GainTint = new(1, 1, 0.5f);
 
     readonly Wait wait = Wait.Seconds(1);
+    Routine? refresh;
     int energyVisualValue;
     ButtonState buttonState;
 
@@ -36,7 +37,7 @@ public sealed partial class EnergyPanel : Component
     {
         ShowAmount(Player.energy.GetCurrentEnergy());
         icon.Color = energyVisualValue > 0 ? NormalTint : EmptyTint;
-        Every(wait, RefreshEnergyVisual);
+        refresh = Every(wait, RefreshEnergyVisual);
         AddDividers();
         ShowButton(ButtonState.readyToAttack);
         return this;
@@ -61,6 +62,13 @@ public sealed partial class EnergyPanel : Component
         else if (energy == 0)
             icon.Color = EmptyTint;
         bar.PunchScale(isGain ? PunchAmount : -PunchAmount, PunchSeconds).Id(this);
+    }
+
+    // Being hidden, as during the menu's tour, stops the timer.
+    protected override void OnEnable()
+    {
+        if (refresh is not null)
+            refresh = Every(wait, RefreshEnergyVisual);
     }
 
     protected override void OnFrame()

@@ -23,6 +23,8 @@ public sealed partial class SelectAVillageToAttackPanel : Component
             panel.button.onClick.Add(() => OnPicked(panel));
             shown.Add(panel);
         }
+        // The menu's tour hides the button, but an empty list has no other way out.
+        backButton.Node.Active |= shown.Count == 0;
         itemsRoot.Sort();
         foreach (var (index, panel) in shown.Index())
             panel.TweenScale(from: 0, to: 1, PopSeconds).Delay(index * PopStaggerSeconds).Ease(Ease.OutBack);
