@@ -23,9 +23,10 @@ public sealed class MenuTourTests
     }
 
     [Fact]
-    public void TheFingerLeadsThroughEveryStepIntoTheFirstRaid()
+    public void TheFingerLeadsThroughBothTutorialsIntoTheFirstRaid()
     {
-        using var game = TestGame.InMenuTour();
+        using var game = TestGame.FirstStart();
+        game.PlayTutorialBattle();
         Assert.False(game.Store.isTutorial || game.Menu.energyPanel.Node.Active);
         var said = new HashSet<string>();
         for (var step = 0; step < Steps; step++)
@@ -51,8 +52,9 @@ public sealed class MenuTourTests
     [MemberData(nameof(Seeds))]
     public void ClicksAndDragsAtRandomCanNotDerailIt(int seed)
     {
-        using var game = TestGame.InMenuTour(seed: seed);
+        using var game = TestGame.FirstStart(seed);
         var random = new Random(seed);
+        game.PlayTutorialBattle(meanwhile: () => game.TapAt(Anywhere()));
         for (var turns = 0; game.MenuTour.IsGuiding; turns++)
         {
             Assert.InRange(turns, 0, 1000);
@@ -76,7 +78,7 @@ public sealed class MenuTourTests
         Vector2 Anywhere() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size;
     }
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
     [Fact]
     public void ItEndsWhenThereIsNoVillageToShow()

@@ -6,11 +6,9 @@ public sealed partial class TestGame
     public Tutorial_MainMenuController MenuTour => Find<Tutorial_MainMenuController>();
 
     /// <summary>A new account's first visit to the menu, without the battle before it.</summary>
-    public static TestGame InMenuTour(Action<AccountSetup>? setup = null, int seed = 1)
+    public static TestGame InMenuTour()
     {
-        var game = FirstStart(seed);
-        if (setup is not null)
-            game.ChangeAndSync(setup);
+        var game = FirstStart();
         SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.MainMenu);
         game.PlayUntil(() => MainMenuServiceLocator.HasMenu);
         game.Play(SettleSeconds);

@@ -8,8 +8,8 @@ public sealed partial class Tutorial_MainMenuController
 
     const float HoleMargin = 40;
 
-    /// <summary>A target that reaches beyond this x would be covered by the trainer in the right corner.</summary>
-    const float CoachsEdge = 490;
+    /// <summary>From a target's middle to the fingertip, in shares of its size, so that its caption stays readable.</summary>
+    static readonly Vector2 FingerOffset = new(0.28f, -0.2f);
 
     readonly MainMenuManagerV2 menu;
     readonly Coach leftCoach = new();
@@ -31,7 +31,7 @@ public sealed partial class Tutorial_MainMenuController
     void Present(Node target, string message, bool showFinger)
     {
         var area = target.WorldRect;
-        var clearOfTarget = area.XMax < CoachsEdge ? rightCoach : leftCoach;
+        var clearOfTarget = target == menu.attackButton.attackButton.Node ? leftCoach : rightCoach;
         if (coach != clearOfTarget)
             coach.HideMessage();
         coach = clearOfTarget;
@@ -40,6 +40,13 @@ public sealed partial class Tutorial_MainMenuController
             coach.ShowMessage(message, raised: true);
     }
 
-    void MoveFocusTo(Node target) =>
-        coach.finger.Position = coach.focusBlackFocusPoint.Position = target.WorldRect.Center;
+    void MoveFocusTo(Node target)
+    {
+        var area = target.WorldRect;
+        coach.focusBlackFocusPoint.Position = area.Center;
+        // Below the tab bar there is no room for a hand.
+        var fromAbove = area.Center.Y < Canvas.Rect.YMin + MainMenuManagerV2.TabBarHeight;
+        coach.finger.Rotation = fromAbove ? 180 - Coach.FingerLean : Coach.FingerLean;
+        coach.finger.Position = area.Center + area.Size * FingerOffset * new Vector2(1, fromAbove ? -1 : 1);
+    }
 }
