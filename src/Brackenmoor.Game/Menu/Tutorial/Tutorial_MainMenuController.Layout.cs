@@ -19,7 +19,10 @@ public sealed partial class Tutorial_MainMenuController
     public Tutorial_MainMenuController(MainMenuManagerV2 menu)
     {
         (this.menu, coach) = (menu, rightCoach);
-        Node.Add(new Canvas(CanvasOrder.Tutorial, inputBlocker, tapToContinueButton), new Canvas(CoachOrder, leftCoach, rightCoach));
+        Node.Add(
+            new Canvas(CanvasOrder.Tutorial, inputBlocker, tapToContinueButton),
+            new Canvas(CoachOrder, leftCoach, rightCoach)
+        );
     }
 
     /// <summary>The trainer, in the corner where he last spoke.</summary>
