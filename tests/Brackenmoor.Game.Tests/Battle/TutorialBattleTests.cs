@@ -38,7 +38,7 @@ public sealed class TutorialBattleTests
             "8_getbonus",
         ];
         Assert.Equal(lessons.Select(lesson => Strings.cur[$"tut_{lesson}"]), lines.Distinct());
-        Assert.Equal((Scene.MainMenu, 1, true), (game.Scene, GameClock.Scale, game.Store.isTutorial));
+        Assert.Equal((Scene.MainMenu, 1, true), (game.Scene, GameClock.Scale, game.MenuTour.IsGuiding));
         Assert.Single(game.Reports.Events, sent => sent.Name == "Tutorial_Step_Game_Win_Completed");
     }
 
