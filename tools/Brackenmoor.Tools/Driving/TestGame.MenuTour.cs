@@ -29,7 +29,7 @@ public sealed partial class TestGame
         {
             Play(0.1f);
             TapAt(MenuTour.coach.finger.Active ? MenuTour.coach.finger.Position : Vector2.Zero);
-            SkipCardLevelUp();
+            TapThrough(Menu.cardLevelUpPanel);
             AwaitMenuTourStep();
         }
     }

@@ -80,7 +80,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Taps until a reveal has shown everything and closed.</summary>
-    public void TapThrough(UnopenedCardsPanel reveal) =>
+    public void TapThrough(INodeHolder reveal) =>
         PlayUntil(() =>
         {
             if (reveal.Node.Active)
