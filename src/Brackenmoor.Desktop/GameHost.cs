@@ -12,13 +12,13 @@ namespace Brackenmoor.Desktop;
 static class GameHost
 {
     /// <summary>Returns the exit code.</summary>
-    public static int Run(string dataPath)
+    public static int Run(string dataPath, bool opensWorkbench)
     {
         try
         {
             var folder = new DataFolder(dataPath);
             using var log = new FileLog(folder.LogFile("game"));
-            Play(folder);
+            Play(folder, opensWorkbench);
             return 0;
         }
         catch (StartException problem)
@@ -28,7 +28,7 @@ static class GameHost
         }
     }
 
-    static void Play(DataFolder folder)
+    static void Play(DataFolder folder, bool opensWorkbench)
     {
         Faults.AreSurvived = true;
         // Both work on other threads while the window opens. The runtime compiles what the last start needed.
@@ -64,6 +64,7 @@ static class GameHost
             Analytics = reports,
             CrashLog = reports,
             Config = config,
+            OpensWorkbench = opensWorkbench,
         };
         using var stage = GameScenes.Start(host, new() { Settings = new(folder.SettingsFile) });
         window.Run(stage);

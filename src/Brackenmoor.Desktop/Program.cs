@@ -7,6 +7,7 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => new(DataFolder.StandardPath),
 };
-var root = new RootCommand("Brackenmoor: build villages, collect heroes and raid your rivals.") { dataDir };
-root.SetAction(parsed => GameHost.Run(parsed.GetRequiredValue(dataDir).FullName));
+var editor = new Option<bool>("--editor") { Description = "Open the developers' workbench after the login." };
+var root = new RootCommand("Brackenmoor: build villages, collect heroes and raid your rivals.") { dataDir, editor };
+root.SetAction(parsed => GameHost.Run(parsed.GetRequiredValue(dataDir).FullName, parsed.GetValue(editor)));
 return root.Parse(args).Invoke();

@@ -61,6 +61,7 @@ sealed unsafe class InputTranslator(SDL_Window* window)
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
             SDL_Keycode.SDLK_SPACE => Key.Space,
+            SDL_Keycode.SDLK_CAPSLOCK => Key.CapsLock,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
             SDL_Keycode.SDLK_UP => Key.Up,

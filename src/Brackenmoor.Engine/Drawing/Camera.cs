@@ -31,6 +31,10 @@ public sealed class Camera : Component
 
     protected internal override bool TakesFrames => false;
 
+    /// <summary>Takes another camera's size, background and layers.</summary>
+    public void CopySettings(Camera other) =>
+        (HalfHeight, Background, Layers) = (other.HalfHeight, other.Background, other.Layers);
+
     public void RenderOnce() => RenderRequested = true;
 
     public Vector2 WorldToCanvas(Vector2 point) => (point - Node.Position) * CanvasUnitsPerWorldUnit;

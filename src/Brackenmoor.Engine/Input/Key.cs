@@ -7,6 +7,7 @@ public enum Key
     Enter,
     Backspace,
     Space,
+    CapsLock,
     Left,
     Right,
     Up,

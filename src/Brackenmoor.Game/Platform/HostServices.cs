@@ -10,6 +10,9 @@ public sealed record HostServices
     public required IAnalytics Analytics { get; init; }
     public required ICrashLog CrashLog { get; init; }
 
+    /// <summary>A login leads to the developers' workbench instead of the game.</summary>
+    public bool OpensWorkbench { get; init; }
+
     public GameConfig Config { get; init; } = GameConfig.Load();
     public IStore Store { get; init; } = new InWindowStore();
     public ISignIn SignIn { get; init; } = new LocalSignIn();

@@ -10,7 +10,7 @@ public static class GameScenes
         MainMenuScene.Build,
         GameScene.Build,
         TutorialGamePlayScene.Build,
-        () => new(),
+        EditorScene.Build,
     ];
 
     public static Stage Start(HostServices host, StageOptions options)

@@ -51,12 +51,11 @@ public sealed class SpriteAnimationTests : TroopTest
     public void TheThreeKindsOfRigRunTheSameCycle(int segments, float bodyY, float arm, float legB)
     {
         var (manager, copy) = (Stage.Spawn(new AnimationManager()), Stage.Spawn(new AnimationManager()));
-        // csharpier-ignore
         RunningRig[] rigs =
         [
-            new TweenRun { body = new(), arm = new(), armBack = new(), head = new(), bottom = new(), legB = new(), legF = new(), timeScale = 0.025f },
-            new TweenRunV2 { body = new(), arm = new(), armBack = new(), head = new(), bottom = new(), legB = new(), legF = new(), timeScale = 0.025f },
-            new TweenRunV3 { body = new(), arm = new(), armBack = new(), head = new(), bottom = new(), legB = new(), legF = new() },
+            new TweenRun(_ => new()) { timeScale = 0.025f },
+            new TweenRunV2(_ => new()) { timeScale = 0.025f },
+            new TweenRunV3(_ => new()),
         ];
         Stage.Spawn(new Node([.. rigs.Select(rig => rig.Node)]));
         for (var i = 0; i < 3 * segments; i++)

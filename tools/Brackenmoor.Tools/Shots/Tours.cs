@@ -27,5 +27,6 @@ public static class Tours
             ["tutorial-battle"] = TutorialBattleShots.Take,
             ["troops"] = TroopShots.Take,
             ["structures"] = StructureShots.Take,
+            ["workbench"] = WorkbenchShots.Take,
         };
 }

@@ -9,7 +9,7 @@ public static partial class GamePlayVerifier
     public const int NoRoll = -1;
 
     const float Unset = -1;
-    const int TutorialRandoms = 100;
+    const int OwnRandomCount = 100;
     const string WeakeningSword = "SwordManW2";
 
     static readonly List<string> opponents = [];
@@ -34,7 +34,7 @@ public static partial class GamePlayVerifier
 
     public static float[] randoms =>
         table ??= ServiceLocator.playerDataManager.isTutorial
-            ? [.. Enumerable.Range(0, TutorialRandoms).Select(_ => Dice.Value)]
+            ? OwnRandoms()
             : ServiceLocator.playerDataManager.attackData.randoms;
 
     /// <summary>The id that the next entry will have, at which a hit on a hero is rolled.</summary>
@@ -60,6 +60,9 @@ public static partial class GamePlayVerifier
             weaknessDamageMlt = sword.rule.takeDamageIncreasePerc[sword.level];
         }
     }
+
+    /// <summary>For a battle that the back end didn't issue. Call it after <see cref="Init"/>.</summary>
+    public static void DrawOwnRandoms() => table = OwnRandoms();
 
     public static float GetRandomValue(int id) => randoms[id % randoms.Length];
 
@@ -88,4 +91,6 @@ public static partial class GamePlayVerifier
             ]),
             ["events"] = events.DeepClone(),
         };
+
+    static float[] OwnRandoms() => [.. Enumerable.Range(0, OwnRandomCount).Select(_ => Dice.Value)];
 }

@@ -24,9 +24,7 @@ public sealed class BoxBlur : Component
 
     public RenderTexture Blur()
     {
-        blurCamera.HalfHeight = mainCamera.HalfHeight;
-        blurCamera.Background = mainCamera.Background;
-        blurCamera.Layers = mainCamera.Layers;
+        blurCamera.CopySettings(mainCamera);
         Node.Position = mainCamera.Node.Position;
         blurCamera.RenderOnce();
         return picture;

@@ -10,6 +10,9 @@ public sealed partial class GameLoader
 
     bool waitingForUsername = true;
 
+    /// <summary>Shows the panel and waits for a name, in place of logging in by itself.</summary>
+    public bool AsksForUserName { get; init; }
+
     /// <summary>Starts from the rules alone, for a client that is logged in already.</summary>
     public void StartFromRules() =>
         BackendManager.GetGameRules(

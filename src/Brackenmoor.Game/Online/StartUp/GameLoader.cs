@@ -12,12 +12,14 @@ public sealed partial class GameLoader : Component
 
     static PlayerDataManager Store => ServiceLocator.playerDataManager;
 
-    protected override void OnCreate() => loginPanel.Active = false;
+    protected override void OnCreate() => loginPanel.Active = AsksForUserName;
 
     protected override void OnStart()
     {
         Store.backendPlayerID = "";
         PrepareDeveloperLogin();
+        if (AsksForUserName)
+            return;
         ShowStep(0.5f, Strings.cur["Loading"]);
         BackendManager.LoginAuto(OnLoggedIn, ShowProgress);
         if (ServiceLocator.Has<Clouds>())
@@ -28,7 +30,7 @@ public sealed partial class GameLoader : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentUp(Key.Escape) && ServiceLocator.Has<GeneralUIManager>())
+        if (!AsksForUserName && Keyboard.WentUp(Key.Escape) && ServiceLocator.Has<GeneralUIManager>())
             ServiceLocator.generalUIManager.PopExitAlert();
     }
 
@@ -87,6 +89,11 @@ public sealed partial class GameLoader : Component
         Store.questData = records.Quests ?? new();
         Store.Init();
         ShowStep(1, "Done!");
+        if (Host.Services.OpensWorkbench)
+        {
+            SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.Editor);
+            return;
+        }
         if (firstLogin)
             Store.isTutorial = true;
         SceneTransitionManager.GoToScene(

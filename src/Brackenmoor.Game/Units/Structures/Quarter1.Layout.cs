@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.Units;
 
 public sealed partial class Quarter1
 {
-    static readonly BuildingPlan Plan = new(
+    internal static readonly BuildingPlan Plan = new(
         "quarter",
         Footprints.Quarter,
         AimPoint: new(0, 1),

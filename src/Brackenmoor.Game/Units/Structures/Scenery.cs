@@ -5,8 +5,9 @@ namespace Brackenmoor.Game.Units;
 /// <summary>Trees and rocks, which only stand in the way. Each takes one of its tier's pictures by chance.</summary>
 static class Scenery
 {
+    public static readonly string[] Rocks = ["rock", "rockB", "rockC"];
+
     static readonly string[] Trees = ["tree", "treeB"];
-    static readonly string[] Rocks = ["rock", "rockB", "rockC"];
 
     public static Node Tree(int tier) => Build(Dice.Pick(Trees), tier, shadowWidth: 2.8f);
 

@@ -11,4 +11,10 @@ public sealed partial class QuarterCard(EnemyType kind, string signName)
     public Func<IEnemy> enemyToSpawn => Troops.Template(enemyToSpawnType);
 
     public Func<IEnemy> enemyToSpawnGold => Troops.Template(enemyToSpawnType, TroopRank.Gold);
+
+    /// <summary>The quarter of the wave mode, by tier.</summary>
+    public IReadOnlyList<Func<QuarterGauntlet>> gauntletTemplates =>
+        field ??= [
+            .. Enumerable.Range(0, Tiers).Select<int, Func<QuarterGauntlet>>(tier => () => new(enemyToSpawnType, tier)),
+        ];
 }

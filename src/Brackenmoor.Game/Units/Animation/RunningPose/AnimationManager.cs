@@ -12,8 +12,7 @@ public sealed class AnimationManager : Component
 
     public List<TweenRunV3> characters { get; } = [];
 
-    /// <summary>At 0.025, a cycle takes 0.75 seconds.</summary>
-    public float timeScale { get; init; } = 0.025f;
+    public float timeScale { get; init; } = RunCycle.UsualTimeScale;
 
     public Vector2 bodyPos => places[Part.Body];
     public Vector2 headPos => places[Part.Head];

@@ -3,6 +3,9 @@ namespace Brackenmoor.Game.Units;
 /// <summary>The tweened run of a figure of seven loose parts. Four segments make a cycle.</summary>
 static class RunCycle
 {
+    /// <summary>Makes a cycle take 0.75 seconds.</summary>
+    public const float UsualTimeScale = 0.025f;
+
     const float SegmentSeconds = 7.5f;
     const float ArmRest = -110.39f;
 

@@ -1,15 +1,16 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>The seven loose parts that the <see cref="RunCycle"/> poses.</summary>
-public abstract class RunningRig : Component
+/// <param name="joints">Asked once for each of them.</param>
+public abstract class RunningRig(Func<Part, Node> joints) : Component
 {
-    public required Node body { get; init; }
-    public required Node arm { get; init; }
-    public required Node armBack { get; init; }
-    public required Node head { get; init; }
-    public required Node bottom { get; init; }
-    public required Node legB { get; init; }
-    public required Node legF { get; init; }
+    public Node body { get; } = joints(Part.Body);
+    public Node arm { get; } = joints(Part.ArmF);
+    public Node armBack { get; } = joints(Part.ArmB);
+    public Node head { get; } = joints(Part.Head);
+    public Node bottom { get; } = joints(Part.Bottom);
+    public Node legB { get; } = joints(Part.LegB);
+    public Node legF { get; } = joints(Part.LegF);
 
     protected override bool TakesFrames => false;
 

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A rig that runs in a phase of its own, posed by value tweens.</summary>
-public sealed class TweenRun : RunningRig
+public sealed class TweenRun(Func<Part, Node> joints) : RunningRig(joints)
 {
     /// <summary>At 1, a quarter of the cycle takes 7.5 seconds.</summary>
     public float timeScale { get; init; } = 1;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A rig that takes the starting pose at once, and then runs by tweens of its parts.</summary>
-public sealed class TweenRunV2 : RunningRig
+public sealed class TweenRunV2(Func<Part, Node> joints) : RunningRig(joints)
 {
     /// <summary>At 1, a quarter of the cycle takes 7.5 seconds.</summary>
     public float timeScale { get; init; } = 1;

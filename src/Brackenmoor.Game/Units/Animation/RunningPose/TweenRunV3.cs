@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A rig that runs in step with all others of its kind. The <see cref="AnimationManager"/> must exist first.</summary>
-public sealed class TweenRunV3 : RunningRig
+public sealed class TweenRunV3(Func<Part, Node> joints) : RunningRig(joints)
 {
     protected override void OnCreate()
     {
