@@ -16,6 +16,7 @@ public sealed record HostServices
     public GameConfig Config { get; init; } = GameConfig.Load();
     public IStore Store { get; init; } = new InWindowStore();
     public ISignIn SignIn { get; init; } = new LocalSignIn();
+    public ISocial Social { get; init; } = new LocalSocial();
     public ILocalNotifications Notifications { get; init; } = new InWindowNotifications();
 
     public IAdPlacements AdPlacements

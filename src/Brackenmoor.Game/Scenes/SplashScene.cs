@@ -5,7 +5,7 @@ static class SplashScene
 {
     public static Node Build() =>
         new(
-            new PlayerDataManager(),
+            new PlayerDataManager { Social = Host.Services.Social },
             new NormalAudioPlayer(),
             new PrefabManager(),
             new GeneralUIManager(),

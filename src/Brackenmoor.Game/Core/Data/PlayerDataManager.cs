@@ -30,6 +30,9 @@ public sealed partial class PlayerDataManager : PersistentService<PlayerDataMana
 
     DateTime? pauseTime;
 
+    /// <summary>Started along with the store.</summary>
+    public ISocial Social { get; init; } = new LocalSocial();
+
     public GameRules gameRules
     {
         get => field ?? throw NotLoaded(nameof(gameRules));
@@ -93,6 +96,10 @@ public sealed partial class PlayerDataManager : PersistentService<PlayerDataMana
     protected override void OnInstalling()
     {
         Strings.SetLanguage(Strings.Language.English);
+        Social.Start(
+            onStarted: () => TarvoDebug.Log("The social network has started."),
+            onGameShown: shown => TarvoDebug.Log(shown ? "The game is shown again." : "The game is hidden.")
+        );
         foreach (var card in allCards)
             allCardsDict.Add(card.cardID, card);
         characters.AddRange(allCards.OfType<CharacterCard>());
