@@ -8,9 +8,6 @@ public static class Footprints
     /// <summary>How far the navigation map grows each box on every side.</summary>
     public const float NavigationInflation = 0.5f;
 
-    /// <summary>How tall a building may be drawn.</summary>
-    public const float MaxDrawnHeight = 6;
-
     public static Vector2 Quarter => new(4, 2.5f);
     public static Vector2 BossBuilding => new(6, 3.5f);
     public static Vector2 WatchTower => new(2.5f, 1.5f);

@@ -23,8 +23,6 @@ public static class CardIds
 
     public static bool IsHero(string id) => Heroes.Contains(id);
 
-    public static bool IsWeapon(string id) => Weapons.Contains(id);
-
     public static string Weapon(string heroId, int index) => $"{heroId}W{index}";
 
     public static IEnumerable<string> WeaponsOf(string heroId) =>

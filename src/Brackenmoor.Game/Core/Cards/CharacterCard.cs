@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>A hero's card.</summary>
-public abstract partial class CharacterCard(string id) : Card(id)
+public abstract class CharacterCard(string id) : Card(id)
 {
     public readonly Signal<WeaponCard?> selectedWeaponChangedEvent = new();
 

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>Values that several parts of the game share.</summary>
-public static partial class Constants
+public static class Constants
 {
     /// <summary>Wood, silver, gold and diamond.</summary>
     public const int cardRarityCount = 4;

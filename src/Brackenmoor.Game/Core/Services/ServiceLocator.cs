@@ -6,15 +6,53 @@ namespace Brackenmoor.Game.Core;
 /// </summary>
 public static partial class ServiceLocator
 {
+    public static NormalAudioPlayer audioPlayer
+    {
+        get => Get<NormalAudioPlayer>();
+        set => Provide(value);
+    }
+
+    public static PlayerDataManager playerDataManager
+    {
+        get => Get<PlayerDataManager>();
+        set => Provide(value);
+    }
+
+    public static IGamePlayManager gamePlayerManager
+    {
+        get => Get<IGamePlayManager>();
+        set => Provide(value);
+    }
+
     public static PrefabManager prefabManager
     {
         get => Get<PrefabManager>();
         set => Provide(value);
     }
 
-    public static PrefabManager GetPrefabManager() => prefabManager;
+    public static GeneralUIManager generalUIManager
+    {
+        get => Get<GeneralUIManager>();
+        set => Provide(value);
+    }
 
-    public static void ProvidePrefabManager(PrefabManager service) => prefabManager = service;
+    public static NotificationManager notificationManager
+    {
+        get => Get<NotificationManager>();
+        set => Provide(value);
+    }
+
+    public static BorderedCamera borderedCamera
+    {
+        get => Get<BorderedCamera>();
+        set => Provide(value);
+    }
+
+    public static IAPManager iapManager
+    {
+        get => Get<IAPManager>();
+        set => Provide(value);
+    }
 
     /// <summary>Whether the slot of this type holds a service that still exists.</summary>
     public static bool Has<T>()

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The building that the boss comes out of.</summary>
-public sealed partial class BossBuildingCard() : StructureCard(StructureIds.BossBuilding, StructureType.Boss)
+public sealed class BossBuildingCard() : StructureCard(StructureIds.BossBuilding, StructureType.Boss)
 {
     /// <summary>By the boss's card id.</summary>
     public IReadOnlyDictionary<string, Func<IEnemy>> bossTemplates =>

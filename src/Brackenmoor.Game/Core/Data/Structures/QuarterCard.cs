@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The quarter of one kind of troop.</summary>
-public sealed partial class QuarterCard(EnemyType kind, string signName)
+public sealed class QuarterCard(EnemyType kind, string signName)
     : StructureCard(StructureIds.Quarter(kind), StructureType.Quarter)
 {
     public readonly EnemyType enemyToSpawnType = kind;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The watch tower.</summary>
-public sealed partial class WatchTowerCard() : StructureCard(StructureIds.WatchTower, StructureType.WatchTower)
+public sealed class WatchTowerCard() : StructureCard(StructureIds.WatchTower, StructureType.WatchTower)
 {
     const int MostArchers = 3;
 

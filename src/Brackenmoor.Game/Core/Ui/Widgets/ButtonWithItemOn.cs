@@ -1,8 +1,5 @@
 namespace Brackenmoor.Game.Core;
 
-/// <summary>A further picture of a <see cref="ButtonWithItemOn"/> that has sprites for its states.</summary>
-public sealed record TransitionItem(Image targetGraphic, Sprite? pressedSprite, Sprite? disabledSprite);
-
 /// <summary>A plain button whose first child sinks while it is pressed or disabled.</summary>
 public sealed class ButtonWithItemOn(Graphic targetGraphic) : Button
 {
