@@ -7,13 +7,13 @@ public sealed partial class GameplayController
 
     public void DropCardTest(Vector2 point) =>
         Stage
-            .Spawn(Dice.Pick(ServiceLocator.prefabManager.cardDropPrefabs)().At(point))
+            .Spawn(Dice.Pick(ServiceLocator.prefabManager.cardDropPrefab)().At(point))
             .Init(players, point + Dice.InsideUnitCircle() * TestLootSpread, Vector2.Zero);
 
     public void DropCoinTest(Vector2 point)
     {
         var templates = ServiceLocator.prefabManager;
-        var center = Stage.Spawn(templates.coinDropCenterPrefab().At(point));
+        var center = Stage.Spawn(templates.coinCenterPrefab().At(point));
         var count = Dice.Range(2, 10);
         for (var i = 0; i < count; i++)
             Stage

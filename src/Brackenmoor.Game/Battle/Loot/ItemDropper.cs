@@ -47,7 +47,7 @@ public sealed class ItemDropper : Component, IHasGizmos
     {
         if (cardDropRarity != DropData.NoCard)
             Stage
-                .Spawn(Prefabs.cardDropPrefabs[cardDropRarity]().At(GetRandomCoinStartPos()))
+                .Spawn(Prefabs.cardDropPrefab[cardDropRarity]().At(GetRandomCoinStartPos()))
                 .Init(allPlayers, GetRandomCoinEndPos(), Vector2.Zero);
         return DropSomeCoins(coinPercentage);
     }
@@ -65,7 +65,7 @@ public sealed class ItemDropper : Component, IHasGizmos
 
         if (!coinCenter.Exists())
         {
-            coinCenter = Stage.Spawn(Prefabs.coinDropCenterPrefab().At(Node.Position + coinDropInnerRect.Center));
+            coinCenter = Stage.Spawn(Prefabs.coinCenterPrefab().At(Node.Position + coinDropInnerRect.Center));
             coinCenter.Node.Depth = coinCenter.Node.Position.Y;
         }
         var worth = amount > MostLooseCoins ? amount : 1;

@@ -5,9 +5,9 @@ public sealed partial class PrefabManager
 {
     public Func<CoinDrop> coinDropPrefab { get; } = () => new();
 
-    public Func<CoinDropCenter> coinDropCenterPrefab { get; } = () => new();
+    public Func<CoinDropCenter> coinCenterPrefab { get; } = () => new();
 
     /// <summary>By rarity.</summary>
-    public IReadOnlyList<Func<CardDrop>> cardDropPrefabs { get; } =
+    public IReadOnlyList<Func<CardDrop>> cardDropPrefab { get; } =
     [() => new(0), () => new(1), () => new(2), () => new(3)];
 }

@@ -83,7 +83,7 @@ public static partial class BackendManager
             request,
             login =>
             {
-                State.IsLoggedIn = true;
+                State.isLoggedIn = true;
                 onLoggedIn(login);
             },
             onError

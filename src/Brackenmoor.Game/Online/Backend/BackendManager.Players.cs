@@ -6,7 +6,7 @@ public static partial class BackendManager
     const int LeaderboardLength = 100;
 
     /// <summary>The last complete answer to <see cref="GetLeaderboards"/>.</summary>
-    public static CachedLeadersboards? cachedLeadersboards => State.Leaderboards;
+    public static CachedLeadersboards? cachedLeadersboards => State.cachedLeadersboards;
 
     public static string playerNameTagFilter => PlayerProfile.NameTagPrefix(Host.Config.TitleId);
 
@@ -40,7 +40,7 @@ public static partial class BackendManager
         {
             list = rows;
             if (top is not null && raiders is not null && around is not null)
-                onSuccess(State.Leaderboards = new(began, top, raiders, around));
+                onSuccess(State.cachedLeadersboards = new(began, top, raiders, around));
         }
     }
 

@@ -41,20 +41,20 @@ public static partial class BackendManager
     /// <summary>Answers with two nulls if nothing has changed since the last time.</summary>
     public static void Sync(Action<SyncData?, DefendInfoData[]?> onSuccess, Action<string> onError) =>
         Send(
-            Service.GetRecords([RecordKeys.SyncData, RecordKeys.DefendHistory], State.LastSyncDataVer),
+            Service.GetRecords([RecordKeys.SyncData, RecordKeys.DefendHistory], State.lastSyncDataVer),
             reply =>
             {
                 var records = reply.Records;
                 if (records.ContainsKey(RecordKeys.SyncData) && records.ContainsKey(RecordKeys.DefendHistory))
                     onSuccess(records.Record(RecordKeys.SyncData, ServiceJson.Default.SyncData), records.DefendHistory);
-                else if (reply.DataVersion <= State.LastSyncDataVer)
+                else if (reply.DataVersion <= State.lastSyncDataVer)
                     onSuccess(null, null);
                 else
                 {
                     Log.Error(NoSyncData);
                     onError(NoSyncData);
                 }
-                State.LastSyncDataVer = reply.DataVersion;
+                State.lastSyncDataVer = reply.DataVersion;
             }
         );
 }

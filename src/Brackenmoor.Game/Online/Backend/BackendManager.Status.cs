@@ -10,9 +10,9 @@ public static partial class BackendManager
     {
         var untilStart = rules.maintenanceStart - GameClock.Now;
         var untilEnd = rules.maintenanceEnd - GameClock.Now;
-        if (untilStart > TimeSpan.Zero && untilStart < MaintenanceWarning && !State.UpcomingMaintenanceMessageShown)
+        if (untilStart > TimeSpan.Zero && untilStart < MaintenanceWarning && !State.upcomingMaintenanceMessageShown)
         {
-            State.UpcomingMaintenanceMessageShown = true;
+            State.upcomingMaintenanceMessageShown = true;
             var wait = untilStart.ToStringGame(maxStrings: 1, shortString: false).TrimEnd();
             Notify("upcoming_server_maint_title", Strings.Format("upcoming_server_maint_text", wait), "ok", onContinue);
         }

@@ -10,27 +10,27 @@ public static partial class BackendManager
 
     static readonly PerStage<Session> session = new(() => new());
 
-    public static bool isLoggedIn => State.IsLoggedIn;
+    public static bool isLoggedIn => State.isLoggedIn;
 
     /// <summary>The device's clock minus the server's, as measured by the last login.</summary>
     public static TimeSpan timeOffset
     {
-        get => State.TimeOffset;
-        set => State.TimeOffset = value;
+        get => State.timeOffset;
+        set => State.timeOffset = value;
     }
 
     /// <summary>A raid on one of the player's villages may have ended.</summary>
     public static bool checkCompleteAttackRequested
     {
-        get => State.CheckCompleteAttackRequested;
-        set => State.CheckCompleteAttackRequested = value;
+        get => State.checkCompleteAttackRequested;
+        set => State.checkCompleteAttackRequested = value;
     }
 
     /// <summary>Raids that ended before this need no alert. It starts at the moment the game did.</summary>
     public static DateTime lastCompleteAttackCheckTime
     {
-        get => State.LastCompleteAttackCheckTime;
-        set => State.LastCompleteAttackCheckTime = value;
+        get => State.lastCompleteAttackCheckTime;
+        set => State.lastCompleteAttackCheckTime = value;
     }
 
     internal static Inbox Inbox => State.Inbox ??= Inbox.Open();
@@ -85,12 +85,12 @@ public static partial class BackendManager
     sealed class Session
     {
         public Inbox? Inbox { get; set; }
-        public bool IsLoggedIn { get; set; }
-        public TimeSpan TimeOffset { get; set; }
-        public uint? LastSyncDataVer { get; set; }
-        public bool UpcomingMaintenanceMessageShown { get; set; }
-        public bool CheckCompleteAttackRequested { get; set; }
-        public DateTime LastCompleteAttackCheckTime { get; set; } = GameClock.Now;
-        public CachedLeadersboards? Leaderboards { get; set; }
+        public bool isLoggedIn { get; set; }
+        public TimeSpan timeOffset { get; set; }
+        public uint? lastSyncDataVer { get; set; }
+        public bool upcomingMaintenanceMessageShown { get; set; }
+        public bool checkCompleteAttackRequested { get; set; }
+        public DateTime lastCompleteAttackCheckTime { get; set; } = GameClock.Now;
+        public CachedLeadersboards? cachedLeadersboards { get; set; }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
     {
         if (isAttacking || !canAttack)
             return;
-        closestPlayer = Node.FindClosestAimTarget(allPlayers);
+        closestPlayer = this.FindClosestAimTarget(allPlayers);
         if (closestPlayer is not null && IsTargetInRange(closestPlayer))
             StartAttack(closestPlayer);
     }

@@ -31,9 +31,9 @@ public static partial class ExtensionMethods
     )
         where T : class, IAimTarget => seeker.closeCombatTargetPos.FindClosestAimTarget(candidates, excluded);
 
-    /// <summary>For a seeker that is no target itself, such as an archer on a tower.</summary>
-    public static T? FindClosestAimTarget<T>(this Node seeker, IReadOnlyList<T?> candidates)
-        where T : class, IAimTarget => seeker.Position.FindClosestAimTarget(candidates);
+    /// <summary>An archer on a tower is no target itself, so it measures from where it stands.</summary>
+    public static T? FindClosestAimTarget<T>(this IEnemyOnWatchTower seeker, IReadOnlyList<T?> candidates)
+        where T : class, IAimTarget => seeker.transform.Position.FindClosestAimTarget(candidates);
 
     /// <summary>Pushes it away from a blast: with the full force at the middle, and with none from the radius on.</summary>
     public static void AddExplosionForce(

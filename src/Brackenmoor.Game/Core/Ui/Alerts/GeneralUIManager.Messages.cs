@@ -8,6 +8,8 @@ public sealed partial class GeneralUIManager
 
     static readonly Vector2 MessageMargin = new(50, 25);
 
+    readonly Sprite whiteShine = Art.Get("ui/kit/plate");
+
     /// <summary>The newest message, until it has faded.</summary>
     public PopMessageContent? currentPopMessage { get; private set; }
 
@@ -16,7 +18,7 @@ public sealed partial class GeneralUIManager
     {
         var text = Kit.Text(message, fontSize);
         var size = Vector2.Min(text.PreferredSize(), Canvas.Size - 2 * MessageMargin);
-        var plate = Kit.Decoration("ui/kit/plate").Sized(size + MessageMargin);
+        var plate = Kit.Decoration(whiteShine).Sized(size + MessageMargin);
         plate.Color = Color.Black;
         (plate.Node.Name, text.Node.Name) = ("Background", "MessageContent");
         var content = new PopMessageContent(new(plate, text.Sized(size)) { Name = "PopMessage" }, text, plate);
