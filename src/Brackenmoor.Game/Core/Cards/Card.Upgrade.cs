@@ -101,13 +101,13 @@ public abstract partial class Card
         this switch
         {
             WeaponCard { isSelected: true, ownerCharacter: { } hero }
-                when !hero.weaponsOwned.Any(other => other != this && other.isOwned) => Strings.cur.Format(
+                when !hero.weaponsOwned.Any(other => other != this && other.isOwned) => Strings.Format(
                 "weap_and_char_wont_be_usable",
                 hero.cardName,
                 cardName,
                 timeRequiredToLevelUpString
             ),
-            CharacterCard { isSelected: true } => Strings.cur.Format(
+            CharacterCard { isSelected: true } => Strings.Format(
                 "weap_wont_be_usable",
                 cardName,
                 timeRequiredToLevelUpString
@@ -118,7 +118,7 @@ public abstract partial class Card
     void OnUpgradeStarted(SyncData snapshot)
     {
         ServiceLocator.notificationManager.CreateNotification(
-            Strings.cur.Format("notif_card_upgraded", cardName),
+            Strings.Format("notif_card_upgraded", cardName),
             NotificationManager.NotificationType.upgradeCompleted,
             (long)timeSpanRequiredToLevelUp.TotalSeconds
         );

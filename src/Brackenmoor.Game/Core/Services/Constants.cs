@@ -9,9 +9,9 @@ public static class Constants
     /// <summary>The share of a village's capacity below which its coins can't be collected.</summary>
     public const float coinGainLimitToCollect = VillageRules.MinCollectShare;
 
-    public const string startChar1 = "Archer";
+    public const string startChar1 = CardIds.Archer;
     public const string startWeap1 = "ArcherW0";
-    public const string startChar2 = "Assassin";
+    public const string startChar2 = CardIds.Assassin;
     public const string startWeap2 = "AssassinW0";
 
     const float PerfectAccuracy = 10;

@@ -23,7 +23,7 @@ public sealed class StringTable(IReadOnlyDictionary<string, string> texts)
     public bool TryGetValue(string key, [NotNullWhen(true)] out string? text) => texts.TryGetValue(key, out text);
 
     /// <summary>A pattern that doesn't fit its arguments is reported, and shown unfilled.</summary>
-    public string Format(string key, params ReadOnlySpan<object?> args)
+    internal string Format(string key, params ReadOnlySpan<object?> args)
     {
         var pattern = this[key];
         try

@@ -70,8 +70,8 @@ public sealed partial class CardInfoPanel : Popup
         {
             var time = card.timeSpanRequiredToLevelUp.ToStringGame(2, shortString: true);
             var coins = card.coinRequiredToLevelUp.ToStringWithCommas();
-            upgradeNormalCoinsText.Text = Strings.cur.Format("UpgradeCardWithCoins", coins, time);
-            upgradeGemsText.Text = Strings.cur.Format("UpgradeCardWithGems", gemOffer.ToStringWithCommas());
+            upgradeNormalCoinsText.Text = Strings.Format("UpgradeCardWithCoins", coins, time);
+            upgradeGemsText.Text = Strings.Format("UpgradeCardWithGems", gemOffer.ToStringWithCommas());
         }
         else
             upgradeNormalCoinsText.Text = upgradeGemsText.Text = Strings.cur["UpgradeCardMaxLevel"];

@@ -30,8 +30,8 @@ public sealed partial class TroopsPanel : Component
         foreach (var row in troopRows)
             (row.Hero.isOwned ? ownedTroopsPanel : notOwnedTroopsPanel).Node.Add(row);
         var (all, owned) = (Store.allCards.Count, Store.allCards.Count(card => card.isOwned));
-        ownedTroopsCountTextField.Text = Strings.cur.Format("found_cards", owned, all);
-        notOwnedTroopsCountTextField.Text = Strings.cur.Format("not_found_cards", all - owned, all);
+        ownedTroopsCountTextField.Text = Strings.Format("found_cards", owned, all);
+        notOwnedTroopsCountTextField.Text = Strings.Format("not_found_cards", all - owned, all);
         upgradingCardRow.Init();
         Sort();
         return this;

@@ -42,7 +42,7 @@ public sealed partial class UpgradingCardRow : Component
         if (gems == shownGems)
             return;
         shownGems = gems;
-        completeNowButtonTextField.Text = Strings.cur.Format("upgrading_card_complete_now", gems);
+        completeNowButtonTextField.Text = Strings.Format("upgrading_card_complete_now", gems);
         completeNowButtonPlace.Active = gems > 0;
         Sort();
     }

@@ -27,6 +27,6 @@ public sealed class UpgradingTroopCompleteNowButton : Component
     {
         var gems = Upgrade.diamondEquivalent;
         Node.Active = gems > 0;
-        textField.Text = Strings.cur.Format("upgrading_card_complete_now", gems);
+        textField.Text = Strings.Format("upgrading_card_complete_now", gems);
     }
 }

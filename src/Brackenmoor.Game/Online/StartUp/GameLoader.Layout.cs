@@ -6,10 +6,7 @@ public sealed partial class GameLoader
     {
         loginPanel = Kit.Panel(
             size: new(760, 340),
-            new Image("ui/kit/field")
-                .Sized(640, 96)
-                .At(0, 76)
-                .With(usernameField.Fill(left: 24, top: 6, right: 24, bottom: 0)),
+            Kit.Field(usernameField, width: 640).At(0, 76),
             loginButton.Pin(Anchor.Bottom, 0, 52)
         );
         Node.Add(

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Archer card.</summary>
-public sealed class CharacterCard_Archer() : CharacterCard("Archer")
+public sealed class CharacterCard_Archer() : CharacterCard(CardIds.Archer)
 {
     public ArcherRules rule => Rules.playerCharacterRules.archerRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Assassin card.</summary>
-public sealed class CharacterCard_Assassin() : CharacterCard("Assassin")
+public sealed class CharacterCard_Assassin() : CharacterCard(CardIds.Assassin)
 {
     public AssassinRules rule => Rules.playerCharacterRules.assassinRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Berserker card.</summary>
-public sealed class CharacterCard_AxeMan() : CharacterCard("AxeMan")
+public sealed class CharacterCard_AxeMan() : CharacterCard(CardIds.AxeMan)
 {
     public AxeManRules rule => Rules.playerCharacterRules.axeManRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Bomber card.</summary>
-public sealed class CharacterCard_BomberMan() : CharacterCard("BomberMan")
+public sealed class CharacterCard_BomberMan() : CharacterCard(CardIds.BomberMan)
 {
     public BomberManRules rule => Rules.playerCharacterRules.bomberManRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

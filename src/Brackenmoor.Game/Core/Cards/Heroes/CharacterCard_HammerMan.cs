@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Wrecker card.</summary>
-public sealed class CharacterCard_HammerMan() : CharacterCard("HammerMan")
+public sealed class CharacterCard_HammerMan() : CharacterCard(CardIds.HammerMan)
 {
     public HammerManRules rule => Rules.playerCharacterRules.hammerManRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Guardian card.</summary>
-public sealed class CharacterCard_ShieldMan() : CharacterCard("ShieldMan")
+public sealed class CharacterCard_ShieldMan() : CharacterCard(CardIds.ShieldMan)
 {
     public ShieldManRules rule => Rules.playerCharacterRules.shieldManRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

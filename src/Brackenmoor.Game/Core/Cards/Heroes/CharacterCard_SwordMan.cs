@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Knight card.</summary>
-public sealed class CharacterCard_SwordMan() : CharacterCard("SwordMan")
+public sealed class CharacterCard_SwordMan() : CharacterCard(CardIds.SwordMan)
 {
     public SwordManRules rule => Rules.playerCharacterRules.swordManRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

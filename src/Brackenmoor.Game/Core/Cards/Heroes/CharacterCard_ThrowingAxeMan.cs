@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Core;
 
 /// <summary>The Axe Thrower card.</summary>
-public sealed class CharacterCard_ThrowingAxeMan() : CharacterCard("ThrowingAxeMan")
+public sealed class CharacterCard_ThrowingAxeMan() : CharacterCard(CardIds.ThrowingAxeMan)
 {
     public ThrowingAxeManRules rule => Rules.playerCharacterRules.throwingAxeManRules;
     public override PlayerCharacterRuleBase characterRuleBase => rule;

@@ -118,7 +118,5 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
             return;
         questions.ForEach(question => question.Node.Destroy());
         exitPanelIsShown = false;
-        // A failed request never answers, so nobody else would take its circle away.
-        HideWaitingCircle();
     }
 }

@@ -8,10 +8,7 @@ public sealed partial class PopupPanelEnterNickname
             size: new(900, 490),
             Kit.Ribbon(Strings.cur["nickname_title"], width: 680),
             Kit.Paragraph(Strings.Format("nickname_text", ShortestName, LongestName)).Sized(780, 90).At(0, 130),
-            new Image("ui/kit/field")
-                .Sized(740, 96)
-                .At(0, 16)
-                .With(inputField.Fill(left: 24, top: 6, right: 24, bottom: 0)),
+            Kit.Field(inputField, width: 740).At(0, 16),
             buttonYes.Pin(Anchor.Bottom, 0, 52)
         );
         Node.Add(Kit.Shade(alpha: 0.45f), outerPanel);

@@ -22,10 +22,7 @@ public sealed class WaitingCircle : Component
         Node.Active = true;
         Tween.Kill(this);
         foreach (var (bg, alpha) in bgs.Zip(shownAlphas))
-        {
-            bg.Alpha = 0;
-            Fade(bg, alpha);
-        }
+            bg.TweenAlpha(from: 0, to: alpha, duration).RealTime().Id(this);
         sandWatch.PopIn(duration).Id(this);
         sandWatch.Rotation = 0;
         sandWatch.TweenRotationBy(360, SpinSeconds).Loop().Id(this);
@@ -36,11 +33,8 @@ public sealed class WaitingCircle : Component
     {
         Tween.Kill(this);
         foreach (var bg in bgs)
-            Fade(bg, 0);
+            bg.TweenAlpha(to: 0, duration).RealTime().Id(this);
         sandWatch.PopOut(duration).Id(this).OnComplete(() => Node.Active = false);
         return this;
     }
-
-    void Fade(Image bg, float alpha) =>
-        Tween.Value(this, bg.Alpha, alpha, duration, value => bg.Alpha = value).RealTime().Id(this);
 }

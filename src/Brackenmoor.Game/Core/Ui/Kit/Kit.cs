@@ -20,6 +20,10 @@ public static partial class Kit
     /// <summary>A light, raised entry of a list.</summary>
     public static Image Row(Vector2 size, params ReadOnlySpan<Node> children) => Surface("row.plain", size, children);
 
+    /// <summary>The box around a line that the player types.</summary>
+    public static Node Field(TextField input, float width) =>
+        Surface("field", new(width, 96), [input.Fill(left: 24, top: 6, right: 24, bottom: 0)]);
+
     /// <summary>A title band. It sits astride its parent's top edge unless it is placed elsewhere.</summary>
     public static Image Ribbon(Label title, float width, Tone tone = Tone.Red) =>
         Decoration(Toned("ribbon", tone))

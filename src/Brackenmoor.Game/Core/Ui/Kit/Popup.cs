@@ -83,7 +83,7 @@ public abstract class Popup : Component
         Window(Kit.Text(title, 46), size, content);
 
     void FadeShade(float alpha) =>
-        Tween.Value(this, shade.Alpha, alpha, openSeconds, value => shade.Alpha = value).RealTime().Id(this);
+        shade.TweenAlpha(alpha, openSeconds).RealTime().Id(this);
 
     void Hide()
     {

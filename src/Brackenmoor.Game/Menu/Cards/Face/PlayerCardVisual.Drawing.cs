@@ -102,6 +102,6 @@ public abstract partial class PlayerCardVisual
     {
         var cups = Store.gameRules.generalRules.leagueRules.rank_required[card.leagueRequired];
         insufficientLeaguePanel_LeagueIcon.SetIcon(card.leagueRequired);
-        insufficientLeaguePanel_UnlocksAtTextField.Text = Strings.cur.Format("card_unlocks_at", cups);
+        insufficientLeaguePanel_UnlocksAtTextField.Text = Strings.Format("card_unlocks_at", cups);
     }
 }
