@@ -37,7 +37,7 @@ public sealed partial class GamePlayInitializer
         for (var seconds = timeLeft; seconds > 0; seconds = timeLeft)
         {
             var duration = TimeSpan.FromSeconds(seconds).ToStringGame(maxStrings: 2, shortString: false);
-            timeLeftTextField.Text = Strings.Format("timeLeftTextFormat", duration.TrimEnd());
+            timeLeftTextField.Text = Strings.Format("timeLeftTextFormat", duration);
             if (seconds < UrgentSeconds)
                 Tick();
             yield return Wait.Seconds(1);

@@ -13,12 +13,12 @@ public static partial class BackendManager
         if (untilStart > TimeSpan.Zero && untilStart < MaintenanceWarning && !State.upcomingMaintenanceMessageShown)
         {
             State.upcomingMaintenanceMessageShown = true;
-            var wait = untilStart.ToStringGame(maxStrings: 1, shortString: false).TrimEnd();
+            var wait = untilStart.ToStringGame(maxStrings: 1, shortString: false);
             Notify("upcoming_server_maint_title", Strings.Format("upcoming_server_maint_text", wait), "ok", onContinue);
         }
         else if (untilStart < TimeSpan.Zero && untilEnd > TimeSpan.Zero)
         {
-            var wait = untilEnd.ToStringGame(maxStrings: 2, shortString: false).TrimEnd();
+            var wait = untilEnd.ToStringGame(maxStrings: 2, shortString: false);
             Notify("cur_server_maint_title", Strings.Format("cur_server_maint_text", wait), "quit_msg_button", Quit);
         }
         else if (rules.version > clientVersion)

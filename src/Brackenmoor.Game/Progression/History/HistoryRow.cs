@@ -31,7 +31,7 @@ public abstract partial class HistoryRow : Component
         rankChangeTextField.Color = playerWon ? rankColorDefended : rankColorNotDefended;
         bg.Sprite = playerWon ? bgSpriteDefended : bgSpriteNotDefended;
         var age = (GameClock.Now - raid.attackTime).ToStringGame(maxStrings: 1, shortString: false);
-        timeTextField.Text = Strings.Format("history_panel_time_text", age.TrimEnd());
+        timeTextField.Text = Strings.Format("history_panel_time_text", age);
         conqueredTextField.Active = !raid.defended && raid.conquered;
         foreach (var (index, star) in stars.Index())
             star.Sprite = index < raid.stars_earned ? starFilledSprite : starEmptySprite;

@@ -11,11 +11,11 @@ public sealed class TextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1.02:03:04", 2, true, "1d 2h ")]
-    [InlineData("1.02:03:04", 1, true, "1d 2h ")]
-    [InlineData("1.00:05:06", 2, true, "1d 5m ")]
+    [InlineData("1.02:03:04", 2, true, "1d 2h")]
+    [InlineData("1.02:03:04", 1, true, "1d 2h")]
+    [InlineData("1.00:05:06", 2, true, "1d 5m")]
     [InlineData("02:03:04", 3, false, "2h 3min 4sec")]
-    [InlineData("00:05:06", 1, true, "5m ")]
+    [InlineData("00:05:06", 1, true, "5m")]
     [InlineData("00:00:00.5", 2, true, "0 s")]
     [InlineData("-01:02:03", 2, false, "0 sec")]
     public void DurationsShowTheirLargestParts(string duration, int parts, bool isShort, string expected) =>

@@ -29,7 +29,8 @@ public static partial class ExtensionMethods
             Append(timeSpan.Minutes, shortString ? "min_s" : "min");
         if (parts < maxStrings)
             Append(timeSpan.Seconds, secondsKey);
-        return parts > 0 ? text : "0 " + Strings.cur[secondsKey];
+        // A unit text may end in a blank, which is there to set the next part off.
+        return parts > 0 ? text.TrimEnd() : "0 " + Strings.cur[secondsKey];
 
         void Append(int amount, string unitKey)
         {
