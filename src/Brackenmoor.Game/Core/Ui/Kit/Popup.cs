@@ -82,8 +82,7 @@ public abstract class Popup : Component
     protected Node Window(string title, Vector2 size, params ReadOnlySpan<Node> content) =>
         Window(Kit.Text(title, 46), size, content);
 
-    void FadeShade(float alpha) =>
-        shade.TweenAlpha(alpha, openSeconds).RealTime().Id(this);
+    void FadeShade(float alpha) => shade.TweenAlpha(alpha, openSeconds).RealTime().Id(this);
 
     void Hide()
     {
