@@ -15,8 +15,8 @@ public sealed partial class GauntletModeInitializer : SquadBattleManager
     // csharpier-ignore
     public static readonly IReadOnlyList<GridPoint> buildingPositions =
     [
-        new(-7, 6), new(0, 6), new(7, 6), new(14, 5), new(16, -1), new(14, -7),
-        new(7, -8), new(0, -8), new(-7, -8), new(-14, -7), new(-16, -1), new(-14, 5),
+        new(-7, 6), new(0, 6), new(7, 6), new(12, 3), new(16, -1), new(14, -7),
+        new(7, -8), new(0, -8), new(-7, -8), new(-14, -7), new(-16, -1), new(-12, 3),
     ];
 
     static readonly Wait wait = Wait.Seconds(0.5f);
