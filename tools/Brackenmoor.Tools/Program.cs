@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brackenmoor.Tools.Balance;
 using Brackenmoor.Tools.Bench;
+using Brackenmoor.Tools.Monkeys;
 using Brackenmoor.Tools.Sheets;
 using Brackenmoor.Tools.Shots;
 
@@ -11,5 +12,6 @@ var root = new RootCommand("Tools for Brackenmoor's developers.")
     BenchCommand.Create(),
     BalanceCommand.Create(),
     BalanceCommand.CreateWorker(),
+    MonkeyCommand.Create(),
 };
 return root.Parse(args).Invoke();

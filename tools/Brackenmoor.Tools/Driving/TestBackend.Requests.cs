@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brackenmoor.Tools.Driving;
 
 public sealed partial class TestBackend
@@ -46,6 +48,18 @@ public sealed partial class TestBackend
     public Task<FunctionReply> CallFunction(FunctionCall call)
     {
         Calls.Add(call);
-        return Pass(() => Service.CallFunction(call), name: call.Name);
+        return Pass(Serve, name: call.Name);
+
+        Task<FunctionReply> Serve()
+        {
+            var served = Service.CallFunction(call);
+            if (
+                Refused is not null
+                && served is { IsCompletedSuccessfully: true, Result.ResultJson: { } json }
+                && JsonNode.Parse(json)?["error"] is { } reason
+            )
+                Refused(call.Name, $"{reason}");
+            return served;
+        }
     }
 }

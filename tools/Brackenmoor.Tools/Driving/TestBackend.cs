@@ -14,6 +14,12 @@ public sealed partial class TestBackend : IGameService
 
     public event Action<PushMessage>? MessagePushed;
 
+    /// <summary>The back end has said no to a server function, for this reason.</summary>
+    public event Action<string, string>? Refused;
+
+    /// <summary>The next request fails, whichever it is. If it is served, only its reply is lost.</summary>
+    public (ServiceErrorCode Code, bool IsServed)? Outage { get; set; }
+
     /// <summary>The name of every request so far.</summary>
     public List<string> Requests { get; } = [];
 
@@ -52,7 +58,7 @@ public sealed partial class TestBackend : IGameService
 
     /// <summary>The next request of this name fails without reaching the back end.</summary>
     public void FailNext(string name, ServiceErrorCode code = ServiceErrorCode.ConnectionError) =>
-        scripted.Add((name, new ServiceException(new ServiceError(code, "Failed on purpose.", name))));
+        scripted.Add((name, Failure(name, code)));
 
     /// <summary>The next request of this name gets this reply without reaching the back end.</summary>
     public void AnswerNext(string name, object reply) => scripted.Add((name, reply));
@@ -73,6 +79,9 @@ public sealed partial class TestBackend : IGameService
 
     public void Push(PushMessage message) => MessagePushed?.Invoke(message);
 
+    static ServiceException Failure(string name, ServiceErrorCode code) =>
+        new(new ServiceError(code, "Failed on purpose.", name));
+
     // The back end serves inline, so its tasks are complete by the time they are handed back.
     Task<T> Pass<T>(Func<Task<T>> request, Func<T, T>? tamper = null, [CallerMemberName] string name = "")
     {
@@ -86,6 +95,14 @@ public sealed partial class TestBackend : IGameService
 
         void Serve()
         {
+            if (Outage is var (code, isServed))
+            {
+                Outage = null;
+                if (isServed)
+                    request();
+                reply.SetException(Failure(name, code));
+                return;
+            }
             var outcome = TakeScripted(name) switch
             {
                 null => request(),

@@ -10,7 +10,7 @@ public sealed class TestDevice(string dataFolder) : IDevice
 
     public List<Uri> Opened { get; } = [];
     public int AttentionRequests { get; private set; }
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; internal set; }
 
     public bool Open(Uri address)
     {

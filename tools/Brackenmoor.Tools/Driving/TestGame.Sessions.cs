@@ -67,10 +67,28 @@ public sealed partial class TestGame
     /// <summary>Closes the game and its back end, stays away for a while, and starts both again on the same folder.</summary>
     public void Restart(TimeSpan away = default)
     {
+        Reopen(away);
+        LogIn();
+        Play(SettleSeconds);
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but only as far as the title screen's first frame.</summary>
+    public void Reopen(TimeSpan away = default)
+    {
         ShutDown();
         Clock.Advance(away);
         Stage = Boot();
+    }
+
+    /// <summary>Restarts the game, and fails unless the back end has kept all that the client believed.</summary>
+    public void AssertAFreshLoginAgrees()
+    {
+        var moment = Now.LocalTime2ServerTime();
+        var believed = new PlayerFacts(Store, moment);
+        Reopen();
         LogIn();
+        if (believed.DifferencesFrom(new(Store, moment)) is [_, ..] differences)
+            throw new InvalidOperationException($"The client against a fresh login: {string.Join("; ", differences)}");
         Play(SettleSeconds);
     }
 

@@ -24,7 +24,8 @@ public sealed partial class TestGame
             Scene != SceneTransitionManager.Scene.TutorialGamePlay || Tutorial.currentTutorialStep == until;
     }
 
-    void FollowTrainer()
+    /// <summary>Does the one thing that the trainer asks for now, if any.</summary>
+    public void FollowTrainer()
     {
         var (coach, panel) = (Tutorial.coach, Tutorial.gameWinPanel);
         if (coach.focusBlack.Node.Active)

@@ -35,10 +35,29 @@ public sealed partial class TestGame : IDisposable
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
+            Frame(FrameSeconds);
+    }
+
+    public void Frame(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Step(seconds);
+    }
+
+    /// <summary>Minimises the window and restores it. Meanwhile frames run as they do in it, with no time in them.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        const int Wakings = 4;
+        Stage.SetFocused(false);
+        Stage.SetPaused(true);
+        for (var i = 0; i < Wakings; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Stage.Step(FrameSeconds);
+            Stage.Step(0);
+            Clock.Advance(away / Wakings);
         }
+        Stage.SetPaused(false);
+        Stage.SetFocused(true);
+        Stage.Step(0);
     }
 
     /// <summary>Lets real seconds pass, frame by frame.</summary>
@@ -75,6 +94,7 @@ public sealed partial class TestGame : IDisposable
     Stage Boot()
     {
         StartBackend();
+        Device.HasQuit = false;
         var settings = new StoredSettings(Path.Combine(Device.DataFolder, "settings.json"));
         var stage = GameScenes.Start(
             host(
