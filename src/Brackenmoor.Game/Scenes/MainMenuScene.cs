@@ -1,49 +1,45 @@
+using static Brackenmoor.Game.Menu.MainMenuManagerV2;
+
 namespace Brackenmoor.Game.Scenes;
 
 /// <summary>The main menu: its frame with the four tabs, and what the progression screens hang on it.</summary>
 static class MainMenuScene
 {
+    /// <summary>The buttons down the squad page's right edge.</summary>
+    const float SideColumn = 880;
+
     public static Node Build()
     {
         var menu = new MainMenuManagerV2();
-        AddLeaderboards(menu);
-        AddHistory(menu);
-        AddShop(menu);
-        AddSettings(menu);
-        AddRewards(menu);
+        menu.Popups.Add([.. menu.shopPanel.ChestPops]);
+        menu.TopBar.Add(menu.Popups.AddChild(new SettingsPanel()).OpenButton.At(SideColumn, 4));
+        FurnishVillagesPage(menu);
+        FurnishSquadPage(menu);
         // Last, so that it starts after every screen that it points at.
         return new(menu, new Tutorial_MainMenuController(menu));
     }
 
-    static void AddLeaderboards(MainMenuManagerV2 menu) =>
-        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Squad)
-            .Add(menu.Popups.AddChild(new LeaderboardInfoPanel()).OpenButton.At(-880, -25));
-
-    static void AddHistory(MainMenuManagerV2 menu)
+    static void FurnishVillagesPage(MainMenuManagerV2 menu)
     {
         var history = menu.Popups.AddChild(new HistoryPanel());
-        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Villages)
+        menu.PageOf(MainMenuPanel.Villages)
             .Add(new HistoryButtonDefend(history).At(-872, 362), history.AttacksButton.At(-732, 362));
     }
 
-    static void AddShop(MainMenuManagerV2 menu)
-    {
-        menu.Popups.Add([.. menu.shopPanel.ChestPops]);
-        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Squad).Add(menu.starterPackButton.At(860, 320));
-    }
-
-    static void AddSettings(MainMenuManagerV2 menu) =>
-        menu.TopBar.Add(menu.Popups.AddChild(new SettingsPanel()).OpenButton.At(880, 4));
-
-    // Added last, so that the quest drawer slides over everything else on the page.
-    static void AddRewards(MainMenuManagerV2 menu)
+    static void FurnishSquadPage(MainMenuManagerV2 menu)
     {
         var achievements = new AchievementsButton();
         achievements.Button.onClick.Add(menu.Popups.AddChild(new AchievementsPanel()).OpenPanel);
         var leagues = new LeaguesButton();
         leagues.Button.onClick.Add(() => MainMenuServiceLocator.leagueInfoPanel.OpenPanel());
-        var quests = new QuestPanel(menu.Popups, menu.unopenedCardsPanel);
-        menu.PageOf(MainMenuManagerV2.MainMenuPanel.Squad)
-            .Add(achievements.At(-880, 235), leagues.At(-880, 105), quests.At(-880, 365));
+        menu.PageOf(MainMenuPanel.Squad)
+            .Add(
+                menu.starterPackButton.At(-700, 334),
+                menu.Popups.AddChild(new LeaderboardInfoPanel()).OpenButton.At(SideColumn, -37),
+                leagues.At(SideColumn, 97),
+                achievements.At(SideColumn, 231),
+                // Last, so that its drawer slides over everything else on the page.
+                new QuestPanel(menu.Popups, menu.unopenedCardsPanel).At(SideColumn, 365)
+            );
     }
 }

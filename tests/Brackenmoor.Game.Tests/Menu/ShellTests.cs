@@ -18,6 +18,19 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void TheFocusedTabIsLargerAndInFrontButKeepsItsPlace()
+    {
+        using var game = TestGame.InMenu();
+        var (focused, left) = (Menu.villagesPanel.Tab, Menu.squadPanel.Tab);
+        var place = focused.Node.Position;
+        game.Tap(focused.Button);
+        Assert.Same(focused.Node, focused.Node.Parent?.Children[^1]);
+        Assert.Equal(place, focused.Node.Position);
+        Assert.True(focused.Button.Node.Width > left.Button.Node.Width);
+        Assert.Equal((false, true), (focused.Shadow.Active, left.Shadow.Active));
+    }
+
+    [Fact]
     public void ACounterCountsARewardInAndThenFollowsThePlayerAgain()
     {
         using var game = TestGame.InMenu(account => account.Coins = 1000);
@@ -40,7 +53,7 @@ public sealed class ShellTests
         game.Tap(game.Alert.buttonYes, thenPlay: 1.6f);
         Assert.True(
             Menu.shopPanel.List.Node.WorldRect.Contains(
-                Menu.shopPanel.SectionAt(MainMenuManagerV2.ShopPanelAnchor.gems).WorldRect.Center
+                Menu.shopPanel.gemsAnchor.WorldRect.Center
             )
         );
         Assert.Equal(Panel.Shop, Menu.currentPanel);

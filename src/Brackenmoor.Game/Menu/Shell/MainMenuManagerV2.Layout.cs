@@ -5,6 +5,10 @@ public sealed partial class MainMenuManagerV2
     public const float TopBarHeight = 100;
     public const float TabBarHeight = 130;
 
+    const float TabPitch = 342;
+
+    readonly MenuTab friendsTab = new("profile", "tab_friends");
+
     public MainMenuManagerV2()
     {
         shopPanel = new(unopenedCardsPanel);
@@ -71,9 +75,10 @@ public sealed partial class MainMenuManagerV2
     public JuicyButton villagesPanelButton => villagesPanel.Tab.Button;
     public JuicyButton squadPanelButton => squadPanel.Tab.Button;
     public JuicyButton troopsPanelButton => TroopsPanel.Tab.Button;
-    public JuicyButton friendsPanelButton { get; } = new MenuTab("profile", "tab_friends").Button;
+    public JuicyButton friendsPanelButton => friendsTab.Button;
 
     public ShopPanel shopPanel { get; }
+    public ScrollView shopPanelContent => shopPanel.List;
     public VillagesPanel villagesPanel { get; } = new();
     public SquadPanel squadPanel { get; } = new();
     public TroopsPanel TroopsPanel { get; } = new();
@@ -116,13 +121,13 @@ public sealed partial class MainMenuManagerV2
     static Node Counter(TopBarItem item, float width, float x) =>
         Kit.Counter(item.collectFxPrefab(), item.textField, width).At(x, 4);
 
-    Node BuildTabBar() =>
-        new Node(
-            Kit.Slate(Vector2.Zero).Fill(left: -60, top: 34, right: -60, bottom: -60),
-            Kit.Line(10, shopPanelButton, villagesPanelButton, squadPanelButton, troopsPanelButton, friendsPanelButton)
-                .Sized(0, TabBarHeight)
-                .At(0, -14)
-        )
-            .Sized(Canvas.Size.X, TabBarHeight)
-            .Pin(Anchor.Bottom);
+    // The tabs are placed by hand, since the focus changes their order.
+    Node BuildTabBar()
+    {
+        var bar = new Node(Kit.Slate(Vector2.Zero).Fill(left: -60, top: 34, right: -60, bottom: -60));
+        MenuTab[] tabs = [shopPanel.Tab, villagesPanel.Tab, squadPanel.Tab, TroopsPanel.Tab, friendsTab];
+        foreach (var (index, tab) in tabs.Index())
+            bar.Add(tab.At((index - (tabs.Length - 1) / 2f) * TabPitch, -16));
+        return bar.Sized(Canvas.Size.X, TabBarHeight).Pin(Anchor.Bottom);
+    }
 }

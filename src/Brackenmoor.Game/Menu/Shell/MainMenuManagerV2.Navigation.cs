@@ -36,10 +36,15 @@ public sealed partial class MainMenuManagerV2
 
     public void NavigateTo(ShopPanelAnchor anchor, Action? onComplete = null)
     {
-        var (tab, list, offset) =
-            anchor == ShopPanelAnchor.upgradingCard
-                ? (MainMenuPanel.Troops, TroopsPanel.List, 0)
-                : (MainMenuPanel.Shop, shopPanel.List, shopPanel.List.OffsetOf(shopPanel.SectionAt(anchor)));
+        var (tab, list, offset) = anchor switch
+        {
+            ShopPanelAnchor.chests => InShop(shopPanel.chestsAnchor),
+            ShopPanelAnchor.energy => InShop(shopPanel.energyAnchor),
+            ShopPanelAnchor.gold => InShop(shopPanel.goldAnchor),
+            ShopPanelAnchor.gems => InShop(shopPanel.gemsAnchor),
+            ShopPanelAnchor.upgradingCard => (MainMenuPanel.Troops, TroopsPanel.List, 0),
+            _ => throw new ArgumentOutOfRangeException(nameof(anchor)),
+        };
         if (currentPanel == tab)
             Scroll();
         else
@@ -50,4 +55,7 @@ public sealed partial class MainMenuManagerV2
                 .To(list, () => list.Offset, value => list.Offset = value, offset, ScrollSeconds)
                 .OnComplete(() => onComplete?.Invoke());
     }
+
+    (MainMenuPanel Tab, ScrollView List, float Offset) InShop(Node shelf) =>
+        (MainMenuPanel.Shop, shopPanelContent, shopPanelContent.OffsetOf(shelf));
 }

@@ -87,6 +87,8 @@ public sealed partial class MainMenuManagerV2
     /// <summary>One counter of the top bar.</summary>
     public sealed class TopBarItem(string iconSprite)
     {
+        int m_visualValue;
+
         public Label textField { get; } = Kit.Text(size: 34);
 
         public Func<Image> collectFxPrefab { get; } = () => Kit.Decoration(iconSprite).Sized(68, 68);
@@ -96,10 +98,10 @@ public sealed partial class MainMenuManagerV2
 
         public int visualValue
         {
-            get;
+            get => m_visualValue;
             set
             {
-                field = value;
+                m_visualValue = value;
                 textField.Text = value.ToStringWithCommas();
             }
         }

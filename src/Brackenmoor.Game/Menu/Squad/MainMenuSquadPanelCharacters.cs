@@ -10,6 +10,6 @@ public sealed class MainMenuSquadPanelCharacters(IReadOnlyList<Node> characters)
     protected override void OnStart()
     {
         foreach (var place in characters)
-            place.LocalPosition *= new Vector2(LaidOutHeight / Canvas.Size.Y, 1);
+            place.LocalPosition *= new Vector2(LaidOutHeight / MainMenuServiceLocator.mainMenuManager.canvas.Height, 1);
     }
 }

@@ -2,7 +2,7 @@ namespace Brackenmoor.Game.Menu;
 
 public sealed partial class SquadPanel
 {
-    const float WeaponCardScale = 0.66f;
+    const float WeaponCardScale = 0.74f;
 
     // An art unit of the yard is as large as a unit of the canvas.
     readonly Camera camera = new() { HalfHeight = Canvas.Size.Y / 2 / Sprite.UnitsPerWorldUnit };
@@ -12,9 +12,9 @@ public sealed partial class SquadPanel
     {
         Yard = new Node(characterPlaces).With(camera, new SpriteEventSystem(camera));
         Yard.Attach(new MainMenuSquadPanelCharacters(characterPlaces));
-        weaponTray = Kit.Slate(new(724, 296), weaponCardsPlace.Scaled(WeaponCardScale).At(4, -2));
+        weaponTray = Kit.Slate(new(802, 318), weaponCardsPlace.Scaled(WeaponCardScale).At(4, -6));
         weaponTray.Attach(new WeaponsPanelAutoScaler());
-        Node.Add(characterCardsPlace.At(-716, 424), weaponTray.At(-586, -258));
+        Node.Add(characterCardsPlace.At(-888, 428), weaponTray.At(-551, -245));
     }
 
     public MenuTab Tab { get; } = new("squad", "tab_squad");
@@ -26,16 +26,16 @@ public sealed partial class SquadPanel
     public Node[] characterPlaces { get; } =
     [
         Place(70, -222, scale: 1),
-        Place(-470, 24, scale: 0.68f),
-        Place(-200, 100, scale: 0.61f),
-        Place(366, 100, scale: 0.61f),
-        Place(626, 24, scale: 0.68f),
+        Place(-486, 40, scale: 0.68f),
+        Place(-200, 112, scale: 0.61f),
+        Place(366, 112, scale: 0.61f),
+        Place(626, 40, scale: 0.68f),
     ];
 
-    public VerticalSorter characterCardsPlace { get; } = new() { spacing = 4 };
+    public VerticalSorter characterCardsPlace { get; } = new() { spacing = 1 };
 
     public HorizontalSorter weaponCardsPlace { get; } =
-        new() { sortingPivot = HorizontalSorter.SortingPivot.Middle, spacing = 20 };
+        new() { sortingPivot = HorizontalSorter.SortingPivot.Middle, spacing = 22 };
 
     // The figures slide with the tab because the camera moves the other way.
     protected override void OnLateFrame() => camera.Node.Position = -Node.Position / camera.CanvasUnitsPerWorldUnit;

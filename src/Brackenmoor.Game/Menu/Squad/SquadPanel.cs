@@ -23,8 +23,6 @@ public sealed partial class SquadPanel : Component
 
     public CardEvent focusedCharacterChangedEvent { get; } = new();
 
-    public bool isFocusedTab { get; private set; }
-
     static PlayerDataManager Store => ServiceLocator.playerDataManager;
 
     static GeneralRules Rules => Store.gameRules.generalRules;
@@ -34,20 +32,13 @@ public sealed partial class SquadPanel : Component
 
     public SquadPanel Init(MainMenuPanelEvent focusedPanelChangedEvent)
     {
-        focusedPanelChangedEvent.Add(
-            this,
-            panel =>
-            {
-                isFocusedTab = panel == MainMenuManagerV2.MainMenuPanel.Squad;
-                UpdateTabButton();
-            }
-        );
+        Tab.Follow(focusedPanelChangedEvent, MainMenuManagerV2.MainMenuPanel.Squad, UpdateTabButton);
         Store.playerData.rankChangedEvent.Add(this, FollowSquadSize);
         BuildSlots();
         return this;
     }
 
-    public void UpdateTabButton() => Tab.Show(isFocusedTab);
+    public void UpdateTabButton() => Tab.Show();
 
     public void OnSelectedSquadMemberChanged(int slot)
     {

@@ -5,21 +5,21 @@ public sealed class TroopsBarUpgradeStatusDisplayer : Component
 {
     const int NothingShown = -1;
 
-    readonly Slider slider = Kit.Bar(Tone.Green, new(220, 40));
+    readonly Slider slider = Kit.Bar(Tone.Green, new(176, 30));
 
     bool? lastUpgradeCompletedStatusValue;
     int shownSeconds = NothingShown;
 
     public TroopsBarUpgradeStatusDisplayer()
     {
-        content = new Node(slider, textField.Sized(200, 36)).Hidden();
+        content = new Node(slider, textField.Sized(166, 30)).Hidden();
         Node.Add(content);
     }
 
     /// <summary>Says whether an upgrade waits to be collected: once at the start, then at each change.</summary>
     public BoolEvent upgradeCompletedStatusChangedEvent { get; } = new();
     public Node content { get; }
-    public Label textField { get; } = Kit.Text(size: 26);
+    public Label textField { get; } = Kit.Text(size: 22);
     public CardUpgradeData upgradeData => ServiceLocator.playerDataManager.playerData.upgradingCard;
 
     public TroopsBarUpgradeStatusDisplayer Init() => this;

@@ -20,7 +20,8 @@ public sealed partial class TroopsPanel
         _scrollview.Sized(Canvas.Size.X, 0).With(upgradingCardRow, ownedTroopsPanel, notOwnedTroopsPanel);
         List = new ScrollView(_scrollview).Sized(Canvas.Size.X, ListHeight);
         Node.Add(List.Pin(Anchor.Top, 0, -MainMenuManagerV2.TopBarHeight));
-        Tab.Button.With(currentUpgradeStatusDisplayer.At(Anchor.Top, 0, 4), notification.At(Anchor.TopRight, -22, -8));
+        Tab.AddTimer(currentUpgradeStatusDisplayer);
+        Tab.AddBadge(notification);
     }
 
     public MenuTab Tab { get; } = new("troops", "tab_troops");

@@ -4,7 +4,6 @@ namespace Brackenmoor.Game.Menu;
 public sealed partial class TroopsPanel : Component
 {
     List<CardRow> troopRows = [];
-    bool isFocusedTab;
 
     public bool isUpgradeComplete => Store.playerData.upgradingCard.isUpgradeComplete;
 
@@ -14,14 +13,7 @@ public sealed partial class TroopsPanel : Component
     {
         RegisterSharedPopups();
         currentUpgradeStatusDisplayer.upgradeCompletedStatusChangedEvent.Add(_ => UpdateTabButton());
-        focusedTabChangedEvent.Add(
-            this,
-            panel =>
-            {
-                isFocusedTab = panel == MainMenuManagerV2.MainMenuPanel.Troops;
-                UpdateTabButton();
-            }
-        );
+        Tab.Follow(focusedTabChangedEvent, MainMenuManagerV2.MainMenuPanel.Troops, UpdateTabButton);
         Store.playerData.ownedCardChangedEvent.Add(this, OwnedCardChanged);
         currentUpgradeStatusDisplayer.Init();
         notification.Init();
@@ -48,7 +40,7 @@ public sealed partial class TroopsPanel : Component
         Sort();
     }
 
-    public void UpdateTabButton() => Tab.Show(isFocusedTab, isUpgradeComplete ? TabAccent.Green : TabAccent.None);
+    public void UpdateTabButton() => Tab.Show(isUpgradeComplete ? TabAccent.Green : TabAccent.None);
 
     /// <summary>What wants the player's attention comes first. Equal rows keep their order.</summary>
     static List<CardRow> Ordered(IEnumerable<CardRow> rows) =>

@@ -13,7 +13,7 @@ public sealed partial class VillagesPanel
         ];
         Node.Add([.. villageCardsParent, accumulatedCoinsBar.At(0, 360)]);
         Node.Attach(new VillagesListAutoResizer(villageCardsParent));
-        Tab.Button.With(Badge.At(Anchor.TopRight, -22, -8));
+        Tab.AddBadge(Badge);
     }
 
     public MenuTab Tab { get; } = new("villages", "tab_villages");

@@ -3,7 +3,6 @@ namespace Brackenmoor.Game.Menu;
 /// <summary>The villages tab: a card in every slot, kept in step with the back end's snapshots.</summary>
 public sealed partial class VillagesPanel : Component
 {
-    bool isFocusedTab;
     bool isCoinsMax;
 
     /// <summary>By slot; null where it shows no village.</summary>
@@ -30,14 +29,7 @@ public sealed partial class VillagesPanel : Component
             isCoinsMax = isFull;
             UpdateTabButton();
         });
-        focusedPanelChangedEvent.Add(
-            this,
-            panel =>
-            {
-                isFocusedTab = panel == MainMenuManagerV2.MainMenuPanel.Villages;
-                UpdateTabButton();
-            }
-        );
+        Tab.Follow(focusedPanelChangedEvent, MainMenuManagerV2.MainMenuPanel.Villages, UpdateTabButton);
         accumulatedCoinsBar.Init();
         Store.beforeSync.Add(this, BeforeSync);
         Store.afterSync.Add(this, AfterSync);
@@ -45,7 +37,7 @@ public sealed partial class VillagesPanel : Component
         return this;
     }
 
-    public void UpdateTabButton() => Tab.Show(isFocusedTab, isCoinsMax ? TabAccent.Gold : TabAccent.None);
+    public void UpdateTabButton() => Tab.Show(isCoinsMax ? TabAccent.Gold : TabAccent.None);
 
     public void BeforeSync(SyncData snapshot)
     {

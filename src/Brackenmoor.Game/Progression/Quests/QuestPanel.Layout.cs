@@ -55,8 +55,8 @@ public sealed partial class QuestPanel
         panel = new Mask()
             .With(Kit.Panel(Vector2.Zero).Fill(), window.With(content.Sized(DrawerWidth, 0).Pin(Anchor.Top)))
             .Sized(DrawerWidth, 0)
-            .Pivoted(Anchor.TopLeft)
-            .At(84, 72);
+            .Pivoted(Anchor.TopRight)
+            .At(-84, 72);
         Node.Add(panel, toggle);
     }
 

@@ -9,11 +9,6 @@ public sealed partial class ShopPanel
     /// <summary>What a shelf adds to its tiles' height: room for the ribbon above, and its lip below.</summary>
     const float ShelfMargins = 92;
 
-    readonly Node chestsAnchor;
-    readonly Node energyAnchor;
-    readonly Node goldAnchor;
-    readonly Node gemsAnchor;
-
     public ShopPanel(UnopenedCardsPanel reveal)
     {
         ChestPops = [.. Rules.chest_prices.Select((_, rarity) => new ChestInfoPop(rarity, reveal))];
@@ -48,12 +43,19 @@ public sealed partial class ShopPanel
         column.Node.CullsChildren = true;
         List = new ScrollView(column).Sized(Canvas.Size.X, 900);
         Node.Add(List);
-        Tab.Button.With(new ShopTab_DailyShopRefreshShower().At(62, -31), new ShopTab_Notification());
+        Tab.AddTimer(new ShopTab_DailyShopRefreshShower());
+        Tab.AddBadge(new ShopTab_Notification());
     }
 
     public MenuTab Tab { get; } = new("shop", "tab_shop");
 
     public ScrollView List { get; }
+
+    // The shelves that the menu can scroll to.
+    public Node chestsAnchor { get; }
+    public Node energyAnchor { get; }
+    public Node goldAnchor { get; }
+    public Node gemsAnchor { get; }
 
     /// <summary>By chest rarity. They belong among the menu's pop-ups.</summary>
     public IReadOnlyList<ChestInfoPop> ChestPops { get; }

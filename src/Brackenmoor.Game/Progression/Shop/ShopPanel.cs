@@ -7,19 +7,17 @@ public sealed partial class ShopPanel : Component
 {
     const string LastSeenKey = "last_daily_shop_seen";
 
-    bool isFocusedTab;
-
     internal static DateTime LastSeen => StoredSettingsExtended.GetDateTime(LastSeenKey, DateTime.MinValue);
 
     internal static ShopRules Rules => ServiceLocator.playerDataManager.gameRules.shopRules;
 
     public ShopPanel Init(MainMenuPanelEvent focusedPanelChangedEvent)
     {
-        focusedPanelChangedEvent.Add(
-            this,
-            panel =>
+        Tab.Follow(
+            focusedPanelChangedEvent,
+            MainMenuPanel.Shop,
+            () =>
             {
-                isFocusedTab = panel == MainMenuPanel.Shop;
                 UpdateTabButton();
                 UpdateLastShopSeenTime();
             }
@@ -27,21 +25,11 @@ public sealed partial class ShopPanel : Component
         return this;
     }
 
-    public void UpdateTabButton() => Tab.Show(isFocusedTab);
+    public void UpdateTabButton() => Tab.Show();
 
     public void UpdateLastShopSeenTime()
     {
-        if (isFocusedTab)
+        if (Tab.isFocusedTab)
             StoredSettingsExtended.SetDateTime(LastSeenKey, GameClock.Now);
     }
-
-    public Node SectionAt(ShopPanelAnchor anchor) =>
-        anchor switch
-        {
-            ShopPanelAnchor.chests => chestsAnchor,
-            ShopPanelAnchor.energy => energyAnchor,
-            ShopPanelAnchor.gold => goldAnchor,
-            ShopPanelAnchor.gems => gemsAnchor,
-            _ => throw new ArgumentOutOfRangeException(nameof(anchor)),
-        };
 }

@@ -23,7 +23,7 @@ public sealed partial class LevelPanel
 
     public SpriteView fill { get; }
     public SpriteSlider slider { get; }
-    public Label cardAmountTextField { get; } = Kit.WorldText(size: 36);
+    public Label cardAmountTextField { get; } = Kit.WorldText(size: 37);
     public Label levelTextField { get; } = Kit.WorldText(size: 40);
     public SpriteSlider[] stars { get; } = [Star(), Star(), Star()];
 

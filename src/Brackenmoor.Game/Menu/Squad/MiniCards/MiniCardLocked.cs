@@ -18,7 +18,7 @@ public sealed class MiniCardLocked : Component
 
     public MiniCardLocked Init(int rankRequired)
     {
-        textField.Text = $"{rankRequired}<sprite name=Cup>";
+        textField.Text = $"<sprite name=Cup>{rankRequired:N0}";
         button.onClick.SetListener(() =>
             ServiceLocator.generalUIManager.PopMessage(CharacterSiluetteLocked.UnlockText(rankRequired))
         );
