@@ -51,11 +51,7 @@ public sealed class ShellTests
         ServiceLocator.generalUIManager.PopNotEnoughGemsAlert();
         game.Play(0.5f);
         game.Tap(game.Alert.buttonYes, thenPlay: 1.6f);
-        Assert.True(
-            Menu.shopPanel.List.Node.WorldRect.Contains(
-                Menu.shopPanel.gemsAnchor.WorldRect.Center
-            )
-        );
+        Assert.True(Menu.shopPanel.List.Node.WorldRect.Contains(Menu.shopPanel.gemsAnchor.WorldRect.Center));
         Assert.Equal(Panel.Shop, Menu.currentPanel);
     }
 

@@ -1,5 +1,3 @@
-using static Brackenmoor.Game.Core.ServiceLocator;
-
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>Starts a raid: it spends a point of energy, closes the curtain and asks the back end for targets.</summary>
@@ -8,7 +6,9 @@ public sealed partial class AttackButton : Component
     EnergyPanel? energyPanel;
     bool? offersConquest;
 
-    static PlayerData Player => playerDataManager.playerData;
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
+
+    static PlayerData Player => Store.playerData;
 
     public AttackButton Init(EnergyPanel panel)
     {
@@ -29,7 +29,7 @@ public sealed partial class AttackButton : Component
         }
 
         attackButton.interactable = adButton.interactable = false;
-        generalUIManager.PopMessage(Strings.cur["AttackStarting"]);
+        ServiceLocator.generalUIManager.PopMessage(Strings.cur["AttackStarting"]);
         Clouds.instance.ShowClouds(() => { });
         UpdateEnergyData();
         Player.energy.lastEnergy = energy - 1;
@@ -41,7 +41,7 @@ public sealed partial class AttackButton : Component
     /// <summary>Writes the energy that has come back into the record, and keeps the progress towards the next point.</summary>
     public void UpdateEnergyData()
     {
-        var (energy, rules, now) = (Player.energy, playerDataManager.gameRules.generalRules, GameClock.Now);
+        var (energy, rules, now) = (Player.energy, Store.gameRules.generalRules, GameClock.Now);
         var room = rules.maxEnergy - energy.lastEnergy;
         if (room <= 0)
         {
@@ -67,7 +67,7 @@ public sealed partial class AttackButton : Component
     static void OfferShop()
     {
         var menu = MainMenuServiceLocator.mainMenuManager;
-        generalUIManager.PopYesNoAlert(
+        ServiceLocator.generalUIManager.PopYesNoAlert(
             Strings.cur["no_energy_left_title"],
             Strings.cur["no_energy_left_text"],
             Strings.cur["visit_shop"],
@@ -77,14 +77,14 @@ public sealed partial class AttackButton : Component
 
     void OnVillagesFound(FoundVillageData[] villages, SyncData snapshot)
     {
-        playerDataManager.foundVillagesData = villages;
+        Store.foundVillagesData = villages;
         if (!Player.conquered_first_village && Player.canOwnNewVillage)
-            generalUIManager.PopOkAlert(
+            ServiceLocator.generalUIManager.PopOkAlert(
                 "",
                 Strings.cur["first_conquer_alert_text"],
                 Strings.cur["first_conquer_alert_button"]
             );
-        playerDataManager.SyncData(snapshot);
+        Store.SyncData(snapshot);
         selectAVillageToAttackPanel.OpenPanel();
     }
 }

@@ -1,5 +1,3 @@
-using static Brackenmoor.Game.Core.ServiceLocator;
-
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>Refills the energy for an ad, or at once for a player who has had the ads removed.</summary>
@@ -18,19 +16,21 @@ public sealed class EnergyAdButton : Component
 
     public Node adIcon { get; } = Kit.Icon("ad", 72).Rotated(-10);
 
-    static PlayerData Player => playerDataManager.playerData;
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
+
+    static PlayerData Player => Store.playerData;
 
     public void OnAdWatched()
     {
         OnAdOver();
-        generalUIManager.ShowWaitingCircle();
+        ServiceLocator.generalUIManager.ShowWaitingCircle();
         try
         {
             BackendManager.EnergyAdWatched(OnEnergyGranted);
         }
         catch
         {
-            generalUIManager.HideWaitingCircle();
+            ServiceLocator.generalUIManager.HideWaitingCircle();
             throw;
         }
     }
@@ -46,17 +46,17 @@ public sealed class EnergyAdButton : Component
         else if (AdManager.IsReady(AdManager.AdType.FreeEnergy))
         {
             attackButton.interactable = adButton.interactable = false;
-            playerDataManager.isAdWatching = true;
+            Store.isAdWatching = true;
             AdManager.ShowAd(AdManager.AdType.FreeEnergy, OnAdWatched, onNoReward: OnAdOver);
         }
         else
-            generalUIManager.PopMessage(Strings.cur["no_ready_ads"]);
+            ServiceLocator.generalUIManager.PopMessage(Strings.cur["no_ready_ads"]);
     }
 
     void OnAdOver()
     {
         attackButton.interactable = adButton.interactable = true;
-        playerDataManager.isAdWatching = false;
+        Store.isAdWatching = false;
     }
 
     void OnEnergyGranted(SyncData snapshot)
@@ -66,6 +66,6 @@ public sealed class EnergyAdButton : Component
         if (energyPanel.Exists)
             energyPanel.RefreshEnergyVisual();
         EnergyNotification.Schedule(Player.energy.GetCurrentEnergy());
-        generalUIManager.HideWaitingCircle();
+        ServiceLocator.generalUIManager.HideWaitingCircle();
     }
 }

@@ -1,11 +1,11 @@
-using static Brackenmoor.Game.Core.ServiceLocator;
-
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>A village on offer as a target. A tap starts the raid on it.</summary>
 public sealed partial class FoundVillagePanel : Component
 {
     int index;
+
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
 
     public FoundVillagePanel Init(int index, FoundVillageData village)
     {
@@ -21,7 +21,7 @@ public sealed partial class FoundVillagePanel : Component
             village.rank_gain,
             village.rank_lose
         );
-        var hasRoom = playerDataManager.playerData.canOwnNewVillage;
+        var hasRoom = Store.playerData.canOwnNewVillage;
         conquerableText.Active = hasRoom && village.can_be_conquered;
         notConquerableText.Active = hasRoom && !village.can_be_conquered;
         leagueIcon.InitWithRank(village.rank);
@@ -32,18 +32,20 @@ public sealed partial class FoundVillagePanel : Component
     public void OnClick()
     {
         button.interactable = false;
-        BackendManager.AttackVillage(index, GameClock.Now, StartRaid);
+        var now = GameClock.Now;
+        BackendManager.AttackVillage(index, now, attack => StartRaid(attack, now));
     }
 
-    void StartRaid(AttackData attack)
+    void StartRaid(AttackData attack, DateTime pickedAt)
     {
-        var target = playerDataManager.foundVillagesData[index];
-        playerDataManager.attackData = attack;
+        var target = Store.foundVillagesData[index];
+        Store.attackData = attack;
         attack.can_be_conquered = target.can_be_conquered;
         attack.rank = target.rank;
         attack.rank_gain = target.rank_gain;
         attack.rank_lose = target.rank_lose;
         attack.name = target.name;
+        attack.attackStartTime = pickedAt;
         Stage.Current.Scenes.LoadInBackground((int)SceneTransitionManager.Scene.Game);
 
         var settings = Stage.Current.Settings;

@@ -7,8 +7,6 @@ public sealed class AbilityNote : Component
     const float TagHeight = 52;
     const float TextIndent = TagWidth + 20;
 
-    readonly TextAutoResize text = new(Kit.Paragraph(size: 30).Aligned(Anchor.Left));
-
     public AbilityNote(string kindKey, Tone tone, float width) =>
         Node.Sized(width, 0)
             .Add(
@@ -16,14 +14,16 @@ public sealed class AbilityNote : Component
                     .Sized(TagWidth, TagHeight)
                     .Pin(Anchor.Left)
                     .With(Kit.Text(Strings.cur[kindKey], 30).Fill(margin: 6)),
-                text.Sized(width - TextIndent, 0).Pin(Anchor.Right)
+                TextField.Sized(width - TextIndent, 0).Pin(Anchor.Right)
             );
+
+    public TextAutoResize TextField { get; } = new(Kit.Paragraph(size: 30).Aligned(Anchor.Left));
 
     /// <summary>Without a text it hides.</summary>
     public void Show(string? description)
     {
         Node.Active = description is not null;
-        text.text = description ?? "";
-        Node.Height = MathF.Max(TagHeight, text.rt.Height);
+        TextField.text = description ?? "";
+        Node.Height = MathF.Max(TagHeight, TextField.rt.Height);
     }
 }

@@ -5,7 +5,6 @@ public sealed partial class CardInfoPanel
     const float InnerWidth = 1580;
     const float GalleryWidth = 1060;
     const float GalleryHeight = 400;
-    const float TierPitch = 258;
     const float Gap = 12;
     const int AttributeColumns = 4;
 
@@ -17,9 +16,8 @@ public sealed partial class CardInfoPanel
     public CardInfoPanel()
     {
         CloseSound = UISoundName.cardInfoPanelClose;
-        Tiers = [.. Enumerable.Range(0, StarTiers.MaxStars + 1).Select(star => new StarTierView(star))];
-        upgradeNormalButton = Kit.Button(Tone.Gold, new(420, 116), upgradeNormalCoinsText);
-        upgradeGemsButton = Kit.Button(Tone.Purple, new(340, 116), upgradeGemsText);
+        upgradeNormalButton = Kit.Button(Tone.Gold, new(400, 116), upgradeNormalCoinsText);
+        upgradeGemsButton = Kit.Button(Tone.Purple, new(400, 116), upgradeGemsText);
         upgradeNormalButton.PressSound = upgradeGemsButton.PressSound = null;
         upgradeButtonPanel = Kit.Line(24, upgradeNormalButton, upgradeGemsButton).Sized(0, 116);
         selectButton = Kit.Button(Tone.Green, new(300, 116), selectButtonTextField);
@@ -39,13 +37,15 @@ public sealed partial class CardInfoPanel
             .Attach(panel);
     }
 
-    public IReadOnlyList<StarTierView> Tiers { get; }
     public Label cardNameTextField { get; } = Kit.Text(size: 46);
     public Label cardDescTextField { get; } = Kit.Paragraph(size: 36);
 
     public AbilityNote squadBonusPanel { get; } = new("card_squad_bonus", Tone.Blue, InnerWidth);
     public AbilityNote passivePanel { get; } = new("card_passive", Tone.Green, InnerWidth);
     public AbilityNote activePanel { get; } = new("card_active", Tone.Red, InnerWidth);
+    public TextAutoResize squadBonusTextField => squadBonusPanel.TextField;
+    public TextAutoResize passiveTextField => passivePanel.TextField;
+    public TextAutoResize activeTextField => activePanel.TextField;
 
     public Node upgradeButtonPanel { get; }
     public JuicyButton upgradeNormalButton { get; }
@@ -81,8 +81,8 @@ public sealed partial class CardInfoPanel
     Node Header()
     {
         var gallery = Kit.Slate(new(GalleryWidth, GalleryHeight)).Pin(Anchor.Left);
-        foreach (var (star, tier) in Tiers.Index())
-            gallery.Add(tier.At((star - StarTiers.MaxStars / 2f) * TierPitch, 0));
+        for (var star = 0; star < TierCount; star++)
+            gallery.Add(TierColumn(star));
         var story = Kit.Inset(
             new(InnerWidth - GalleryWidth - Gap, GalleryHeight),
             Kit.Icon("info", 72).At(Anchor.Top, 0, -66),

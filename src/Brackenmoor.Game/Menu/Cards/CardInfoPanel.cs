@@ -17,8 +17,7 @@ public sealed partial class CardInfoPanel : Popup
         Clear();
         (this.card, cardLevel) = (card, customCardLevel ?? card.level);
         var isMine = customCardLevel is null && card.isOwned;
-        foreach (var tier in Tiers)
-            tier.Show(card, isMine);
+        ShowTiers(card, isMine);
         cardNameTextField.Text = $"{card.cardName} (LV {cardLevel + 1})";
         cardDescTextField.Text = card.infoText;
 
@@ -42,8 +41,9 @@ public sealed partial class CardInfoPanel : Popup
 
     protected override void OnHidden() => Clear();
 
-    static void Bind(JuicyButton button, bool isPossible, Action action)
+    static void Bind(JuicyButton button, Tone tone, bool isPossible, Action action)
     {
+        button.image?.Sprite = Kit.Toned("button", isPossible ? tone : Tone.Grey);
         button.originalColor = isPossible ? Constants.cardColorNormal : Constants.cardColorBlack;
         button.image?.Color = button.originalColor;
         button.changeColorOnPress = isPossible;
@@ -56,8 +56,7 @@ public sealed partial class CardInfoPanel : Popup
 
     void Clear()
     {
-        foreach (var tier in Tiers)
-            tier.Clear();
+        ClearTiers();
         attributeGrid.Node.DestroyChildren();
         currentAttributeBars.Clear();
     }
@@ -75,8 +74,18 @@ public sealed partial class CardInfoPanel : Popup
         }
         else
             upgradeNormalCoinsText.Text = upgradeGemsText.Text = Strings.cur["UpgradeCardMaxLevel"];
-        Bind(upgradeNormalButton, card.hasNextLevel, () => card.StartUpgradingCard(ClosePanel, useGems: false, 0));
-        Bind(upgradeGemsButton, card.hasNextLevel, () => card.StartUpgradingCard(ClosePanel, useGems: true, gemOffer));
+        Bind(
+            upgradeNormalButton,
+            Tone.Gold,
+            card.hasNextLevel,
+            () => card.StartUpgradingCard(ClosePanel, useGems: false, 0)
+        );
+        Bind(
+            upgradeGemsButton,
+            Tone.Purple,
+            card.hasNextLevel,
+            () => card.StartUpgradingCard(ClosePanel, useGems: true, gemOffer)
+        );
     }
 
     void OfferSquadActions(Card card, bool isMine)

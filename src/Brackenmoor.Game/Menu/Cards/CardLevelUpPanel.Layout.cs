@@ -6,13 +6,12 @@ public sealed partial class CardLevelUpPanel
 
     readonly Image cardFrontShine = Kit.Decoration("ui/cards/flash").At(PlayerCardVisual.FrameCenter);
     readonly VerticalSorter infoArea = new() { autoSizeRectTransform = true, spacing = 10 };
-    readonly Node cardPlace;
-    readonly Node cardArea;
 
     public CardLevelUpPanel()
+        : base(cardShineDur: 1, cardChangeLevelDur: 0.1f, cardSizeWhenLevelUp: 1.75f)
     {
-        cardPlace = new(cardFrontShine);
-        cardArea = new(Kit.Shine(Palette.Gold).Scaled(0.85f), new Node(cardPlace).Scaled(1.45f));
+        cardPlace.Add(cardFrontShine);
+        cardArea.Add(Kit.Shine(Palette.Gold).Scaled(0.85f), new Node(cardPlace).Scaled(1.45f));
         Node.Hidden()
             .Add(
                 new Image("menu/stage/backdrop"),

@@ -11,13 +11,14 @@ public abstract partial class SquadMemberPopup
 
     protected SquadMemberPopup(string titleKey, string hintKey) =>
         window = Window(
-            Strings.cur[titleKey],
-            new(NarrowestWindow, 880),
-            SinglePlace.Scaled(0.8f).At(-240, 200),
-            Kit.Paragraph(Strings.cur[hintKey], 44).Sized(460, 130).At(160, 262),
-            Kit.Icon("swap", 120).At(160, 126),
-            Kit.Inset(Vector2.Zero, ChoicesPlace).Fill(left: 36, top: 402, right: 36, bottom: 46)
-        ).At(0, -56);
+                Strings.cur[titleKey],
+                new(NarrowestWindow, 880),
+                SinglePlace.Scaled(0.8f).At(-240, 200),
+                Kit.Paragraph(Strings.cur[hintKey], 44).Sized(460, 130).At(160, 262),
+                Kit.Icon("swap", 120).At(160, 126),
+                Kit.Inset(Vector2.Zero, ChoicesPlace).Fill(left: 36, top: 402, right: 36, bottom: 46)
+            )
+            .At(0, -56);
 
     protected HorizontalSorter ChoicesPlace { get; } =
         new() { sortingPivot = HorizontalSorter.SortingPivot.Middle, spacing = CardSpacing };

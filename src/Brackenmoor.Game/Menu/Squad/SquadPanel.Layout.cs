@@ -12,7 +12,7 @@ public sealed partial class SquadPanel
     {
         Yard = new Node(characterPlaces).With(camera, new SpriteEventSystem(camera));
         Yard.Attach(new MainMenuSquadPanelCharacters(characterPlaces));
-        weaponTray = Kit.Slate(new(802, 318), weaponCardsPlace.Scaled(WeaponCardScale).At(4, -6));
+        weaponTray = Kit.Slate(new(802, 318), weaponCardsPlace.Scaled(WeaponCardScale).At(4, -3));
         weaponTray.Attach(new WeaponsPanelAutoScaler());
         Node.Add(characterCardsPlace.At(-888, 428), weaponTray.At(-551, -245));
     }

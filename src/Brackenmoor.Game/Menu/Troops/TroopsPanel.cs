@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.Menu;
 /// <summary>The troops tab: every hero with its weapons, below the card that is being upgraded.</summary>
 public sealed partial class TroopsPanel : Component
 {
-    List<CardRow> troopRows = [];
+    List<TroopRowData> troopRows = [];
 
     public bool isUpgradeComplete => Store.playerData.upgradingCard.isUpgradeComplete;
 
@@ -18,9 +18,11 @@ public sealed partial class TroopsPanel : Component
         currentUpgradeStatusDisplayer.Init();
         notification.Init();
 
-        troopRows = Ordered(Store.characters.Select(hero => new CardRow().Init(hero)));
-        foreach (var row in troopRows)
-            (row.Hero.isOwned ? ownedTroopsPanel : notOwnedTroopsPanel).Node.Add(row);
+        foreach (var (index, hero) in Ordered(Store.characters, hero => hero).Index())
+        {
+            var list = hero.isOwned ? ownedTroopsPanel : notOwnedTroopsPanel;
+            troopRows.Add(new(index, hero.isOwned, list.Node.AddChild(new CardRow()).Init(hero)));
+        }
         var (all, owned) = (Store.allCards.Count, Store.allCards.Count(card => card.isOwned));
         ownedTroopsCountTextField.Text = Strings.Format("found_cards", owned, all);
         notOwnedTroopsCountTextField.Text = Strings.Format("not_found_cards", all - owned, all);
@@ -31,11 +33,12 @@ public sealed partial class TroopsPanel : Component
 
     public void OwnedCardChanged(List<string> changedIds)
     {
-        troopRows = Ordered(troopRows);
+        troopRows = Ordered(troopRows, data => data.row.Hero);
         var ownedList = ownedTroopsPanel.Node;
-        foreach (var row in troopRows.Where(row => row.Node.Parent == ownedList))
+        var rows = troopRows.Select(data => data.row).ToList();
+        foreach (var row in rows.Where(row => row.Node.Parent == ownedList))
             row.Node.BringToFront();
-        foreach (var row in troopRows.Where(row => row.Hero.isOwned && row.Node.Parent != ownedList))
+        foreach (var row in rows.Where(row => row.Hero.isOwned && row.Node.Parent != ownedList))
             row.Node.SetParent(ownedList, keepWorldPose: false);
         Sort();
     }
@@ -43,14 +46,16 @@ public sealed partial class TroopsPanel : Component
     public void UpdateTabButton() => Tab.Show(isUpgradeComplete ? TabAccent.Green : TabAccent.None);
 
     /// <summary>What wants the player's attention comes first. Equal rows keep their order.</summary>
-    static List<CardRow> Ordered(IEnumerable<CardRow> rows) =>
+    static List<T> Ordered<T>(IEnumerable<T> rows, Func<T, CharacterCard> heroOf) =>
         [
-            .. rows.OrderByDescending(row => row.Hero.isOwned)
-                .ThenByDescending(row => row.Faces.Any(face => face.card.isNew))
-                .ThenByDescending(row => row.Faces.Any(face => face.card.hasEnoughCardsToUpgrade))
-                .ThenByDescending(row => row.Hero.hasAnyAvailableWeapons)
-                .ThenBy(row => row.Hero.leagueRequired),
+            .. rows.OrderByDescending(row => heroOf(row).isOwned)
+                .ThenByDescending(row => WithWeapons(heroOf(row)).Any(card => card.isNew))
+                .ThenByDescending(row => WithWeapons(heroOf(row)).Any(card => card.hasEnoughCardsToUpgrade))
+                .ThenByDescending(row => heroOf(row).hasAnyAvailableWeapons)
+                .ThenBy(row => heroOf(row).leagueRequired),
         ];
+
+    static IEnumerable<Card> WithWeapons(CharacterCard hero) => [hero, .. hero.weaponsOwned];
 
     void RegisterSharedPopups()
     {
@@ -69,4 +74,7 @@ public sealed partial class TroopsPanel : Component
         notOwnedTroopsPanel.Sort();
         _scrollview.Sort();
     }
+
+    /// <summary>A row, and where it stood when the tab was built.</summary>
+    public sealed record TroopRowData(int rowIndex, bool isOnOwnedRow, CardRow row);
 }

@@ -19,10 +19,8 @@ public sealed partial class Tutorial_MainMenuController
     public Tutorial_MainMenuController(MainMenuManagerV2 menu)
     {
         (this.menu, coach) = (menu, rightCoach);
-        Node.Add(
-            new Canvas(CanvasOrder.Tutorial, inputBlocker, tapToContinueButton),
-            new Canvas(CoachOrder, leftCoach, rightCoach)
-        );
+        var tutorialCanvas = new Canvas(CanvasOrder.Tutorial, inputBlocker, tapToContinueButton);
+        Node.Add(tutorialCanvas, new Canvas(CoachOrder, leftCoach, rightCoach));
     }
 
     /// <summary>The trainer, in the corner where he last spoke.</summary>
@@ -34,7 +32,7 @@ public sealed partial class Tutorial_MainMenuController
     void Present(Node target, string message, bool showFinger)
     {
         var area = target.WorldRect;
-        var clearOfTarget = target == menu.attackButton.attackButton.Node ? leftCoach : rightCoach;
+        var clearOfTarget = target == attackButton.Node ? leftCoach : rightCoach;
         if (coach != clearOfTarget)
             coach.HideMessage();
         coach = clearOfTarget;

@@ -7,6 +7,11 @@ public sealed partial class Tutorial_MainMenuController
 
     static CardInfoPanel CardInfo => MainMenuServiceLocator.cardInfoPanel;
 
+    JuicyButton villagesTab => menu.villagesPanelButton;
+    JuicyButton squadTab => menu.squadPanelButton;
+    JuicyButton attackButton => menu.attackButton.attackButton;
+    TroopsPanel troopsPanel => menu.TroopsPanel;
+
     VillageCardVisuals? FirstVillage => menu.villagesPanel.instantiatedVillageCardVisuals[0];
 
     JuicyButton? WeaponButton(int index) =>
@@ -15,11 +20,11 @@ public sealed partial class Tutorial_MainMenuController
     /// <summary>A click on a card that is still upgrading would offer to finish it for gems.</summary>
     JuicyButton? FinishedUpgradeButton() =>
         Store.playerData.upgradingCard is { card: not null, isUpgradeComplete: true }
-            ? menu.TroopsPanel.upgradingCardRow.instantiatedCardVisual?.button
+            ? troopsPanel.upgradingCardRow.instantiatedCardVisual?.button
             : null;
 
     void AskToOpenVillagesTab() =>
-        ForceClickItem(() => menu.villagesPanelButton, Strings.cur["tut_9_check_vill"], WaitForVillagesTabOpen);
+        ForceClickItem(() => villagesTab, Strings.cur["tut_9_check_vill"], WaitForVillagesTabOpen);
 
     void WaitForVillagesTabOpen() => BlockUntil(menu.focusedPanelChangeAnimCompletedEvent, ShowVillagesTabInfo);
 
@@ -46,7 +51,7 @@ public sealed partial class Tutorial_MainMenuController
     }
 
     void NavigateToSquadPanelToCheckNewBow() =>
-        ForceClickItem(() => menu.squadPanelButton, Strings.cur["tut_12_check_bow"], WaitForSquadPanelOpen);
+        ForceClickItem(() => squadTab, Strings.cur["tut_12_check_bow"], WaitForSquadPanelOpen);
 
     void WaitForSquadPanelOpen() => BlockUntil(menu.focusedPanelChangeAnimCompletedEvent, AskToClickBow1Card);
 
@@ -97,8 +102,8 @@ public sealed partial class Tutorial_MainMenuController
     }
 
     void AskToGoToSquadPanelToRaid() =>
-        ForceClickItem(() => menu.squadPanelButton, Strings.cur["tut_18_learned_basics"], AskToClickAttackButton);
+        ForceClickItem(() => squadTab, Strings.cur["tut_18_learned_basics"], AskToClickAttackButton);
 
     void AskToClickAttackButton() =>
-        ForceClickItem(() => menu.attackButton.attackButton, Strings.cur["tut_19_good_luck"], () => IsGuiding = false);
+        ForceClickItem(() => attackButton, Strings.cur["tut_19_good_luck"], () => IsGuiding = false);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>The coins that wait in all villages together, against what they can hold.</summary>
@@ -38,7 +36,7 @@ public sealed class TotalCoinAmountShower : Component
             capacity += village?.maxCoins ?? 0;
         }
         if (shownTotal != total)
-            coinAmountText.Text = total.ToString(CultureInfo.InvariantCulture);
+            coinAmountText.Text = $"{total}";
         shownTotal = total;
         slider.Value = capacity > 0 ? (float)total / capacity : 1;
 

@@ -1,5 +1,3 @@
-using static Brackenmoor.Game.Core.ServiceLocator;
-
 namespace Brackenmoor.Game.Menu;
 
 // The card's two buttons. Each shows its result at once, and the back end's snapshot has the last word.
@@ -22,7 +20,7 @@ public sealed partial class VillageCardVisuals
         if (RefusesUnderAttack())
             return;
 
-        audioPlayer.PlayUISound(UISoundName.collectCoinsButtonClick);
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.collectCoinsButtonClick);
         MainMenuServiceLocator.mainMenuManager.CreateCollectItemFx(
             Node.Position,
             (int)MathF.Ceiling(share * CoinsFlyingFromFullVillage),
@@ -42,7 +40,7 @@ public sealed partial class VillageCardVisuals
         if (RefusesUnderAttack())
             return;
 
-        audioPlayer.PlayUISound(UISoundName.buttonClick);
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClick);
         MainMenuServiceLocator.mainMenuManager.villagelevelUpPanel.OpenPanel(villageData);
         Player.villagePoins -= villageData.cost;
         villageData.level++;
@@ -55,8 +53,8 @@ public sealed partial class VillageCardVisuals
 
     static void Refuse(string messageKey)
     {
-        audioPlayer.PlayUISound(UISoundName.buttonClickFail);
-        generalUIManager.PopMessage(Strings.cur[messageKey]);
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
+        ServiceLocator.generalUIManager.PopMessage(Strings.cur[messageKey]);
     }
 
     bool RefusesUnderAttack()
@@ -80,12 +78,12 @@ public sealed partial class VillageCardVisuals
             TarvoDebug.LogWarning($"[CollectCoins] Expected coins:{expectedTotal} SyncData Result:{snapshot.coins}");
             AlertIfRaided(snapshot, Strings.cur["village_card_conquered_text"]);
         }
-        playerDataManager.SyncData(snapshot);
+        Store.SyncData(snapshot);
     }
 
     void OnLevelledUp(SyncData snapshot)
     {
-        playerDataManager.SyncData(snapshot);
+        Store.SyncData(snapshot);
         Analytics.LogEvent("VillageLeveledUp", ("Level", villageData.level));
         AlertIfRaided(snapshot, "THIS VILLAGE IS CONQUERED.");
     }
@@ -103,7 +101,7 @@ public sealed partial class VillageCardVisuals
             _ => null,
         };
         if (text is not null)
-            generalUIManager.PopOkAlert(
+            ServiceLocator.generalUIManager.PopOkAlert(
                 Strings.cur["village_card_conquered_title"],
                 text,
                 Strings.cur["village_card_conquered_button"]

@@ -1,14 +1,11 @@
-using System.Globalization;
-using System.Text;
 using Brackenmoor.Contract.Raids;
-using static Brackenmoor.Game.Core.ServiceLocator;
 
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>The card of a village that the player owns: its level, its coins, and the raid that is running against it.</summary>
 public sealed partial class VillageCardVisuals : Component
 {
-    static readonly CompositeFormat villagePointsTextFormat = CompositeFormat.Parse("{0}/{1}<sprite name=Star>");
+    const string villagePointsTextFormat = "{0}/{1}<sprite name=Star>";
 
     readonly Wait wait = Wait.Seconds(1);
 
@@ -36,9 +33,11 @@ public sealed partial class VillageCardVisuals : Component
 
     public Vector2 coinSpawnPosition => collectCoinsButton.Node.Position;
 
-    static PlayerData Player => playerDataManager.playerData;
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
 
-    static VillageRules Rules => playerDataManager.gameRules.villageRules;
+    static PlayerData Player => Store.playerData;
+
+    static VillageRules Rules => Store.gameRules.villageRules;
 
     public VillageCardVisuals Init(int villageIndex)
     {
@@ -99,13 +98,20 @@ public sealed partial class VillageCardVisuals : Component
     {
         const NotificationManager.NotificationType Kind = NotificationManager.NotificationType.villageCoinMaxed;
         var untilFull = villageData.timeToMax;
-        if ((notificationManager.GetNotificationTime(Kind) ?? DateTime.MinValue) < GameClock.Now + untilFull)
-            notificationManager.CreateNotification(Strings.cur["notif_taxes"], Kind, (long)untilFull.TotalSeconds);
+        if (
+            (ServiceLocator.notificationManager.GetNotificationTime(Kind) ?? DateTime.MinValue)
+            < GameClock.Now + untilFull
+        )
+            ServiceLocator.notificationManager.CreateNotification(
+                Strings.cur["notif_taxes"],
+                Kind,
+                (long)untilFull.TotalSeconds
+            );
     }
 
     public void EditVillage()
     {
-        playerDataManager.selectedVillageID = villageIndex;
+        Store.selectedVillageID = villageIndex;
         SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.Editor);
     }
 
@@ -114,7 +120,7 @@ public sealed partial class VillageCardVisuals : Component
         if (record?.under_attack_data is not { } attack)
             return;
         var deadline = attack.startTime.AddSeconds(
-            playerDataManager.gameRules.generalRules.gamePlayDuration + RaidOutcome.DefenceGraceSeconds
+            Store.gameRules.generalRules.gamePlayDuration + RaidOutcome.DefenceGraceSeconds
         );
         var remaining = deadline - GameClock.Now;
         if (remaining >= TimeSpan.Zero)
@@ -123,7 +129,7 @@ public sealed partial class VillageCardVisuals : Component
         {
             isInited = false;
             TarvoDebug.Log("Checking complete attack");
-            BackendManager.CheckAttackComplete(playerDataManager.SyncData);
+            BackendManager.CheckAttackComplete(Store.SyncData);
         }
     }
 
@@ -156,7 +162,7 @@ public sealed partial class VillageCardVisuals : Component
         }
         var cost = Rules.cost[level];
         ShowPoints(
-            string.Format(CultureInfo.InvariantCulture, villagePointsTextFormat, points, cost),
+            string.Format(null, villagePointsTextFormat, points, cost),
             points,
             cost,
             VillageData.CanLevelUp(level) ? cardAmountBarUpgradeable : cardAmountBarNormal

@@ -3,11 +3,10 @@ namespace Brackenmoor.Game.Menu;
 public sealed partial class VillageLevelUpPanel
 {
     readonly Sprite[] troopIcons = VillageArt.Troops();
-    readonly Node cardArea = new();
-    readonly Node cardPlace = new();
     readonly Node itemArea = new();
 
-    public VillageLevelUpPanel() =>
+    public VillageLevelUpPanel()
+        : base(cardShineDur: 1.5f, cardChangeLevelDur: 0.5f, cardSizeWhenLevelUp: 4) =>
         Node.Fill()
             .Hidden()
             .Add(

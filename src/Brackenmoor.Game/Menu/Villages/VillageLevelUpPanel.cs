@@ -1,44 +1,31 @@
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>Celebrates a village's new level, then shows tap by tap what it brings.</summary>
-public sealed partial class VillageLevelUpPanel : Component
+public sealed partial class VillageLevelUpPanel : LevelUpCelebration
 {
-    const float cardPopDur = 1;
-    const float cardShineDur = 1.5f;
-    const float cardSizeWhenShining = 0.8f;
-    const float cardChangeLevelDur = 0.5f;
-
-    /// <summary>The overshoot with which the card springs back to its size.</summary>
-    const float cardSizeWhenLevelUp = 4;
-    const float waitBeforeInfoPopStart = 0.5f;
+    /// <summary>Seconds.</summary>
     const float itemPopDur = 0.5f;
-    const float PulseScale = 0.9f;
-    const float PulseSeconds = 1;
 
     readonly Queue<Node> itemsToShow = [];
     Node? currentShowingItem;
-    TweenSequence? villageIconFX;
-    long openedInFrame;
 
-    /// <summary>0 while the celebration runs, then 1.</summary>
-    int clickCount;
-
-    public bool isClosed { get; private set; } = true;
+    static PlayerDataManager Store => ServiceLocator.playerDataManager;
 
     /// <param name="village">As it is before its level-up, which is not paid for yet.</param>
     public VillageLevelUpPanel OpenPanel(VillageData village)
     {
-        if (!isClosed)
-            ClosePanel();
-        (isClosed, clickCount, openedInFrame) = (false, 0, GameClock.Frame);
-        Node.Active = true;
-
+        Open();
         var card = cardPlace.AddChild(NewCard().InitForLevelUp(village));
-        Tween.Kill(cardPlace, complete: true);
-        villageIconFX = Celebrate(card, village.name, village.level);
+        var (before, after, oldPoints) = (village.level, village.level + 1, Store.playerData.villagePoins);
+        Celebrate(
+            villageNameField,
+            RichText.Literal(village.name),
+            before,
+            card.VillageIconRenderer,
+            () => card.UpdateVisualsForLevelUpVisual(after, oldPoints)
+        );
 
-        var rules = ServiceLocator.playerDataManager.gameRules.villageRules;
-        var (before, after) = (village.level, village.level + 1);
+        var rules = Store.gameRules.villageRules;
         QueueItem().InitAsIncome(rules.tax[before], rules.tax[after]);
         QueueItem().InitAsCapacity(rules.maxCoins[before], rules.maxCoins[after]);
         QueueItem().InitAsTroop(troopIcons[after]);
@@ -57,58 +44,16 @@ public sealed partial class VillageLevelUpPanel : Component
         currentShowingItem.PopIn(itemPopDur);
     }
 
-    public void ClosePanel()
+    public override void ClosePanel()
     {
-        villageIconFX?.Kill();
-        Tween.Kill(cardPlace);
+        base.ClosePanel();
         cardPlace.DestroyChildren();
         itemArea.DestroyChildren();
         itemsToShow.Clear();
         currentShowingItem = null;
-        Node.Active = false;
-        isClosed = true;
     }
 
-    protected override void OnFrame()
-    {
-        // The release that opened the panel is no tap on it.
-        if (!Pointer.WentUp || GameClock.Frame == openedInFrame)
-            return;
-        if (clickCount == 0)
-            villageIconFX?.Complete();
-        ShowNextItem();
-    }
-
-    TweenSequence Celebrate(VillageCardVisuals card, string name, int oldLevel)
-    {
-        var oldPoints = ServiceLocator.playerDataManager.playerData.villagePoins;
-        var icon = card.VillageIconRenderer;
-        ShowName(name, oldLevel);
-        cardPlace.Scaled(1);
-        return Tween
-            .Sequence(this)
-            .Append(cardArea.TweenScale(from: 0, to: 1, cardPopDur).Ease(Ease.OutBack))
-            .Append(cardPlace.TweenScale(cardSizeWhenShining, cardShineDur))
-            .Join(
-                icon.TweenColor(Color.White, cardShineDur)
-                    .OnComplete(() => card.UpdateVisualsForLevelUpVisual(oldLevel + 1, oldPoints))
-            )
-            .Append(
-                cardPlace
-                    .TweenScale(1, cardChangeLevelDur)
-                    .Ease(Ease.OutBack, cardSizeWhenLevelUp)
-                    .OnStart(() => ShowName(name, oldLevel + 1))
-                    .OnComplete(() =>
-                        cardArea.TweenScale(PulseScale, PulseSeconds).Ease(Ease.InOutQuad).Yoyo().Id(cardPlace)
-                    )
-            )
-            .Join(icon.TweenColor(Color.White.WithAlpha(0), cardChangeLevelDur))
-            .AppendInterval(waitBeforeInfoPopStart)
-            .OnComplete(() => clickCount = 1);
-    }
-
-    void ShowName(string name, int level) =>
-        villageNameField.Text = $"{RichText.Literal(name)}\n{Strings.cur["Level"]} {level + 1}";
+    protected override void OnTap(bool skipped) => ShowNextItem();
 
     VillageLevelUpPanel_IncomeItem QueueItem()
     {

@@ -65,9 +65,8 @@ public sealed class TroopsTabTests
 
         var details = game.CardDetails.Init(game.Store.allCardsDict["Archer"], shown);
 
-        List<StarTierView> tiers = [.. details.Tiers];
-        Assert.Equal(tier, tiers.FindIndex(view => view.SelectedIndicator.Active));
-        Assert.Equal(next, tiers.FindIndex(view => view.UpgradeableIndicator.Active));
+        Assert.Equal(tier, Array.FindIndex(details.cardSelectedIndicators, mark => mark.Active));
+        Assert.Equal(next, Array.FindIndex(details.cardUpgradeableIndicators, mark => mark.Active));
         Assert.Equal(shown is null, details.upgradeButtonPanel.Active);
     }
 

@@ -1,6 +1,6 @@
 namespace Brackenmoor.Game.Core;
 
-/// <summary>The Parrying Daggers card.</summary>
+/// <summary>The Parry Blades card.</summary>
 public sealed class WeaponCard_AssassinW2() : WeaponCard("AssassinW2")
 {
     public AssassinW2Rules rule => Rules.playerWeaponRules.assassinW2Rules;

@@ -1,6 +1,6 @@
 namespace Brackenmoor.Game.Core;
 
-/// <summary>The Woodsman's Axe card.</summary>
+/// <summary>The Felling Axe card.</summary>
 public sealed class WeaponCard_AxeManW0() : WeaponCard("AxeManW0")
 {
     public AxeManW0Rules rule => Rules.playerWeaponRules.axeManW0Rules;

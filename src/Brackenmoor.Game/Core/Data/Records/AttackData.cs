@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brackenmoor.Game.Core;
 
 /// <summary>A raid as the back end issued it, with its loot and its luck already rolled.</summary>
@@ -20,6 +22,10 @@ public sealed class AttackData
     public int rank_lose;
     public bool can_be_conquered;
     public float[] randoms = [];
+
+    /// <summary>When the player picked the target, by the local clock.</summary>
+    [JsonIgnore]
+    public DateTime attackStartTime;
 
     /// <summary>Hands out one of the id's remaining drops, at random.</summary>
     public DropData GetDropData(string id)

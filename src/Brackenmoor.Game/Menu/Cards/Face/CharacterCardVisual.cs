@@ -24,8 +24,8 @@ public sealed class CharacterCardVisual : PlayerCardVisual
     {
         if (updateVisualOnDataChange)
         {
-            Store.selectedSquadChangedEvent.Add(this, _ => FollowSelection());
-            ((CharacterCard)card).selectedWeaponChangedEvent.Add(this, _ => UpdateVisuals());
+            Store.selectedSquadChangedEvent.Add(this, OnSelectedSquadChanged);
+            ((CharacterCard)card).selectedWeaponChangedEvent.Add(this, CharacterCardVisual_selectedWeaponChangedEvent);
         }
         return base.Init(card, cardPlace, customClickAction, isClickable, updateVisualOnDataChange, customLevel);
     }
@@ -42,4 +42,8 @@ public sealed class CharacterCardVisual : PlayerCardVisual
         noWeaponsAvailablePanel.Active =
             cardPlace != CardPlace.InfoPanel && card.isOwned && !Hero.hasAnyAvailableWeapons;
     }
+
+    void OnSelectedSquadChanged(int slot) => FollowSelection();
+
+    void CharacterCardVisual_selectedWeaponChangedEvent(WeaponCard? weapon) => UpdateVisuals();
 }

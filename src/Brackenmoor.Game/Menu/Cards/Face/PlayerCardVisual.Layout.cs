@@ -49,7 +49,7 @@ public abstract partial class PlayerCardVisual
             artworkRenderer,
             Overlays.With(notFoundPanel, insufficientLeaguePanel, onUpgradeTextPanel, upgradingPanel.At(WindowCenter)),
             outline,
-            nameTextField.Sized(204, 50).At(0, -93),
+            nameTextField.Sized(210, 50).At(0, -93),
             starsPanel,
             levelPanel,
             newText

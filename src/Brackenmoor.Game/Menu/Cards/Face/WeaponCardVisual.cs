@@ -12,8 +12,15 @@ public sealed class WeaponCardVisual : PlayerCardVisual
         int? customLevel = null
     )
     {
-        ((WeaponCard)card).ownerCharacter?.selectedWeaponChangedEvent.Add(this, _ => FollowSelection());
-        Store.selectedSquadChangedEvent.Add(this, _ => FollowSelection());
+        ((WeaponCard)card).ownerCharacter?.selectedWeaponChangedEvent.Add(
+            this,
+            OwnerCharacter_selectedWeaponChangedEvent
+        );
+        Store.selectedSquadChangedEvent.Add(this, WeaponCardVisual_selectedSquadChangedEvent);
         return base.Init(card, cardPlace, customClickAction, isClickable, updateVisualOnDataChange, customLevel);
     }
+
+    void OwnerCharacter_selectedWeaponChangedEvent(WeaponCard? weapon) => FollowSelection();
+
+    void WeaponCardVisual_selectedSquadChangedEvent(int slot) => FollowSelection();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>A card's level, stars and copies, in the world under its figure.</summary>
@@ -29,12 +27,7 @@ public sealed partial class LevelPanel : Component
         {
             var (collected, required) = (card.collectedCardAmount, card.cardsRequiredToLevelUp);
             fill.Sprite = card.hasEnoughCardsToUpgrade ? cardAmountBarUpgradeable : cardAmountBarNormal;
-            cardAmountTextField.Text = string.Format(
-                CultureInfo.InvariantCulture,
-                cardAmountTextFormat,
-                collected,
-                required
-            );
+            cardAmountTextField.Text = string.Format(null, cardAmountTextFormat, collected, required);
             slider.value = (float)collected / required;
         }
         else
