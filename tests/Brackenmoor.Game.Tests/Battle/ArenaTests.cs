@@ -45,7 +45,7 @@ public sealed class ArenaTests : IDisposable
         var arena = generator.Init(level, new(20, 24)).Arena;
 
         Assert.IsType(look, arena);
-        Assert.Equal(new(camera.mainCam.View.Width, arena.GridCameraRect.Height), arena.Floor.Area.Size);
+        Assert.Equal(new(camera.mainCam.View.Width, arena.GridCameraRect.Height), arena.floorRenderer.Area.Size);
     }
 
     [Fact]
@@ -83,13 +83,43 @@ public sealed class ArenaTests : IDisposable
         var piece = next.wallSpritesRoot.Children[0];
 
         Play(0.5f);
-        Assert.Equal(fades, old.Floor.Node.Active);
-        Assert.Equal(fades, next.Floor.Node.Opacity < 1);
+        Assert.Equal(fades, old.floorRenderer.Node.Active);
+        Assert.Equal(fades, next.floorRenderer.Node.Opacity < 1);
         Assert.Equal(0, piece.Scale.Y);
 
         Play(1.6f);
         Assert.False(old.Exists);
-        Assert.Equal((1, 1), (piece.Scale.Y, next.Floor.Node.Opacity));
+        Assert.Equal((1, 1), (piece.Scale.Y, next.floorRenderer.Node.Opacity));
+    }
+
+    [Fact]
+    public void AFloorWithoutCloudsFadesToAndFromHalfItsStrength()
+    {
+        var arena = Stage.Spawn(new UnderAClearSky());
+        arena.BuildEnvironment(28, 24);
+        var floor = arena.floorRenderer.Node;
+        Assert.Empty(arena.Node.GetAllInChildren<CloudShadows>());
+
+        arena.FadeInFloor();
+        Play(1.1f);
+        Assert.Equal(0.5f, floor.Opacity);
+
+        arena.FadeOutFloor();
+        Play(0.1f);
+        Assert.InRange(floor.Opacity, 0.3f, 0.5f);
+        Play(1);
+        Assert.False(floor.Exists);
+    }
+
+    [Fact]
+    public void TheCameraGlidesNoFurtherThanItMustToShowARectangle()
+    {
+        camera.cameraBordersRect = Rect.Around(Vector2.Zero, new(100, 40));
+
+        camera.SetCameraTargetRect(Rect.Between(new(28, 0), new(30, 50)));
+        Play(1);
+
+        Assert.Equal(0, Vector2.Distance(new(30, 20), camera.mainCam.View.Max), 0.001f);
     }
 
     [Fact]
@@ -135,4 +165,6 @@ public sealed class ArenaTests : IDisposable
         for (var steps = Maths.RoundToInt(seconds / 0.1f); steps > 0; steps--)
             stage.Step(0.1f);
     }
+
+    sealed class UnderAClearSky() : EnvironmentBuilderBase(new("fence", Tier: 0, Woodedness: 0) { HasClouds = false });
 }

@@ -5,26 +5,33 @@ public abstract partial class EnvironmentBuilderBase
 {
     const float SwapSeconds = 1;
 
-    readonly CloudShadows cloudsRenderer = new();
+    /// <summary>What the floor of an arena without clouds fades from, and to.</summary>
+    const float CloudlessFloorAlpha = 0.5f;
 
     /// <summary>The pieces of the border that pop in and out.</summary>
     protected List<Node> instantiatedWalls { get; } = [];
 
-    public void HideFloor() => Floor.Node.Active = cloudsRenderer.Node.Active = false;
+    float ShownFloorAlpha => cloudsRenderer is null ? CloudlessFloorAlpha : 1;
+
+    public void HideFloor()
+    {
+        floorRenderer.Node.Active = false;
+        cloudsRenderer?.Node.Active = false;
+    }
 
     public void FadeOutFloor() =>
         Tween
-            .Value(this, 1, 0, SwapSeconds, SetFloorAlpha)
+            .Value(this, ShownFloorAlpha, 0, SwapSeconds, SetFloorAlpha)
             .OnComplete(() =>
             {
-                Floor.Node.Destroy();
-                cloudsRenderer.Node.Destroy();
+                floorRenderer.Node.Destroy();
+                cloudsRenderer?.Node.Destroy();
             });
 
     public void FadeInFloor()
     {
         SetFloorAlpha(0);
-        Tween.Value(this, 0, 1, SwapSeconds, SetFloorAlpha);
+        Tween.Value(this, 0, ShownFloorAlpha, SwapSeconds, SetFloorAlpha);
     }
 
     public void PopInWalls()
@@ -37,7 +44,11 @@ public abstract partial class EnvironmentBuilderBase
     public void PopOutWalls() =>
         Tween.Value(this, 1, 0, SwapSeconds, SetWallHeight).Ease(Ease.InBack).OnComplete(Node.Destroy);
 
-    void SetFloorAlpha(float alpha) => Floor.Node.Opacity = cloudsRenderer.Node.Opacity = alpha;
+    void SetFloorAlpha(float alpha)
+    {
+        floorRenderer.Node.Opacity = alpha;
+        cloudsRenderer?.Node.Opacity = alpha;
+    }
 
     void SetWallHeight(float share)
     {

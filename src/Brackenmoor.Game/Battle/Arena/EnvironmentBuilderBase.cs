@@ -18,14 +18,17 @@ public abstract partial class EnvironmentBuilderBase : Component
     public readonly Node collidersRoot = new();
     public readonly Node wallSpritesRoot = new();
 
+    readonly CloudShadows? cloudsRenderer;
+
     protected EnvironmentBuilderBase(ArenaLook look)
     {
         Look = look;
-        Floor = new(look);
-        Node.Add(Floor, cloudsRenderer, bulletTriggersRoot, collidersRoot, wallSpritesRoot);
+        floorRenderer = Node.AddChild(new ArenaFloor(look));
+        cloudsRenderer = look.HasClouds ? Node.AddChild(new CloudShadows()) : null;
+        Node.Add(bulletTriggersRoot, collidersRoot, wallSpritesRoot);
     }
 
-    public ArenaFloor Floor { get; }
+    public ArenaFloor floorRenderer { get; }
 
     public Rect wallRect { get; private set; }
 
@@ -66,8 +69,8 @@ public abstract partial class EnvironmentBuilderBase : Component
             floorSize.X = MathF.Max(floorSize.X, ServiceLocator.borderedCamera.mainCam.View.Width);
         }
         var floor = Rect.Around(new(0, cameraHeight), floorSize);
-        Floor.Lay(floor, wallRect);
-        cloudsRenderer.Cover(floor);
+        floorRenderer.Lay(floor, wallRect);
+        cloudsRenderer?.Cover(floor);
     }
 
     protected virtual void ClearAllPreviousWalls()

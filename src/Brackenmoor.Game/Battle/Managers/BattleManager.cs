@@ -82,7 +82,7 @@ public abstract class BattleManager : Component, IGamePlayManager
         var doors = Stage
             .Current.Scenes.Root.GetAllInChildren<IStructure>()
             .Select(building => building.bodyCollider.ClosestPoint(building.Node.Position - 10 * Vector2.UnitY));
-        arena.Floor.LayPaths(new(0, arena.wallRect.YMin + 1), doors, NavMap.Current);
+        arena.floorRenderer.LayPaths(new(0, arena.wallRect.YMin + 1), doors, NavMap.Current);
     }
 
     /// <summary>Starts the music, parts the clouds and points the cameras.</summary>

@@ -8,6 +8,9 @@ public sealed record ArenaLook(string Sheet, int Tier, float Woodedness)
 {
     const int Variants = 3;
 
+    /// <summary>Whether the shadows of clouds drift over it.</summary>
+    public bool HasClouds { get; init; } = true;
+
     public Sprite this[string name] => Art.Get($"arenas/{Sheet}/{name}");
 
     public SpriteView View(string name) => new(this[name]);
