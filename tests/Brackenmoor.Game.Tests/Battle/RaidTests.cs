@@ -158,4 +158,14 @@ public sealed class RaidTests : IDisposable
 
         Assert.Equal(Scene.SplashScreen, game.Scene);
     }
+
+    [Fact]
+    public void ATroopWithoutRulesStartsTheGameOver()
+    {
+        var titleData = TestGame.TITLE;
+        game.StartRaid(tamper: _ => game.Store.gameRules = new(titleData));
+        game.Frames();
+
+        Assert.Equal(Scene.SplashScreen, game.Scene);
+    }
 }

@@ -11,7 +11,7 @@ public sealed partial class GamePlayInitializer
 
     int Level => attackData.village.level;
 
-    /// <summary>Attack data that doesn't add up is treated like any other bad reply: the game starts over.</summary>
+    /// <summary>Attack data or rules that don't add up are treated like any other bad reply: the game starts over.</summary>
     bool TryPlaceStructures()
     {
         try
@@ -21,7 +21,7 @@ public sealed partial class GamePlayInitializer
                 Place(Store.allStructuresDict[id], position);
             return true;
         }
-        catch (Exception fault) when (fault is KeyNotFoundException or InvalidOperationException)
+        catch (Exception fault) when (fault is KeyNotFoundException or InvalidOperationException or InvalidDataException)
         {
             Log.Error("The raid can't be set up.", fault);
             // The units placed so far have no map to walk on.
