@@ -34,6 +34,10 @@ public sealed class BorderedCamera : Component, IHasGizmos
     public void SetCameraTargetPos(Vector2 position, bool moveInstantly) =>
         Aim(AbovePanel(Rect.Around(position, mainCam.View.Size)), moveInstantly);
 
+    /// <summary>Brings a point of the ground back under the pointer that grabbed it.</summary>
+    public void Drag(Vector2 grabbed) =>
+        SetCameraTargetPos(Node.Position - (mouseWorldPos - grabbed), moveInstantly: true);
+
     /// <summary>Glides no further than it must to show a rectangle.</summary>
     public void SetCameraTargetRect(Rect targetRect) =>
         Aim(AbovePanel(mainCam.View).PutARectInThisRect(targetRect), moveInstantly: false);

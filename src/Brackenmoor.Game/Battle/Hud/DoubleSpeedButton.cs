@@ -39,8 +39,7 @@ public sealed class DoubleSpeedButton : Component
             return;
         if (!unlocked)
         {
-            var message = Strings.Format("double_speed_button_unlocks_at", unlocks_at);
-            ServiceLocator.generalUIManager.PopMessage(message, fontSize: 36, fadeDelay: 3);
+            ServiceLocator.generalUIManager.PopMessage(Strings.Format("double_speed_button_unlocks_at", unlocks_at));
             return;
         }
         speedSettingIndex = (speedSettingIndex + 1) % Speeds.Length;

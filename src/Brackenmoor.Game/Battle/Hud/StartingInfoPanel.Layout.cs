@@ -14,18 +14,11 @@ public sealed partial class StartingInfoPanel
             Kit.Panel(
                 new(1380, 280),
                 Kit.Ribbon(ownerNameTextField, 680),
-                Fact("raid_owner_rank", ownerRankTextField, 200).At(-554, 18),
-                Fact("raid_loot", coinsTextField, 220).At(-332, 18),
-                Fact("raid_reward", raidRewardTextfield, 672).At(126, 18),
-                Fact("raid_lose_penalty", losePenaltyTextField, 180).At(564, 18),
+                Kit.Fact("raid_owner_rank", ownerRankTextField, new(200, 120)).At(-554, 18),
+                Kit.Fact("raid_loot", coinsTextField, new(220, 120)).At(-332, 18),
+                Kit.Fact("raid_reward", raidRewardTextfield, new(672, 120)).At(126, 18),
+                Kit.Fact("raid_lose_penalty", losePenaltyTextField, new(180, 120)).At(564, 18),
                 gameWillStartInTextField.At(0, -78)
             )
-        );
-
-    static Node Fact(string captionKey, Label value, float width) =>
-        Kit.Inset(
-            new(width, 120),
-            Kit.Ink(Strings.cur[captionKey], 26).At(Anchor.Top, 0, -26),
-            value.Fill(left: 16, top: 44, right: 16, bottom: 8)
         );
 }

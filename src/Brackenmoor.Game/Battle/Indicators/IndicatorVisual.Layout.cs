@@ -9,8 +9,8 @@ public sealed partial class IndicatorVisual
 
     public IndicatorVisual(IndicatorLook look)
     {
-        fill = Picture($"arrow.{look.Arrow}");
-        lightPivot = Picture(look.Icon);
+        fill = Kit.Standing($"battle/indicators/arrow.{look.Arrow}");
+        lightPivot = Kit.Standing($"battle/indicators/{look.Icon}");
         indicator = new(new Node(fill, lightPivot).At(-TipDistance * ArtScale, 0).Scaled(ArtScale));
         Node.At(Anchor.BottomLeft, 0, 0).Add(indicator);
     }
@@ -22,10 +22,4 @@ public sealed partial class IndicatorVisual
 
     /// <summary>The icon, which stays upright.</summary>
     public Node lightPivot { get; }
-
-    static Node Picture(string name)
-    {
-        var sprite = Art.Get($"battle/indicators/{name}");
-        return new Image(sprite) { TakesHits = false }.Pivoted(sprite.Pivot);
-    }
 }

@@ -11,11 +11,12 @@ public sealed partial class IndicatorVisual : Component
     const float sizeMax = 0.75f;
 
     IAimTarget? target;
-    Vector2 canvasSize;
+    float canvasWidth;
+    float canvasHeight;
 
     public IndicatorVisual Init(IAimTarget target, Signal<bool> visibilityChange, Node canvas, bool isVisible)
     {
-        (this.target, canvasSize) = (target, canvas.Size);
+        (this.target, canvasWidth, canvasHeight) = (target, canvas.Width, canvas.Height);
         visibilityChange.Add(this, OnTargetVisibilityChanged);
         OnTargetVisibilityChanged(isVisible);
         return this;
@@ -38,7 +39,7 @@ public sealed partial class IndicatorVisual : Component
         var inViewport = camera.WorldToViewport(point);
         var onEdge = Vector2.Clamp(inViewport, Vector2.Zero, Vector2.One);
         if (onEdge != inViewport)
-            Node.AnchoredPosition = onEdge * canvasSize;
+            Node.AnchoredPosition = onEdge * new Vector2(canvasWidth, canvasHeight);
 
         var toTarget = point - camera.View.Center;
         var angle = toTarget.Angle();

@@ -56,31 +56,25 @@ public sealed partial class GameplayController : Component, IHasGizmos
             mousePosOnFirstPress = mousePosLastFrame = point;
         }
         else if (Pointer.IsDown)
-            Drag(cam, point);
+            OnHold(cam, point);
         else if (Pointer.WentUp && isPressSuccesful && !isDragging)
             OnClick(point);
     }
 
-    void Drag(BorderedCamera camera, Vector2 point)
+    void OnHold(BorderedCamera camera, Vector2 point)
     {
         if (Pointer.TouchCount > 1)
             return;
         isDragging |= Vector2.Distance(mousePosOnFirstPress, point) >= dragThresold;
         if (isDragging)
-            camera.SetCameraTargetPos(camera.Node.Position - (point - mousePosLastFrame), moveInstantly: true);
+            camera.Drag(mousePosLastFrame);
     }
 
     void OnClick(Vector2 point)
     {
-        var tapped = TapTargets.At(point, clickRaycastHits);
-        if (tapped.EnemyInFront is { } enemy)
-            Orders.TargetEnemy(enemy);
-        else if (tapped.Structure is { } structure)
-            Orders.TargetStructure(structure);
-        else
-        {
-            GetRandomSquadPos(squadClickPositions);
-            Orders.TargetPos(point, hero => squadClickPositions[hero]);
-        }
+        if (Orders.TryAttack(TapTargets.At(point, clickRaycastHits)))
+            return;
+        GetRandomSquadPos(squadClickPositions);
+        Orders.TargetPos(point, hero => squadClickPositions[hero]);
     }
 }

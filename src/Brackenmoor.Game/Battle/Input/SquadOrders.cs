@@ -7,6 +7,18 @@ public sealed class SquadOrders(List<IEnemy> enemies, List<IPlayerCharacter> pla
 
     public IStructure? lastClickedStructure { get; private set; }
 
+    /// <summary>Attacks whichever of the two stands in front. False for a tap on bare ground.</summary>
+    public bool TryAttack(TapTargets tapped)
+    {
+        if (tapped.EnemyInFront is { } enemy)
+            TargetEnemy(enemy);
+        else if (tapped.Structure is { } structure)
+            TargetStructure(structure);
+        else
+            return false;
+        return true;
+    }
+
     /// <param name="moveOn">Whether its death orders the squad on to the next troop.</param>
     public void TargetEnemy(IEnemy enemy, bool moveOn = true)
     {

@@ -6,7 +6,11 @@ public abstract class ItemDrop : Component, IHasGizmos
     /// <summary>World units from a hero's chest at which it is in the bag.</summary>
     const float PickUpDistance = 0.5f;
 
-    protected ItemDrop(float shadowWidth) => Node.Add(Shadows.Under(shadowWidth), sprite);
+    protected ItemDrop(float shadowWidth)
+    {
+        Node.Add(Shadows.Under(shadowWidth), sprite);
+        Node.Attach(new Depth());
+    }
 
     /// <summary>The part that is seen, and that leaves the ground.</summary>
     public Node sprite { get; } = new();
@@ -41,8 +45,6 @@ public abstract class ItemDrop : Component, IHasGizmos
     protected IReadOnlyList<IPlayerCharacter> allPlayers { get; set; } = [];
 
     public void DrawGizmos(Gizmos gizmos) => gizmos.Ellipse(Node.Position, new(distanceToCollect), Color.White);
-
-    protected override void OnLateFrame() => Node.Depth = Node.Position.Y;
 
     /// <param name="destinationChange">How far it may miss the point, to either side.</param>
     protected void Jump(Vector2 destinationPoint, Vector2 destinationChange)

@@ -15,6 +15,7 @@ public abstract class BattleManager : Component, IGamePlayManager
     /// <summary>The length of the countdown before a battle ends.</summary>
     protected const int EndCountdownSeconds = 5;
 
+    const float EndCountdownFontSize = 55;
     const float SlowDownSeconds = 1;
 
     public readonly BorderedCamera cam = new(cameraSize);
@@ -39,6 +40,8 @@ public abstract class BattleManager : Component, IGamePlayManager
     public Node indicatorsParent { get; } = new Node().Fill();
 
     public bool gameOver { get; protected set; }
+
+    public bool isAllPlayersDead { get; private set; }
 
     public float coinDisappearTimeout { get; protected init; } = 15;
 
@@ -75,6 +78,22 @@ public abstract class BattleManager : Component, IGamePlayManager
     // However a battle is left, the next scene must not inherit its speed or its standstill.
     protected override void OnDestroy() => GameClock.Scale = 1;
 
+    protected abstract void OnAllPlayersDead();
+
+    /// <summary>Lists a hero who has been set up, for as long as he lives.</summary>
+    protected void AddToSquad(IPlayerCharacter hero)
+    {
+        allPlayers.Add(hero);
+        hero.dieEvent.Add(() =>
+        {
+            allPlayers.Remove(hero);
+            if (allPlayers.Count > 0)
+                return;
+            isAllPlayersDead = true;
+            OnAllPlayersDead();
+        });
+    }
+
     /// <summary>Lays trails from the lower wall to every building. It needs the map.</summary>
     protected void LayPaths()
     {
@@ -101,7 +120,7 @@ public abstract class BattleManager : Component, IGamePlayManager
         for (var left = seconds; left > 0; left--)
         {
             var message = Strings.Format("game_will_end_in", left);
-            ServiceLocator.generalUIManager.PopMessage(message, fontSize: 55, fadeDelay: 3);
+            ServiceLocator.generalUIManager.PopMessage(message, EndCountdownFontSize);
             yield return Wait.Seconds(1);
         }
         end();

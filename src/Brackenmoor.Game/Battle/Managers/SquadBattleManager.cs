@@ -4,7 +4,6 @@ namespace Brackenmoor.Game.Battle;
 public abstract class SquadBattleManager : BattleManager
 {
     const float comboResetTime = 5;
-    const float Unset = -1;
 
     public readonly GameplayController gameplayController = new() { dragThresold = DragThreshold };
     public readonly QuestManager questManager = new();
@@ -14,7 +13,7 @@ public abstract class SquadBattleManager : BattleManager
     /// <summary>By rarity.</summary>
     public readonly int[] totalCardsCollected = new int[4];
 
-    float startTime = Unset;
+    float? startTime;
 
     protected SquadBattleManager()
     {
@@ -23,8 +22,6 @@ public abstract class SquadBattleManager : BattleManager
         comboManager.comboTimedOutEvent.Add(() => TarvoDebug.Log("Combo timed out"));
         coinDisappearedEvent.Add(questManager.OnCoinDisappeared);
     }
-
-    public bool isAllPlayersDead { get; private set; }
 
     public int totalEnemiesSpawned { get; private set; }
 
@@ -35,15 +32,7 @@ public abstract class SquadBattleManager : BattleManager
     public int totalCoinsCollectedFromChest { get; private set; }
 
     /// <summary>Game seconds since its first reading.</summary>
-    public float now
-    {
-        get
-        {
-            if (startTime == Unset)
-                startTime = GameClock.Seconds;
-            return GameClock.Seconds - startTime;
-        }
-    }
+    public float now => GameClock.Seconds - (startTime ??= GameClock.Seconds);
 
     public override void DamageDealtEventOccured(string charID, string weaponID, int damage, DamageSource damageSource)
     {
@@ -66,8 +55,6 @@ public abstract class SquadBattleManager : BattleManager
             totalCoinsCollectedFromChest += amount;
     }
 
-    protected abstract void OnAllPlayersDead();
-
     /// <summary>Stands the squad on a ring, where an empty slot leaves a gap, and starts the battle's log.</summary>
     protected void SpawnSquad(Vector2 center)
     {
@@ -84,9 +71,8 @@ public abstract class SquadBattleManager : BattleManager
     {
         if (Stage.Spawn(weapon.CreateHero().At(place)).Init(allEnemies) is not { } hero)
             return;
-        hero.dieEvent.Add(() => OnPlayerDied(hero));
+        AddToSquad(hero);
         hero.takeDamageEvent.Add(questManager.OnDamageTake);
-        allPlayers.Add(hero);
         if (hero.cardId == CardIds.SwordMan)
             swordMan = hero;
     }
@@ -104,14 +90,5 @@ public abstract class SquadBattleManager : BattleManager
             allEnemies.Remove(enemy);
             totalEnemiesKilled++;
         });
-    }
-
-    void OnPlayerDied(IPlayerCharacter hero)
-    {
-        allPlayers.Remove(hero);
-        if (allPlayers.Count > 0)
-            return;
-        isAllPlayersDead = true;
-        OnAllPlayersDead();
     }
 }

@@ -13,7 +13,7 @@ public sealed class GameLosePanel : ResultPanel
     {
         titleSlot.Add(youDiedText, timeOverText);
         emblemSlot.Add(leagueIcon);
-        bonusTextField.Alpha = 0.5f;
+        bonusTextField.Alpha = UnclaimedAlpha;
         bonusTextBG.Color = bonusPanelBG.Color = Constants.cardColorGray;
     }
 
@@ -24,11 +24,7 @@ public sealed class GameLosePanel : ResultPanel
         (youDiedText.Node.Active, timeOverText.Node.Active) = (isDied, !isDied);
         leagueIcon.Init(league);
         watchAdButton.onClick.SetListener(static () =>
-            ServiceLocator.generalUIManager.PopMessage(
-                Strings.cur["lose_pan_bonus_btn_pop"],
-                fontSize: 36,
-                fadeDelay: 3
-            )
+            ServiceLocator.generalUIManager.PopMessage(Strings.cur["lose_pan_bonus_btn_pop"])
         );
         return this;
     }

@@ -69,13 +69,6 @@ public abstract partial class ResultPanel
     static Image Plate(string spriteName, Vector2 size) =>
         new Image(spriteName) { ColorMode = ColorMode.Card, Color = Constants.cardColorNormal }.Sized(size);
 
-    static Node Prize(string captionKey, Label value, float width) =>
-        Kit.Inset(
-            new(width, 136),
-            Kit.Ink(Strings.cur[captionKey], 28).At(Anchor.Top, 0, -28),
-            value.Fill(left: 16, top: 46, right: 16, bottom: 10)
-        );
-
     Node Scroll() =>
         new Node(
             // Rolled up, it is still as thick as its borders.
@@ -87,8 +80,8 @@ public abstract partial class ResultPanel
                     watchTowerDestroyedRow.At(Anchor.Top, -230, -226),
                     buildingsDestroyedRow.At(Anchor.Top, -230, -334),
                     showcaseSlot.With(damageBoard).At(Anchor.Top, 358, -226),
-                    Prize("result_raided", raidedTextField, 700).At(Anchor.Top, -230, -466),
-                    Prize("result_cups", rankTextField, 444).At(Anchor.Top, 358, -466),
+                    Kit.Fact("result_raided", raidedTextField, new(700, 136)).At(Anchor.Top, -230, -466),
+                    Kit.Fact("result_cups", rankTextField, new(444, 136)).At(Anchor.Top, 358, -466),
                     bonusPanelBG
                         .At(Anchor.Top, 0, -628)
                         .With(

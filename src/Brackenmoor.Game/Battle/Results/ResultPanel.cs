@@ -3,6 +3,9 @@ namespace Brackenmoor.Game.Battle;
 /// <summary>What the panels at a battle's end share. They open once, over a battle that stands still, so on real time.</summary>
 public abstract partial class ResultPanel : Component
 {
+    /// <summary>Of the bonus while it is shown but not won.</summary>
+    protected const float UnclaimedAlpha = 0.5f;
+
     const float PanelHeight = 880;
     const float FadeSeconds = 0.5f;
     const float ScaleSeconds = 1;

@@ -3,11 +3,8 @@ namespace Brackenmoor.Game.Battle;
 /// <summary>What the raid's and the tutorial's win panels share: the cards to open, and a bonus to claim.</summary>
 public abstract partial class WinPanel : ResultPanel
 {
-    protected const string BonusButtonJump = "bonusButtonJump";
+    const string BonusButtonJump = "bonusButtonJump";
     const string OpenButtonJump = "openButtonJump";
-
-    /// <summary>Of the bonus while it is shown but not yet won.</summary>
-    const float UnclaimedAlpha = 0.5f;
 
     public bool bonusButtonJumping { get; private set; }
 

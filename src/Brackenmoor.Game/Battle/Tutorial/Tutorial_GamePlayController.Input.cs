@@ -16,11 +16,10 @@ public sealed partial class Tutorial_GamePlayController
     {
         var point = cam.mouseWorldPos;
         if (Pointer.WentDown)
-            (isPressSuccesful, isDragging, mousePosOnFirstPress) = (
-                !SpriteEventSystem.IsPointerOverUIObject(),
-                false,
-                point
-            );
+        {
+            isPressSuccesful = !SpriteEventSystem.IsPointerOverUIObject();
+            (isDragging, mousePosOnFirstPress) = (false, point);
+        }
         if (Pointer.IsDown && Pointer.TouchCount <= 1)
             OnHold(point);
         if (!Pointer.WentUp)
@@ -37,7 +36,7 @@ public sealed partial class Tutorial_GamePlayController
         if (!isDragging)
             return;
         if (currentTutorialStep is TutorialStep.MoveCamera or TutorialStep.DestroyEverything)
-            cam.SetCameraTargetPos(cam.Node.Position - (point - mousePosOnFirstPress), moveInstantly: true);
+            cam.Drag(mousePosOnFirstPress);
         else if (currentTutorialStep == TutorialStep.MoveCameraStart)
             OnCameraMove();
     }
@@ -56,14 +55,9 @@ public sealed partial class Tutorial_GamePlayController
             case TutorialStep.DodgeEnemyAttack when tapped is (null, null):
                 OnDodgeEnemyAttack(point);
                 break;
-            case TutorialStep.DestroyEverything when tapped.EnemyInFront is { } troop:
-                orders.TargetEnemy(troop);
-                break;
-            case TutorialStep.DestroyEverything when tapped.Structure is { } structure:
-                orders.TargetStructure(structure);
-                break;
             case TutorialStep.DestroyEverything:
-                TargetPos(point);
+                if (!orders.TryAttack(tapped))
+                    TargetPos(point);
                 break;
         }
     }

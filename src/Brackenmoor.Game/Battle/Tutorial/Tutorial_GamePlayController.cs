@@ -63,23 +63,19 @@ public sealed partial class Tutorial_GamePlayController : BattleManager
         Analytics.LogEvent("Tutorial_Step_Tutorial_Started");
     }
 
+    protected override void OnAllPlayersDead() =>
+        SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.TutorialGamePlay);
+
     void SetUp(IPlayerCharacter hero)
     {
         hero.Init(allEnemies);
-        allPlayers.Add(hero);
-        hero.dieEvent.Add(() =>
-        {
-            allPlayers.Remove(hero);
-            if (allPlayers.Count == 0)
-                SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.TutorialGamePlay);
-        });
+        AddToSquad(hero);
     }
 
     void SetUpStructures()
     {
-        totalEnemyCount = enemiesLeft = Store.gameRules.buildingRules.quarterDaggerRule.enemyAmountToSpawn[
-            villageLevel
-        ];
+        var quarterRule = Store.gameRules.buildingRules.quarterDaggerRule;
+        totalEnemyCount = enemiesLeft = quarterRule.enemyAmountToSpawn[villageLevel];
 
         chest.Init(
             villageLevel,

@@ -14,8 +14,8 @@ public sealed partial class Clouds
 
     public Clouds()
     {
-        var left = Picture(Art.Get("menu/clouds/left")).At(-Travel, 0);
-        var right = Picture(Art.Get("menu/clouds/right")).At(Travel, 0);
+        var left = Kit.Standing("menu/clouds/left").At(-Travel, 0);
+        var right = Kit.Standing("menu/clouds/right").At(Travel, 0);
         Node.Add(new Canvas(CanvasOrder.Curtain, inputBlocker, left, right));
         anim = Node.Attach(new Animator(this, idle: new(seconds: 1)).Bind(Bank.Left, left).Bind(Bank.Right, right));
     }
@@ -25,8 +25,6 @@ public sealed partial class Clouds
         Left,
         Right,
     }
-
-    static Image Picture(Sprite bank) => Kit.Decoration(bank).Pivoted(bank.Pivot);
 
     static AnimationClip Sweep(float from, float to, Ease ease) =>
         new AnimationClip(SweepSeconds, ClipEnd.Hold)

@@ -18,12 +18,12 @@ public sealed partial class Coach
     public readonly Node focusBlackFocusPoint = new();
 
     /// <summary>Its place is that of the fingertip.</summary>
-    public readonly Node finger = new Node(Standing(FingerSprite)).Rotated(FingerLean).Hidden();
+    public readonly Node finger = new Node(Kit.Standing(FingerSprite)).Rotated(FingerLean).Hidden();
 
-    readonly Node avatar = new Node(Standing("menu/tutorial/trainer").Scaled(0.9f)).Scaled(0);
+    readonly Node avatar = new Node(Kit.Standing("menu/tutorial/trainer").Scaled(0.9f)).Scaled(0);
     readonly Node messageBox = Kit.Decoration("ui/kit/speech").Scaled(0);
     readonly Image halo = Kit.Decoration("ui/kit/halo");
-    readonly Node tail = Standing("ui/kit/speech_tail");
+    readonly Node tail = Kit.Standing("ui/kit/speech_tail");
 
     /// <summary>1 in the lower left corner, -1 in the lower right.</summary>
     readonly int inward;
@@ -45,13 +45,6 @@ public sealed partial class Coach
     Vector2 AvatarScale => new(inward, 1);
 
     Vector2 Corner => inward > 0 ? Anchor.BottomLeft : Anchor.BottomRight;
-
-    /// <summary>A picture with its own origin on its node's place.</summary>
-    static Node Standing(string spriteName)
-    {
-        var sprite = Art.Get(spriteName);
-        return Kit.Decoration(sprite).Pivoted(sprite.Pivot);
-    }
 
     void PlaceHole(Vector2 point, Vector2 size)
     {

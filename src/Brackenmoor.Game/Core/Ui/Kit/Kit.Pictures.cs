@@ -7,6 +7,13 @@ public static partial class Kit
 
     public static Image Decoration(string spriteName) => Decoration(Art.Get(spriteName));
 
+    /// <summary>A decoration with its sprite's own origin, not its middle, on its node's place.</summary>
+    public static Image Standing(string spriteName)
+    {
+        var sprite = Art.Get(spriteName);
+        return Decoration(sprite).Pivoted(sprite.Pivot);
+    }
+
     /// <summary>A sprite of <c>ui/icons</c>.</summary>
     public static Image Icon(string name, float size = 96) => Decoration($"ui/icons/{name}").Sized(size, size);
 
@@ -21,6 +28,14 @@ public static partial class Kit
         Decoration("ui/kit/pill")
             .Sized(width, 54)
             .With(value.Fill(left: icon.Node.Width / 2 + 8, top: 0, right: 16, bottom: 0), icon.At(Anchor.Left, 4, 0));
+
+    /// <summary>A value under its caption, in a hollow of parchment.</summary>
+    public static Node Fact(string captionKey, Label value, Vector2 size) =>
+        Inset(
+            size,
+            Ink(Strings.cur[captionKey], 28).At(Anchor.Top, 0, -28),
+            value.Fill(left: 16, top: 46, right: 16, bottom: 8)
+        );
 
     /// <summary>A round count or mark. It sits on its parent's top right corner unless it is placed elsewhere.</summary>
     public static Image Badge(Label text, Tone tone = Tone.Red) =>
