@@ -37,11 +37,11 @@ public sealed partial class GamePlayInitializer
                 .Sized(HudCounter.Width, 0)
                 .Pin(Anchor.TopRight, -24, -26),
             speedButton.At(Anchor.BottomRight, -110, 84),
-            endAttackButtonPanel.At(Anchor.BottomLeft, 190, 84),
-            startingInfoPanel.At(0, 255).Hidden(),
-            gameWinPanel,
-            gameLosePanel
+            endAttackButtonPanel.At(Anchor.BottomLeft, 190, 84)
         );
+        // The arrow to the last building often lies in a corner, where it must not be lost behind a counter.
+        indicatorsParent.BringToFront();
+        mainCanvas.Add(startingInfoPanel.At(0, 255).Hidden(), gameWinPanel, gameLosePanel);
     }
 
     int CardsCollected => totalCardsCollected.Sum();

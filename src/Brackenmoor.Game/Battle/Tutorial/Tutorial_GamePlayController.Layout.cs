@@ -7,6 +7,7 @@ public sealed partial class Tutorial_GamePlayController
     public static readonly Vector2 dodgeClickPoint = new(-15, -5);
 
     const int villageLevel = 0;
+    const int OverNamesAndNumbers = 2;
 
     static readonly GridPoint villageSize = new(40, 26);
     static readonly Vector2[] Trees = [new(-17, 8), new(-13.5f, 10), new(-3, 9.5f), new(17.5f, 9), new(-18, -11)];
@@ -45,7 +46,7 @@ public sealed partial class Tutorial_GamePlayController
         where T : StructureCard => (T)Store.allStructuresDict[id];
 
     static Node FingerAt(IAimTarget target) =>
-        new SpriteView(Art.Get(Coach.FingerSprite)) { Layer = Layers.Bars }
+        new SpriteView(Art.Get(Coach.FingerSprite)) { Layer = Layers.Bars, Order = OverNamesAndNumbers }
             .At(target.prolectileTargetPos)
             .Rotated(Coach.FingerLean)
             .Hidden();
