@@ -148,6 +148,42 @@ public sealed class ResultPanelTests
         Assert.Equal(Scene.MainMenu, game.Scene);
     }
 
+    [Fact]
+    public void AVillageWithoutTowersShowsTheirBarFullAndGivesItsStar()
+    {
+        using var game = TestGame.InMenu();
+        game.StartRaid(tamper: attack => attack.village.permStr.Remove(StructureIds.WatchTower));
+        var panel = Win(game);
+        var row = panel.watchTowerDestroyedRow;
+
+        Assert.Equal(Strings.Format("win_pan_towers_dest", 0, 0), row.textField.Text);
+        Assert.Equal(Constants.cardColorNormal, row.slider.Fill.Color);
+        Assert.Equal(panel.enemiesKilledRow.slider.Fill.Node.Width, row.slider.Fill.Node.Width);
+        Assert.Equal([true, true, false], panel.stars.Select(star => star.Active));
+    }
+
+    [Fact]
+    public void WhatHappensWhileTheReplyIsAwaitedIsNeitherShownNorStored()
+    {
+        using var game = TestGame.InRaid();
+        var (raid, panel) = (game.Raid, game.Raid.gameLosePanel);
+        raid.OnCoinCollected(7, isChestCoin: false);
+        game.Backend.Hold();
+        raid.CompleteAttack();
+
+        raid.OnCoinCollected(30, isChestCoin: true);
+        raid.OnCardCollected(rarity: 0);
+        game.Standing.ForEach(TestGame.Fell);
+        Array.ForEach([.. raid.allPlayers], TestGame.Fell);
+        game.Backend.Release();
+        game.Play(OpeningSeconds);
+
+        Assert.True(panel.timeOverText.Node.IsLive);
+        Assert.Equal("7<sprite name=Coin> ", panel.raidedTextField.Text);
+        Assert.Equal(0, panel.buildingsDestroyedRow.slider.Value);
+        Assert.Equal((7, 0), (game.Store.attackHistory[0].coins_looted, game.Store.attackHistory[0].stars_earned));
+    }
+
     static TestGame InRaidWith(Func<HostServices, HostServices> host)
     {
         var game = new TestGame(host: host);
