@@ -160,10 +160,10 @@ public sealed class RaidTests : IDisposable
     }
 
     [Fact]
-    public void ATroopWithoutRulesStartsTheGameOver()
+    public void ABossWithoutRulesStartsTheGameOver()
     {
-        var titleData = TestGame.TITLE;
-        game.StartRaid(tamper: _ => game.Store.gameRules = new(titleData));
+        var rules = Core.TestRules.With(("enemy_character_rules.EnemyDaggerBoss", null));
+        game.StartRaid(tamper: _ => game.Store.gameRules = rules);
         game.Frames();
 
         Assert.Equal(Scene.SplashScreen, game.Scene);
