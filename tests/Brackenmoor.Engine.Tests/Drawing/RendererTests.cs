@@ -54,7 +54,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ATextureDrawnOnDemandKeepsItsPicture()
+    public void ATextureDrawnOnDemandKeepsItsPictureUntilItsCameraEnds()
     {
         var box = new SpriteView(Box("red"));
         var camera = new Camera { Target = new(resolution: 0.5f, blur: 4), OnDemand = true };
@@ -63,6 +63,9 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Middle().Red, 250, 255);
         box.Sprite = Box("blue");
         Assert.InRange(Middle().Red, 250, 255);
+
+        camera.Node.Destroy();
+        Assert.Null(camera.Target.Image);
     }
 
     [Fact]

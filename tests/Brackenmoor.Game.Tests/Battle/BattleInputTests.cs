@@ -83,6 +83,25 @@ public sealed class BattleInputTests : IDisposable
         Assert.Equal((0, 1), (left.Clicks, right.Clicks));
     }
 
+    [Fact]
+    public void LootDroppedOnDemandCanBePickedUp()
+    {
+        game.Fight.gameplayController.DropCardTest(new(10, 0));
+        game.Fight.gameplayController.DropCoinTest(new(10, 0));
+        var coins = game.Find<CoinDropCenter>().coinsLeft;
+        game.Play(1);
+
+        foreach (var place in game.FindAll<ItemDrop>().ConvertAll(item => item.Node.Position))
+        {
+            game.Fight.Hero.rb.Teleport(place);
+            game.Play(0.5f);
+        }
+
+        Assert.InRange(coins, 2, 9);
+        Assert.Equal((coins, 1), (game.Fight.totalCoinsCollected, game.Fight.totalCardsCollected.Sum()));
+        Assert.Empty(game.FindAll<CoinDropCenter>());
+    }
+
     sealed class Clickable : Component, IClickableSprite
     {
         public Clickable() => Node.Attach(new Trigger(TriggerLayers.ClickableSprite, Shape.Circle(1)));

@@ -58,6 +58,4 @@ public sealed class StagedFight : SquadBattleManager
         RaiseCurtain(Vector2.Zero);
         StartInput();
     }
-
-    protected override void OnAllPlayersDead() => gameOver = true;
 }

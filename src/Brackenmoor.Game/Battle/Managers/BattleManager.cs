@@ -78,7 +78,7 @@ public abstract class BattleManager : Component, IGamePlayManager
     // However a battle is left, the next scene must not inherit its speed or its standstill.
     protected override void OnDestroy() => GameClock.Scale = 1;
 
-    protected abstract void OnAllPlayersDead();
+    protected virtual void OnAllPlayersDead() => gameOver = true;
 
     /// <summary>Lists a hero who has been set up, for as long as he lives.</summary>
     protected void AddToSquad(IPlayerCharacter hero)

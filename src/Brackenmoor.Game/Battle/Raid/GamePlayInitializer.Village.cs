@@ -21,7 +21,8 @@ public sealed partial class GamePlayInitializer
                 Place(Store.allStructuresDict[id], position);
             return true;
         }
-        catch (Exception fault) when (fault is KeyNotFoundException or InvalidOperationException or InvalidDataException)
+        catch (Exception fault)
+            when (fault is KeyNotFoundException or InvalidOperationException or InvalidDataException)
         {
             Log.Error("The raid can't be set up.", fault);
             // The units placed so far have no map to walk on.

@@ -85,8 +85,6 @@ public sealed partial class GauntletModeInitializer : SquadBattleManager
         StartInput();
     }
 
-    protected override void OnAllPlayersDead() => gameOver = true;
-
     void ReadClock()
     {
         var secondsLeft = (currentWave + 1) * waveDuration - now;

@@ -5,17 +5,23 @@ namespace Brackenmoor.Game.Units;
 /// <summary>Trees and rocks, which only stand in the way. Each takes one of its tier's pictures by chance.</summary>
 static class Scenery
 {
-    public static readonly string[] Rocks = ["rock", "rockB", "rockC"];
-
     static readonly string[] Trees = ["tree", "treeB"];
+    static readonly string[] Rocks = ["rock", "rockB", "rockC"];
 
-    public static Node Tree(int tier) => Build(Dice.Pick(Trees), tier, shadowWidth: 2.8f);
+    public static Sprite[] TreePictures(int tier) => Pictures(Trees, tier);
 
-    public static Node Rock(int tier) => Build(Dice.Pick(Rocks), tier, shadowWidth: 1.9f);
+    public static Sprite[] RockPictures(int tier) => Pictures(Rocks, tier);
 
-    static Node Build(string picture, int tier, float shadowWidth) =>
-        new Solid(Shape.Box(Footprints.Scenery)).With(
-            Shadows.Under(shadowWidth).At(0.15f, -0.25f),
-            new SpriteView(Art.Get($"structures/scenery/{picture}", tier))
-        );
+    public static Node Tree(int tier) => Obstacle(new SpriteView(Dice.Pick(TreePictures(tier))), shadowWidth: 2.8f);
+
+    public static Node Rock(int tier) =>
+        Obstacle(new RockRandomSprite([.. RockPictures(tier).Select(TemplateOf)]), shadowWidth: 1.9f);
+
+    static Sprite[] Pictures(string[] names, int tier) =>
+        Array.ConvertAll(names, name => Art.Get($"structures/scenery/{name}", tier));
+
+    static Func<Node> TemplateOf(Sprite picture) => () => new SpriteView(picture);
+
+    static Node Obstacle(Node looks, float shadowWidth) =>
+        new Solid(Shape.Box(Footprints.Scenery)).With(Shadows.Under(shadowWidth).At(0.15f, -0.25f), looks);
 }

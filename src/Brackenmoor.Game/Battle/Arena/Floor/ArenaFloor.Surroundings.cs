@@ -35,13 +35,14 @@ public sealed partial class ArenaFloor
 
     void Plant(Rect area, float woodedness, float areaEach = AreaPerPlant)
     {
+        var (trees, rocks) = (Scenery.TreePictures(look.Tier), Scenery.RockPictures(look.Tier));
         foreach (var point in Scatter.Over(area, areaEach, jitter: 0.7f))
         {
             var sprite =
-                Dice.Value < woodedness ? look.AnyScenery("tree", "treeB")
+                Dice.Value < woodedness ? Dice.Pick(trees)
                 : Dice.Value < 0.6f ? look.Any("bush")
                 : Dice.Value < 0.5f ? look.Any("prop")
-                : look.AnyScenery("rock", "rockB", "rockC");
+                : Dice.Pick(rocks);
             var plant = new SpriteView(sprite).At(point).With(Shadows.Under(sprite.WorldSize.X * 0.9f));
             plant.Node.Depth = point.Y;
             Node.Add(plant);

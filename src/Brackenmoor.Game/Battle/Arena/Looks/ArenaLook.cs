@@ -17,6 +17,4 @@ public sealed record ArenaLook(string Sheet, int Tier, float Woodedness)
 
     /// <summary>Any of a decal's or a prop's variants.</summary>
     public Sprite Any(string name) => this[$"{name}.{Dice.Range(0, Variants)}"];
-
-    public Sprite AnyScenery(params string[] names) => Art.Get($"structures/scenery/{Dice.Pick(names)}", Tier);
 }

@@ -77,7 +77,7 @@ static class SceneryExhibits
 
     static Sprite Floor(string arena) => Art.Get($"arenas/{arena}/floor");
 
-    static Skins Rocks(int tier) => new([.. Scenery.Rocks.Select(name => Art.Get($"structures/scenery/{name}", tier))]);
+    static Skins Rocks(int tier) => new(Scenery.RockPictures(tier));
 
     static T[] ByLevel<T>(Func<int, T> ofTier) =>
         [.. Enumerable.Range(0, VillageLevels).Select(level => ofTier(level / EnvironmentGenerator.LevelsPerLook))];
