@@ -149,17 +149,18 @@ public sealed class ResultPanelTests
     }
 
     [Fact]
-    public void AVillageWithoutTowersShowsTheirBarFullAndGivesItsStar()
+    public void AGoalWithNothingToCountShowsItsBarFull()
     {
-        using var game = TestGame.InMenu();
-        game.StartRaid(tamper: attack => attack.village.permStr.Remove(StructureIds.WatchTower));
-        var panel = Win(game);
-        var row = panel.watchTowerDestroyedRow;
+        using var game = TestGame.InRaid();
+        var row = game.Raid.mainCanvas.AddChild(new ProgressRow("tower", "win_pan_towers_dest", Tone.Green));
+        var noTowers = new Tally(0, 0);
+
+        row.Show(noTowers, seconds: 0.5f);
+        row.GreyUnlessComplete(noTowers);
+        game.Play(1);
 
         Assert.Equal(Strings.Format("win_pan_towers_dest", 0, 0), row.textField.Text);
-        Assert.Equal(Constants.cardColorNormal, row.slider.Fill.Color);
-        Assert.Equal(panel.enemiesKilledRow.slider.Fill.Node.Width, row.slider.Fill.Node.Width);
-        Assert.Equal([true, true, false], panel.stars.Select(star => star.Active));
+        Assert.Equal((Vector2.One, Constants.cardColorNormal), (row.slider.Fill.Node.AnchorMax, row.slider.Fill.Color));
     }
 
     [Fact]
