@@ -113,7 +113,7 @@ public sealed class NavAgentTests : TroopTest
 
     sealed class Walker : Component
     {
-        public Walker() => Agent = Node.Attach(new PlayerNavAgent(Node.Attach(new Body()), maxSpeed: 4));
+        public Walker() => Agent = Node.Attach(new PlayerNavAgent(Node.Attach(new Body())) { maxSpeed = 4 });
 
         public PlayerNavAgent Agent { get; }
 

@@ -3,12 +3,11 @@ namespace Brackenmoor.Game.Units;
 // How a troop chases the nearest hero and strikes at him.
 public abstract partial class EnemyBase
 {
-    protected const float PitchChange = 0.2f;
-
     const int MostCollidersHit = 16;
 
     readonly List<Trigger> colliders = new(MostCollidersHit);
     readonly List<IPlayerCharacter> heroesHit = [];
+    readonly AttackCooldown cooldown = new();
 
     public enum State
     {
@@ -24,9 +23,9 @@ public abstract partial class EnemyBase
     /// <summary>The nearest hero, chosen anew in every frame.</summary>
     public IAimTarget? target { get; private set; }
 
-    public bool canAttack { get; private set; } = true;
+    public bool canAttack => cooldown.IsOver;
 
-    public void PlayWhooshAudio() => audioSource.PlayOneShot(whooshAudio, PitchChange);
+    public void PlayWhooshAudio() => audioSource.PlayOneShot(whooshAudio, Pitch.UsualChange);
 
     /// <summary>The blow of an attack lands on every hero that the weapon covers.</summary>
     public virtual void ApplyAttackDamage()
@@ -74,7 +73,7 @@ public abstract partial class EnemyBase
         }
         var place = target.closeCombatTargetPos;
         SetSpriteDirection(place);
-        if (!place.IsPointInEllipse(rb.Position, Constants.widthHeightRatio * attackRange))
+        if (!place.IsInRangeOf(rb.Position, attackRange))
             navAgent.GoToTarget(target);
         else if (canAttack)
             StartAttack(place);
@@ -85,7 +84,7 @@ public abstract partial class EnemyBase
     protected void SetSpriteDirection(Vector2 lookTarget)
     {
         if (!isFrozen)
-            bodySortingGroup.Mirrored = lookTarget.X <= rb.Position.X;
+            bodySortingGroup.Face(lookTarget - rb.Position);
     }
 
     protected virtual void OnAttackStarted() { }
@@ -108,19 +107,14 @@ public abstract partial class EnemyBase
         var place = hero.prolectileTargetPos;
         if (!hero.TakeDamage(amount, damageType, this))
             return;
-        audioSource.PlayOneShot(sound, PitchChange);
+        audioSource.PlayOneShot(sound, Pitch.UsualChange);
         (damageType == DamageType.critical ? HitEffects.Critical : HitEffects.Plain).PlayAt(place);
     }
 
     void StartAttack(Vector2 place)
     {
-        if (!canAttack)
-        {
-            TarvoDebug.LogWarning("Called StartAttack() when canAttack is False!");
+        if (!cooldown.TryStart(this, attackSpeed))
             return;
-        }
-        canAttack = false;
-        this.WaitAndDo(1 / attackSpeed, () => canAttack = true);
         attackIndicator.Rotation = (place - rb.Position).Angle();
         SetSpriteDirection(place);
         anim.Play(kind.Attack);

@@ -67,7 +67,7 @@ public abstract partial class EnemyBase
     void Announce(string textKey, Sound sound, SpriteView overlay, float duration)
     {
         healthBar.CustomText(Strings.cur[textKey], Cyan, StatusTextSize);
-        freezeAudioSource.Play(sound, PitchChange);
+        freezeAudioSource.Play(sound, Pitch.UsualChange);
         Tween.Kill(overlay);
         (overlay.Color, overlay.Node.Active) = (Color.White, true);
         overlay.TweenAlpha(0, OverlayFadeSeconds).Delay(MathF.Max(0, duration - OverlayFadeSeconds));
@@ -114,7 +114,7 @@ public abstract partial class EnemyBase
         if (hp <= 0)
             return;
         var loss = Maths.FloorToInt(Constants.bleedHpPercentPerSec * maxHp * BleedTickSeconds);
-        bleedAudioSource.Play(bleedingAudio, PitchChange);
+        bleedAudioSource.Play(bleedingAudio, Pitch.UsualChange);
         HitEffects.Bleed.PlayAt(prolectileTargetPos);
         takeDamageEvent.Raise(loss, DamageType.bleed);
         GamePlayVerifier.AppliedCustomDamage(player, this, atk_id, loss, GamePlayDamageEventType.bleed);

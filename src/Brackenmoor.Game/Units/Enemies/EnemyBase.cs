@@ -90,7 +90,7 @@ public abstract partial class EnemyBase : Component, IEnemy, IHasGizmos
     public void DrawGizmos(Gizmos gizmos)
     {
         aroundCharacter.DrawGizmos(gizmos);
-        gizmos.Ellipse(Node.Position, Constants.widthHeightRatio * attackRange, Color.White);
+        gizmos.DrawRange(Node.Position, attackRange, Color.White);
     }
 
     /// <summary>Gives its record, and keeps what only its class has.</summary>

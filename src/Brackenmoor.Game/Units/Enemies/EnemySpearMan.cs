@@ -23,7 +23,7 @@ public sealed class EnemySpearMan : EnemyTurningAttacker
         foreach (var hero in FindHeroes(cricitAttackCollider))
         {
             // The tip rings on any hero, and once more when it wounds him.
-            audioSource.PlayOneShot(criticHitAudio, PitchChange);
+            audioSource.PlayOneShot(criticHitAudio, Pitch.UsualChange);
             criticalHitPlayers.Add(hero);
             Strike(hero, criticalDamage, DamageType.critical, criticHitAudio);
         }

@@ -2,9 +2,6 @@ namespace Brackenmoor.Game.Units;
 
 public abstract partial class PlayerCharacterBase
 {
-    /// <summary>How far a sound's pitch may stray, so that no two blows sound alike.</summary>
-    protected const float PitchChange = 0.2f;
-
     const float BodyRadius = 0.4f;
     const float BarGap = 0.15f;
 
@@ -27,7 +24,7 @@ public abstract partial class PlayerCharacterBase
             new Trigger(TriggerLayers.DamageTakerPlayer, HitBox)
         );
         rb = Node.Attach(new Body());
-        navAgent = Node.Attach(new PlayerNavAgent(rb, maxSpeed: 0));
+        navAgent = Node.Attach(new PlayerNavAgent(rb));
         Node.Attach(new Solid(Shape.Circle(BodyRadius)));
         Node.Attach(DrawDepth);
         Node.Attach(audioSource);
@@ -70,7 +67,7 @@ public abstract partial class PlayerCharacterBase
     // The bars rise with a jump, to stay off its face, but don't bob with its run.
     protected override void OnLateFrame() => bars.At(0, anim.Clip is null ? 0 : Rig[Part.Figure].LocalPosition.Y);
 
-    protected void PlaySound(Sound clip) => audioSource.Play(clip, PitchChange);
+    protected void PlaySound(Sound clip) => audioSource.Play(clip, Pitch.UsualChange);
 
     /// <summary>A picture of its weapon at the weapon's tier: as it is held, or with a suffix such as "_arrow".</summary>
     protected Sprite WeaponSprite(string suffix = "") => Figure.WeaponSprite(selectedWeaponIndex, WeaponTier, suffix);

@@ -3,8 +3,10 @@ namespace Brackenmoor.Game.Units;
 // How a hero takes orders, walks, and starts its attacks. An order never interrupts: it waits until the hero is free.
 public abstract partial class PlayerCharacterBase
 {
-    /// <summary>World units.</summary>
+    /// <summary>World units from its goal at which a hero stops turning towards it.</summary>
     const float LastStride = 0.3f;
+
+    readonly AttackCooldown cooldown = new();
 
     public enum State
     {
@@ -21,7 +23,7 @@ public abstract partial class PlayerCharacterBase
     public State state { get; private set; }
 
     /// <summary>False from the start of an attack until its cooldown is over.</summary>
-    public bool canAttack { get; private set; } = true;
+    public bool canAttack => cooldown.IsOver;
 
     protected State? pendingState { get; private set; }
     protected IEnemy? clickedEnemy { get; private set; }
@@ -145,13 +147,8 @@ public abstract partial class PlayerCharacterBase
 
     protected void StartAttack(IDamageTaker target)
     {
-        if (!canAttack)
-        {
-            TarvoDebug.LogWarning("Called StartAttack() when canAttack is False!");
+        if (!cooldown.TryStart(this, attackSpeed, OnCooldownOver))
             return;
-        }
-        canAttack = false;
-        this.WaitAndDo(1 / attackSpeed, EndCooldown);
         BeginAttack(target);
         ChangeState(State.attacking);
     }
@@ -166,8 +163,7 @@ public abstract partial class PlayerCharacterBase
     protected void SetAnimSpeedToAttack() =>
         anim.Speed = attackAnimClip.Length / MathF.Min(1 / attackSpeed, attackAnimClip.Length);
 
-    protected void SetSpriteDirection(Vector2 lookTarget) =>
-        bodySortingGroup.Mirrored = lookTarget.X <= Node.Position.X;
+    protected void SetSpriteDirection(Vector2 lookTarget) => bodySortingGroup.Face(lookTarget - Node.Position);
 
     void Order(State? wanted, IEnemy? enemy = null, Vector2? pos = null, IStructure? structure = null)
     {
@@ -189,11 +185,5 @@ public abstract partial class PlayerCharacterBase
         if (pendingState != State.goingToTargetPos)
             clickedPos = null;
         ChangeState(State.idle);
-    }
-
-    void EndCooldown()
-    {
-        OnCooldownOver();
-        canAttack = true;
     }
 }

@@ -4,7 +4,6 @@ namespace Brackenmoor.Game.Units;
 public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter, IHasGizmos
 {
     const float FlashSeconds = 0.15f;
-    const float StopDistance = 0.1f;
 
     int? _cLevel;
     int? _wLevel;
@@ -71,7 +70,7 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
         Equip();
         ApplyCharacterSkin(cLevel);
         ApplySquadBonuses();
-        navAgent.Init(rb, maxMoveSpeed, StopDistance);
+        navAgent.Init(rb, maxMoveSpeed, NavAgent.UsualDistanceToStop);
         healthBarComponent.Init(takeDamageEvent, hp - shield, shield);
         indicator.Init(dieEvent);
         OnReady();
@@ -87,8 +86,8 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
             attacker as IGamePlayOpponent,
             damage,
             damageType == DamageType.critical,
-            -1,
-            false
+            GamePlayVerifier.NoRoll,
+            isWeaponActive: false
         );
         Suffer(damage, damageType);
         return true;
@@ -98,17 +97,11 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
     public int CritDamage(int damage, float specialMultiplier) =>
         Maths.FloorToInt(assassinCritMultiplier * damage * specialMultiplier);
 
-    public bool IsPointInRange(Vector2 point) =>
-        point.IsPointInEllipse(Node.Position, Constants.widthHeightRatio * attackRange);
+    public bool IsPointInRange(Vector2 point) => point.IsInRangeOf(Node.Position, attackRange);
 
     public bool IsTargetInRange(IAimTarget target) => IsPointInRange(target.prolectileTargetPos);
 
-    public virtual void DrawGizmos(Gizmos gizmos) =>
-        gizmos.Ellipse(Node.Position, Constants.widthHeightRatio * attackRange, Color.White);
-
-    /// <summary>The entry of a squad bonus for its giver's level, or 0 when the giver is not in the squad.</summary>
-    protected static T SquadBonus<T>(string giver, IReadOnlyList<T> byLevel)
-        where T : struct => Data.GetSquadMember(giver) is { } member ? byLevel[member.level] : default;
+    public virtual void DrawGizmos(Gizmos gizmos) => gizmos.DrawRange(Node.Position, attackRange, Color.White);
 
     /// <summary>Reads what only this hero and its weapon have from the rules, and shows the weapon. The common stats are set.</summary>
     protected abstract void Equip();
@@ -116,7 +109,7 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
     /// <summary>The set-up is over, and the squad's bonuses are in the stats.</summary>
     protected virtual void OnReady() { }
 
-    /// <summary>Counts damage that it dealt. Its projectiles go on calling this after its death.</summary>
+    /// <summary>Counts damage that it dealt.</summary>
     protected void Tally(int damage, DamageSource source) =>
         ServiceLocator.gamePlayerManager.DamageDealtEventOccured(cardId, weaponCardId, damage, source);
 
@@ -155,14 +148,15 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
     // In this order, so that the HammerMan's bonus does not multiply the shield.
     void ApplySquadBonuses()
     {
+        var rules = HeroRules;
         attackDamage = (int)(
-            (1 + SquadBonus(CardIds.AxeMan, HeroRules.axeManRules.squadBonusDamagePerc)) * attackDamage
+            (1 + SquadBonus.Of(CardIds.AxeMan, rules.axeManRules.squadBonusDamagePerc)) * attackDamage
         );
-        assassinCritMultiplier = 1 + SquadBonus(CardIds.Assassin, HeroRules.assassinRules.squadBonusCriticDamagePerc);
-        hp = Maths.FloorToInt((1 + SquadBonus(CardIds.HammerMan, HeroRules.hammerManRules.squadBonusHealthPerc)) * hp);
+        assassinCritMultiplier = 1 + SquadBonus.Of(CardIds.Assassin, rules.assassinRules.squadBonusCriticDamagePerc);
+        hp = Maths.FloorToInt((1 + SquadBonus.Of(CardIds.HammerMan, rules.hammerManRules.squadBonusHealthPerc)) * hp);
         attackSpeed *=
-            1 + SquadBonus(CardIds.ThrowingAxeMan, HeroRules.throwingAxeManRules.squadBonusAttackSpeedIncreasePerc);
-        shield = SquadBonus(CardIds.ShieldMan, HeroRules.shieldManRules.squadBonusExtraHp);
+            1 + SquadBonus.Of(CardIds.ThrowingAxeMan, rules.throwingAxeManRules.squadBonusAttackSpeedIncreasePerc);
+        shield = SquadBonus.Of(CardIds.ShieldMan, rules.shieldManRules.squadBonusExtraHp);
         hp += shield;
     }
 

@@ -40,13 +40,13 @@ public abstract partial class PlayerCharacterCloseCombatBase
     public void ShowSwoosh(Effect swoosh)
     {
         var aim = enemyToAttack.Exists() ? enemyToAttack.closeCombatTargetPos - Node.Position : Vector2.UnitX;
-        var tilt = float.RadiansToDegrees(MathF.Atan2(aim.Y, MathF.Abs(aim.X)));
-        swoosh.PlayOn(bodySortingGroup, Shoulder, Math.Clamp(tilt, -SteepestSwoosh, SteepestSwoosh));
+
+        swoosh.PlayOn(bodySortingGroup, Shoulder, Math.Clamp(aim.Elevation(), -SteepestSwoosh, SteepestSwoosh));
     }
 
     /// <summary>A cooldown, less the SwordMan's squad bonus.</summary>
     protected static float Shortened(float cooldown) =>
-        cooldown * (1 - SquadBonus(CardIds.SwordMan, HeroRules.swordManRules.squadBonusCooldownReductionPerc));
+        cooldown * (1 - SquadBonus.Of(CardIds.SwordMan, HeroRules.swordManRules.squadBonusCooldownReductionPerc));
 
     protected override void Equip() => Figure.Hold(WeaponSprite());
 
@@ -86,10 +86,7 @@ public abstract partial class PlayerCharacterCloseCombatBase
     protected bool RollsWithin(float chance) => GamePlayVerifier.GetRandomValue(last_atk_id) <= chance;
 
     protected bool IsInReach(IEnemy enemy) =>
-        enemy.closeCombatTargetPos.IsPointInEllipse(
-            Node.Position,
-            Constants.widthHeightRatio * attackRange * ReachFactor
-        );
+        enemy.closeCombatTargetPos.IsInRangeOf(Node.Position, attackRange * ReachFactor);
 
     protected IDamageTaker? FindVictimOrMiss()
     {

@@ -16,12 +16,17 @@ public abstract class PlayerCharacterRangedBase(string cardId, int weaponIndex)
     public sealed override void EndAttackAnim()
     {
         anim.Speed = 1;
-        if (OrderedState == State.idle ? !TryAttackNearest() : !TryAttack(clickedEnemy) && !TryAttack(clickedStructure))
+        var goesOn =
+            OrderedState == State.idle ? TryAttackNearest() : TryAttack(clickedEnemy) || TryAttack(clickedStructure);
+        if (!goesOn)
             StartWalkAnim();
     }
 
     protected override void OnReady() =>
-        attackRange *= 1 + SquadBonus(CardIds.Archer, HeroRules.archerRules.squadBonusRangePerc);
+        attackRange *= 1 + SquadBonus.Of(CardIds.Archer, HeroRules.archerRules.squadBonusRangePerc);
+
+    /// <summary>Counts all the damage that a projectile reports, even once the hero has fallen.</summary>
+    protected void TallyFrom(IntEvent reports, DamageSource source) => reports.Add(damage => Tally(damage, source));
 
     /// <summary>Notes where to shoot in case the target is gone by the release.</summary>
     protected abstract void TakeAim(IDamageTaker target);

@@ -30,15 +30,18 @@ public abstract class PlayerCharacterThrowerBase<TProjectile>(string cardId, int
 
     public sealed override void DrawArrow()
     {
-        drawn ??= NewProjectile();
+        if (drawn is not null)
+            return;
+        drawn = NewProjectile();
         drawn.PutInHand(Rig);
     }
 
     public sealed override void ShootArrow()
     {
-        var (projectile, atk_id) = (drawn ?? NewProjectile(), GamePlayVerifier.StartAttack(cardId));
+        var atk_id = GamePlayVerifier.StartAttack(cardId);
+        var projectile = drawn ?? NewProjectile();
         drawn = null;
-        projectile.damageDealtEvent.Add(damage => Tally(damage, DamageSource.normalHit));
+        TallyFrom(projectile.damageDealtEvent, DamageSource.normalHit);
         Throw(projectile, atk_id);
         PlaySound(throwAudio);
     }

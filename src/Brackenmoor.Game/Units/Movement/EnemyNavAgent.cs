@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A troop's path mover. It seldom searches a full path, and pulls a troop that was pushed off the map back on.</summary>
-public sealed class EnemyNavAgent(Body rb) : NavAgent(rb, maxSpeed: 0, UsualDistanceToStop)
+public sealed class EnemyNavAgent(Body rb) : NavAgent(rb)
 {
     /// <summary>Seconds between two searches for a goal that is out of sight.</summary>
     const float navRefreshTime = 1;

@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>Walks a body along a path of waypoints, by topping its speed up in each physics step.</summary>
-public abstract class NavAgent(Body rb, float maxSpeed, float distanceToStop) : Component, IHasGizmos
+public abstract class NavAgent(Body rb) : Component, IHasGizmos
 {
     /// <summary>How near to its goal a unit has to come, in world units.</summary>
     public const float UsualDistanceToStop = 0.1f;
@@ -13,8 +13,8 @@ public abstract class NavAgent(Body rb, float maxSpeed, float distanceToStop) : 
     public Body rb { get; protected set; } = rb;
 
     /// <summary>World units a second.</summary>
-    public float maxSpeed { get; set; } = maxSpeed;
-    public float distanceToStop { get; set; } = distanceToStop;
+    public float maxSpeed { get; set; }
+    public float distanceToStop { get; set; } = UsualDistanceToStop;
 
     /// <summary>Near a waypoint, asks only for the remaining distance a second.</summary>
     public bool slowlyReachTarget { get; set; }

@@ -1,8 +1,7 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A hero's path mover.</summary>
-public sealed class PlayerNavAgent(Body rb, float maxSpeed, float distanceToStop = NavAgent.UsualDistanceToStop)
-    : NavAgent(rb, maxSpeed, distanceToStop)
+public sealed class PlayerNavAgent(Body rb) : NavAgent(rb)
 {
     /// <summary>Read anew each time: heroes are set up before the map is generated.</summary>
     public override NavigationMap map => NavMap.Current;

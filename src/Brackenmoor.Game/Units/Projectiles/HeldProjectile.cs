@@ -1,13 +1,11 @@
 namespace Brackenmoor.Game.Units;
 
-/// <summary>A bomb or an axe: it is made in a hero's hand, and lives by itself once it is thrown.</summary>
-public abstract class HeldProjectile : Component
+/// <summary>A bomb or an axe, which its thrower carries as his weapon until he lets it go.</summary>
+public abstract class HeldProjectile : Projectile
 {
     readonly SortGroup group = new();
 
     protected HeldProjectile() => Node.Attach(group);
-
-    public IntEvent damageDealtEvent { get; } = new();
 
     public void PutInHand(Rig thrower)
     {

@@ -52,7 +52,7 @@ public sealed class BossBuilding : Building, IBossBuilding
         itemDropper.Init(allPlayers, dropData, isChest: false);
         EnterBattle(rule.hp[villageLevel]);
         healthBar.Init(takeDamageEvent, hp);
-        this.WaitAndDo(bossSpawnTime, SpawnBoss);
+        SpawnBossAfterTime(bossSpawnTime);
         return this;
     }
 
@@ -89,6 +89,8 @@ public sealed class BossBuilding : Building, IBossBuilding
         TarvoDebug.LogError(problem);
         return new(problem);
     }
+
+    void SpawnBossAfterTime(float waitTime) => this.WaitAndDo(waitTime, SpawnBoss);
 
     void Die()
     {

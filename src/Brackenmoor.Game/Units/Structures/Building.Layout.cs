@@ -66,6 +66,8 @@ public abstract partial class Building
 
     protected Node shadow { get; }
 
+    Effect destroyFX => BuildingEffects.Collapse(plan, tier);
+
     protected Sprite Picture(string name) => Art.Get($"structures/{plan.Sheet}/{name}", tier);
 
     protected Vector2 Point(string name) => Picture("intact").Point(name).WorldPosition;
@@ -110,7 +112,7 @@ public abstract partial class Building
 
     void ShowRuin()
     {
-        BuildingEffects.Collapse(plan, tier).PlayOn(Node);
+        destroyFX.PlayOn(Node);
         spriteRenderer.Node.Active = shadow.Active = false;
         spriteDestroyedRenderer.Node.Active = true;
         spriteDestroyedRenderer.TweenScale(new Vector2(0.9f, 1.5f), Vector2.One, 0.5f).Ease(Ease.OutBounce);

@@ -28,6 +28,8 @@ public sealed partial class Enemy1Archer
     readonly Node arrowPlaceInHand = new();
     readonly SortGroup bodySortingGroupSG = new();
     readonly SoundSource voice = new() { Volume = 0.5f };
+    readonly Sound drawAudio = Sounds.Get("battle/bow_draw");
+    readonly Sound shootAudio = Sounds.Get("battle/bow_shoot");
     readonly Animator anim;
 
     public Enemy1Archer()

@@ -5,6 +5,8 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
 {
     static readonly Wait seekPlayerRefreshRate = Wait.Seconds(0.2f);
 
+    readonly AttackCooldown cooldown = new();
+
     List<IPlayerCharacter> allPlayers = [];
     IWatchTower? watchTower;
     IAimTarget? closestPlayer;
@@ -18,13 +20,14 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
     float atkSpeed = 0.5f;
     float attackRange = 10;
     float arrowSpeed = 10;
-    bool canAttack = true;
 
     public int attackDamage { get; private set; } = 50;
 
     public bool isAttacking { get; private set; }
 
     public Node transform => Node;
+
+    bool canAttack => cooldown.IsOver;
 
     public IEnemyOnWatchTower Init(
         int villageLevel,
@@ -34,18 +37,16 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
         IWatchTower watchTower
     )
     {
-        var data = ServiceLocator.playerDataManager;
-        var rule = data.gameRules.enemyCharacterRules.enemyArcherRules;
+        var rules = ServiceLocator.playerDataManager.gameRules;
+        var rule = rules.enemyCharacterRules.enemyArcherRules;
         (attackDamage, atkSpeed) = (rule.damage, rule.attackSpeed);
         (attackRange, arrowSpeed) = (rule.attackRange, rule.arrowSpeed);
         (this.allPlayers, this.watchTower) = (allPlayers, watchTower);
-        Every(seekPlayerRefreshRate, AttackClosestPlayerIfPossible);
+        Run(SeekPlayerToAttackEnum());
         bodySortingGroupSG.Order = FirstOrder + order;
         towerDieEvent.Add(this, Fall);
-        if (data.GetSquadMember(CardIds.BomberMan) is CharacterCard_BomberMan bomber)
-            attackDamage = Maths.FloorToInt(
-                (1 - bomber.rule.squadBonusProjectileDamageTakeReduction[bomber.level]) * attackDamage
-            );
+        var reductions = rules.playerCharacterRules.bomberManRules.squadBonusProjectileDamageTakeReduction;
+        attackDamage = Maths.FloorToInt((1 - SquadBonus.Of(CardIds.BomberMan, reductions)) * attackDamage);
         return this;
     }
 
@@ -66,17 +67,13 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
     }
 
     public bool IsTargetInRange(IAimTarget target) =>
-        target.closeCombatTargetPos.IsPointInEllipse(Node.Position, Constants.widthHeightRatio * attackRange);
+        target.closeCombatTargetPos.IsInRangeOf(Node.Position, attackRange);
 
     public void StartAttack(IAimTarget hero)
     {
-        if (!canAttack)
-        {
-            TarvoDebug.LogWarning("Called StartAttack() when canAttack is False!");
+        if (!cooldown.TryStart(this, atkSpeed))
             return;
-        }
-        (canAttack, isAttacking, playerToAttack) = (false, true, hero);
-        this.WaitAndDo(1 / atkSpeed, () => canAttack = true);
+        (isAttacking, playerToAttack) = (true, hero);
         anim.Play(Attack);
         anim.Speed = MathF.Max(1, atkSpeed);
         currentArrowTargetPos = DirectionTo(hero) + Vector2.UnitY;
@@ -85,7 +82,7 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
     public void DrawArrow()
     {
         currentDrawnArrow = arrowPlaceInHand.AddChild(new Enemy1Archer_Arrow());
-        voice.PlayOneShot(Sounds.Get("battle/bow_draw"), PitchChange);
+        voice.PlayOneShot(drawAudio, PitchChange);
     }
 
     public void ShootArrow()
@@ -101,7 +98,7 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
             watchTower
         );
         currentDrawnArrow = null;
-        voice.PlayOneShot(Sounds.Get("battle/bow_shoot"), PitchChange);
+        voice.PlayOneShot(shootAudio, PitchChange);
     }
 
     public void EndAttackAnim()
@@ -114,20 +111,25 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
         anim.PlayBlend();
     }
 
-    public void SetSpriteDirection(Vector2 point) => rig.Node.Mirrored = point.X <= Node.Position.X;
+    public void SetSpriteDirection(Vector2 point) => rig.Node.Face(point - Node.Position);
 
-    public void DrawGizmos(Gizmos gizmos) =>
-        gizmos.Ellipse(Node.Position, Constants.widthHeightRatio * attackRange, Palette.Red);
+    public void DrawGizmos(Gizmos gizmos) => gizmos.DrawRange(Node.Position, attackRange, Palette.Red);
 
     protected override void OnFrame()
     {
         if (closestPlayer.Exists())
             SetSpriteDirection(closestPlayer.prolectileTargetPos);
-        if (!isAttacking || !playerToAttack.Exists())
-            return;
-        // The figure is mirrored to face left, so the arms only ever aim to its right.
-        var direction = DirectionTo(playerToAttack);
-        arms.Rotation = (direction with { X = MathF.Abs(direction.X) }).Angle();
+        if (isAttacking && playerToAttack.Exists())
+            arms.Rotation = DirectionTo(playerToAttack).Elevation();
+    }
+
+    IEnumerator<Wait> SeekPlayerToAttackEnum()
+    {
+        while (true)
+        {
+            AttackClosestPlayerIfPossible();
+            yield return seekPlayerRefreshRate;
+        }
     }
 
     Vector2 DirectionTo(IAimTarget hero) => hero.prolectileTargetPos - arms.Position;

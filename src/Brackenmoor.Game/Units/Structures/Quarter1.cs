@@ -12,6 +12,8 @@ public sealed partial class Quarter1 : Building, IQuarter
     /// <summary>Seconds between the troops that flee the ruin.</summary>
     const float EvacuationInterval = 0.1f;
 
+    static readonly Vector2 spawnDir = -Vector2.UnitY;
+
     /// <summary>Indices of troops; the highest comes out first.</summary>
     readonly List<int> goldTroops = [];
 
@@ -106,7 +108,7 @@ public sealed partial class Quarter1 : Building, IQuarter
     public override void DrawGizmos(Gizmos gizmos)
     {
         base.DrawGizmos(gizmos);
-        gizmos.Line(spawnPoint, spawnPoint - Vector2.UnitY, Palette.Green);
+        gizmos.Line(spawnPoint, spawnPoint + spawnDir, Palette.Green);
     }
 
     protected override void OnFrame()
@@ -123,8 +125,7 @@ public sealed partial class Quarter1 : Building, IQuarter
         if (forceSpawnOnCooldown)
             return;
         CreateEnemy();
-        forceSpawnOnCooldown = true;
-        this.WaitAndDo(ForceSpawnPauseSeconds, () => forceSpawnOnCooldown = false);
+        Run(ResetForceSpawn(ForceSpawnPauseSeconds));
     }
 
     protected override void OnHit(int damage, DamageType damageType)
@@ -156,6 +157,13 @@ public sealed partial class Quarter1 : Building, IQuarter
         StructureDestroyedEvent.Raise();
         // The earlier it is felled, the more it pays.
         itemDropper.DropAll((float)(enemiesLeft + 1) / totalEnemyCount);
+    }
+
+    IEnumerator<Wait> ResetForceSpawn(float waitTime)
+    {
+        forceSpawnOnCooldown = true;
+        yield return Wait.Seconds(waitTime);
+        forceSpawnOnCooldown = false;
     }
 
     IEnumerator<Wait> CreateAllEnemiesLeft(float waitTime)

@@ -18,8 +18,9 @@ public sealed partial class WatchTower : Building, IWatchTower, IPoppableObject
         itemDropper.Init(allAllies, dropData, isChest: false);
         EnterBattle(rule.hp[villageLevel]);
         healthBar.Init(takeDamageEvent, hp);
-        var places = enemyPositions[rule.enemyAmountOnTower[villageLevel]];
-        for (var i = 0; i < places.Count; i++)
+        var enemyOnTowerCount = rule.enemyAmountOnTower[villageLevel];
+        var places = enemyPositions[enemyOnTowerCount];
+        for (var i = 0; i < enemyOnTowerCount; i++)
             enemiesOnTower.Add(
                 troopsFolder
                     .AddChild(new Enemy1Archer().At(places[i]))

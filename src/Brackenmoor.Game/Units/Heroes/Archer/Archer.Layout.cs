@@ -58,6 +58,7 @@ public sealed partial class Archer
 
     protected override void OnLateFrame()
     {
+        base.OnLateFrame();
         if (bowString.Points is [_, _, _])
             bowString.Points[1] = arrowPlaceInHand.LocalPosition;
     }

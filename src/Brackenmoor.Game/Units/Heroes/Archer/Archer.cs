@@ -3,6 +3,9 @@ namespace Brackenmoor.Game.Units;
 /// <summary>Shoots arrows, any of which may be critical. Her bows: plain, a fan of three, long, and freezing.</summary>
 public sealed partial class Archer : PlayerCharacterRangedBase
 {
+    const int FanArrows = 3;
+
+    /// <summary>On the string: one, or the fan.</summary>
     readonly List<Arrow> drawnArrows = [];
 
     float arrowSpeed;
@@ -30,7 +33,7 @@ public sealed partial class Archer : PlayerCharacterRangedBase
     public override void DrawArrow()
     {
         drawnArrows.Clear();
-        for (var i = 0; i < (tripleArrowsEnabled ? 3 : 1); i++)
+        for (var i = 0; i < (tripleArrowsEnabled ? FanArrows : 1); i++)
             drawnArrows.Add(Nock(NewArrow(), FanAngle(i)));
     }
 
@@ -40,26 +43,15 @@ public sealed partial class Archer : PlayerCharacterRangedBase
         if (currentArrowAimTarget.Exists())
             currentArrowTargetDir = currentArrowAimTarget.prolectileTargetPos - arms.Position;
         var isCrit = GamePlayVerifier.GetRandomValue(atk_id) <= critChance;
-        var damage = Rolled(attackDamage);
+        var damage = Rolled(attackDamage, isCrit);
 
         for (var i = 0; i < drawnArrows.Count; i++)
         {
             var direction = currentArrowTargetDir.Rotate(FanAngle(i) + Dice.Range(-inaccuracy, inaccuracy));
             var shot = new Shot(damage, isCrit, arrowSpeed, attackRange, direction, this, atk_id, randomIndex: atk_id);
-            drawnArrows[i]
-                .damageDealtEvent.Add(dealt =>
-                    Tally(dealt, isCrit ? DamageSource.criticalHit : DamageSource.normalHit)
-                );
-            _ = drawnArrows[i] switch
-            {
-                ArrowLong arrow => arrow.Shoot(shot, longBowRangeForCritic, Rolled(longBowCriticDamage)),
-                ArrowFreezing arrow => arrow.Shoot(shot, freezeChance, freezeDuration),
-                var arrow => arrow.Shoot(shot),
-            };
+            Loose(drawnArrows[i], shot);
         }
         drawnArrows.Clear();
-
-        int Rolled(int plain) => isCrit ? CritDamage(plain, critDamageMult) : plain;
     }
 
     protected override void Equip()
@@ -68,15 +60,19 @@ public sealed partial class Archer : PlayerCharacterRangedBase
         critDamageMult = HeroRules.archerRules.passiveCriticDamage[cLevel];
         var bow = (ArcherW0Rules)WeaponRules[weaponCardId];
         (arrowSpeed, inaccuracy) = (bow.arrowSpeed[wLevel], Constants.GetInaccuracy(bow.accuracy[wLevel]));
-        if (bow is ArcherW1Rules fan)
-            tripleArrowsAngleBetween = fan.angleBetweenArrows[wLevel];
-        else if (bow is ArcherW2Rules longBow)
-            (longBowRangeForCritic, longBowCriticDamage) = (
-                longBow.rangeForCritic[wLevel],
-                longBow.criticDamage[wLevel]
-            );
-        else if (bow is ArcherW3Rules frost)
-            (freezeChance, freezeDuration) = (frost.freezeChance[wLevel], frost.freezeDuration[wLevel]);
+        switch (bow)
+        {
+            case ArcherW1Rules fan:
+                tripleArrowsAngleBetween = fan.angleBetweenArrows[wLevel];
+                break;
+            case ArcherW2Rules longBow:
+                longBowRangeForCritic = longBow.rangeForCritic[wLevel];
+                longBowCriticDamage = longBow.criticDamage[wLevel];
+                break;
+            case ArcherW3Rules frost:
+                (freezeChance, freezeDuration) = (frost.freezeChance[wLevel], frost.freezeDuration[wLevel]);
+                break;
+        }
         ShowBow();
     }
 
@@ -87,9 +83,7 @@ public sealed partial class Archer : PlayerCharacterRangedBase
     {
         if (!currentArrowAimTarget.Exists())
             return;
-        // The figure is mirrored to face left, so the arms only ever aim to its right.
-        var toTarget = currentArrowAimTarget.prolectileTargetPos - arms.Position;
-        arms.Rotation = (toTarget with { X = MathF.Abs(toTarget.X) }).Angle();
+        arms.Rotation = (currentArrowAimTarget.prolectileTargetPos - arms.Position).Elevation();
         base.FaceAttackTarget();
     }
 
@@ -98,6 +92,25 @@ public sealed partial class Archer : PlayerCharacterRangedBase
         arms.Rotation = LoweredArms;
         base.StartWalkAnim();
     }
+
+    void Loose(Arrow drawn, Shot shot)
+    {
+        TallyFrom(drawn.damageDealtEvent, shot.isCrit ? DamageSource.criticalHit : DamageSource.normalHit);
+        switch (drawn)
+        {
+            case ArrowLong arrow:
+                arrow.Shoot(shot, longBowRangeForCritic, Rolled(longBowCriticDamage, shot.isCrit));
+                break;
+            case ArrowFreezing arrow:
+                arrow.Shoot(shot, freezeChance, freezeDuration);
+                break;
+            default:
+                drawn.Shoot(shot);
+                break;
+        }
+    }
+
+    int Rolled(int damage, bool isCrit) => isCrit ? CritDamage(damage, critDamageMult) : damage;
 
     float FanAngle(int arrow) => tripleArrowsEnabled ? tripleArrowsAngleBetween * (arrow - 1) : 0;
 }

@@ -54,7 +54,7 @@ public sealed partial class Assassin
         var flash = attackerPos.X < rb.Position.X ? dodgeFxLeft : dodgeFxRight;
         Tween.Kill(flash, complete: true);
         flash.TweenAlpha(0, 1, DodgeFlashSeconds).Ease(Ease.OutQuart).Yoyo(2).Id(flash);
-        dodgeAudioSorce.Play(dodgeSound, PitchChange);
+        dodgeAudioSorce.Play(dodgeSound, Pitch.UsualChange);
     }
 
     void ShowBleedGlow(float alpha)

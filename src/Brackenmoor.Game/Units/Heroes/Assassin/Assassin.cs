@@ -95,8 +95,8 @@ public sealed partial class Assassin : PlayerCharacterCloseCombatBase
         BloodSpurt.PlayAt(enemy.prolectileTargetPos, (enemy.closeCombatTargetPos - Node.Position).Angle());
         Strike(enemy, damage, DamageType.normal, isWeaponActive: true);
         enemy.GetBleed(bleedDuration, cardId, last_atk_id);
-        var expectedBleed = Maths.FloorToInt(bleedDuration * enemy.maxHp * Constants.bleedHpPercentPerSec);
-        Tally(damage + expectedBleed, DamageSource.bleed);
+
+        Tally(damage + enemy.BleedOver(bleedDuration), DamageSource.bleed);
     }
 
     void StabCritically(IEnemy enemy)

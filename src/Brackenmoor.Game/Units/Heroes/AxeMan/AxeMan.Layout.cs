@@ -42,14 +42,11 @@ public sealed partial class AxeMan
     readonly Sound smashStartAudio = Sounds.Get("battle/wind_up");
     readonly Sound zapAudio = Sounds.Get("battle/zap");
     readonly Sound zapStartAudio = Sounds.Get("battle/zap_start");
-    readonly SoundSource healAudioSource = new() { Clip = Sounds.Get("battle/heal") };
+    readonly Sound healAudio = Sounds.Get("battle/heal");
+    readonly Sound zapIndicatorAudio = Sounds.Get("battle/zap_hum");
+    readonly SoundSource healAudioSource = new();
 
-    readonly SoundSource zapIndicatorAudioSource = new()
-    {
-        Clip = Sounds.Get("battle/zap_hum"),
-        Volume = 0,
-        Loop = true,
-    };
+    readonly SoundSource zapIndicatorAudioSource = new() { Volume = 0, Loop = true };
 
     SpriteView? weaponGlowFillRenderer;
     SpriteView? w3EnergyMaxIndicator;
@@ -91,7 +88,7 @@ public sealed partial class AxeMan
     {
         w3EnergyMaxIndicator = AddGlow();
         ShowAbilityBar(zapBar);
-        Node.Attach(zapIndicatorAudioSource).Play();
+        Node.Attach(zapIndicatorAudioSource).Play(zapIndicatorAudio, pitchChange: 0);
     }
 
     void ShowZapCharge(float share)

@@ -91,7 +91,7 @@ public sealed partial class AxeMan(int weaponIndex) : PlayerCharacterCloseCombat
         if (heal <= 0)
             return;
         hp += heal;
-        healAudioSource.Play();
+        healAudioSource.Play(healAudio, pitchChange: 0);
         Healing.PlayOn(Node, Vector2.UnitY);
         takeDamageEvent.Raise(heal, DamageType.heal);
     }

@@ -34,12 +34,7 @@ public sealed partial class HammerMan(int weaponIndex) : PlayerCharacterCloseCom
         foreach (var enemy in allEnemies.LivingFromLast())
         {
             enemy.rb.AddExplosionForce(bigAttackPower, bigAttackTargetPos, bigAttackRange, Constants.widthHeightRatio);
-            if (
-                !enemy.closeCombatTargetPos.IsPointInEllipse(
-                    bigAttackTargetPos,
-                    Constants.widthHeightRatio * bigAttackRange
-                )
-            )
+            if (!enemy.closeCombatTargetPos.IsInRangeOf(bigAttackTargetPos, bigAttackRange))
                 continue;
             GamePlayVerifier.AppliedCustomDamage(
                 cardId,
@@ -56,7 +51,7 @@ public sealed partial class HammerMan(int weaponIndex) : PlayerCharacterCloseCom
     public override void DrawGizmos(Gizmos gizmos)
     {
         base.DrawGizmos(gizmos);
-        gizmos.Ellipse(bigAttackIndicator.Position, new(bigAttackRange), new Color(1, 0, 0));
+        gizmos.DrawRange(bigAttackIndicator.Position, bigAttackRange, new Color(1, 0, 0));
     }
 
     protected override void Equip()

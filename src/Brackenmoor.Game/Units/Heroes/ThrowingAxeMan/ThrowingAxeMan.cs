@@ -13,16 +13,33 @@ public sealed class ThrowingAxeMan(int weaponIndex)
     float boomerangSpeed;
 
     int maxHitCount;
+    float slowChance;
+    float slowAmount;
+    float slowDuration;
+    float bleedingChance;
+    float bleedingDuration;
     Vector2 currentArrowTargetDir;
     Vector2 currentBoomerangTargetPos;
 
-    PlayerWeaponRuleBase Weapon => WeaponRules[weaponCardId];
+    bool boomerangEnabled => selectedWeaponIndex == 1;
+    bool autoAimEnabled => selectedWeaponIndex == 2;
+    bool bleedingEnabled => selectedWeaponIndex == 3;
 
     protected override void Equip()
     {
         maxHitCount = HeroRules.throwingAxeManRules.passiveMaxHitCount[cLevel];
-        // Before the squad's bonuses, which don't hurry the boomerang.
-        boomerangSpeed = MathF.Max(1, attackSpeed);
+        switch (WeaponRules[weaponCardId])
+        {
+            case ThrowingAxeManW1Rules boomerang:
+                slowChance = boomerang.slowChance[wLevel];
+                (slowAmount, slowDuration) = (boomerang.slowAmount[wLevel], boomerang.slowDuration[wLevel]);
+                // Before the squad's bonuses, which don't hurry the boomerang.
+                boomerangSpeed = MathF.Max(1, attackSpeed);
+                break;
+            case ThrowingAxeManW3Rules barbed:
+                (bleedingChance, bleedingDuration) = (barbed.bleedingChance[wLevel], barbed.bleedingDuration[wLevel]);
+                break;
+        }
     }
 
     protected override void TakeAim(IDamageTaker target)
@@ -34,53 +51,44 @@ public sealed class ThrowingAxeMan(int weaponIndex)
     protected override SpinningProjectile NewProjectile()
     {
         var (held, inFlight) = (WeaponSprite(), WeaponSprite("_spin"));
-        return Weapon switch
-        {
-            ThrowingAxeManW1Rules => new ThrowingBoomerang(held, inFlight),
-            ThrowingAxeManW2Rules => new ThrowingAxeAutoAim(held, inFlight),
-            ThrowingAxeManW3Rules => new ThrowingAxeBleeding(held, inFlight, WeaponSprite("_stuck")),
-            _ => new ThrowingAxe(held, inFlight),
-        };
+        return bleedingEnabled ? new ThrowingAxeBleeding(held, inFlight, WeaponSprite("_stuck"))
+            : autoAimEnabled ? new ThrowingAxeAutoAim(held, inFlight)
+            : boomerangEnabled ? new ThrowingBoomerang(held, inFlight)
+            : new ThrowingAxe(held, inFlight);
     }
 
     protected override void Throw(SpinningProjectile projectile, int atk_id)
     {
-        var isBoomerang = projectile is ThrowingBoomerang;
-        if (currentArrowAimTarget.Exists() && isBoomerang)
-            currentBoomerangTargetPos = currentArrowAimTarget.prolectileTargetPos;
-        else if (currentArrowAimTarget.Exists())
-            currentArrowTargetDir = currentArrowAimTarget.prolectileTargetPos - prolectileTargetPos;
-        var shot = new Shot(
-            attackDamage,
-            isCrit: false,
-            isBoomerang ? boomerangSpeed : axeSpeed,
-            attackRange,
-            currentArrowTargetDir,
-            this,
-            atk_id
-        );
+        CorrectAim();
+        var speed = boomerangEnabled ? boomerangSpeed : axeSpeed;
+        var shot = new Shot(attackDamage, isCrit: false, speed, attackRange, currentArrowTargetDir, this, atk_id);
         var thrown = new AxeThrow(shot, axePushForce, maxHitCount);
-        switch (projectile, Weapon)
+        switch (projectile)
         {
-            case (ThrowingBoomerang boomerang, ThrowingAxeManW1Rules rules):
-                boomerang.Shoot(
-                    thrown,
-                    currentBoomerangTargetPos,
-                    rules.slowChance[wLevel],
-                    rules.slowAmount[wLevel],
-                    rules.slowDuration[wLevel]
-                );
+            case ThrowingBoomerang boomerang:
+                boomerang.Shoot(thrown, currentBoomerangTargetPos, slowChance, slowAmount, slowDuration);
                 break;
-            case (ThrowingAxeAutoAim axe, _):
+            case ThrowingAxeAutoAim axe:
                 axe.Shoot(thrown, allEnemies);
                 break;
-            case (ThrowingAxeBleeding axe, ThrowingAxeManW3Rules rules):
-                axe.bleedDamageDealtEvent.Add(damage => Tally(damage, DamageSource.bleed));
-                axe.Shoot(thrown, rules.bleedingChance[wLevel], rules.bleedingDuration[wLevel]);
+            case ThrowingAxeBleeding axe:
+                TallyFrom(axe.bleedDamageDealtEvent, DamageSource.bleed);
+                axe.Shoot(thrown, bleedingChance, bleedingDuration);
                 break;
-            case (ThrowingAxe axe, _):
+            case ThrowingAxe axe:
                 axe.Shoot(thrown);
                 break;
         }
+    }
+
+    /// <summary>An axe goes where its target is by now. The boomerang keeps its direction, and only fits its circle.</summary>
+    void CorrectAim()
+    {
+        if (!currentArrowAimTarget.Exists())
+            return;
+        if (boomerangEnabled)
+            currentBoomerangTargetPos = currentArrowAimTarget.prolectileTargetPos;
+        else
+            currentArrowTargetDir = currentArrowAimTarget.prolectileTargetPos - prolectileTargetPos;
     }
 }

@@ -12,8 +12,7 @@ public class Arrow(Sprite picture, Color trailColor) : ArrowBase(TriggerLayers.H
         return this;
     }
 
-    // It flies a unit above the ground, and sorts by the ground below it.
-    protected override void OnLateFrame() => Node.Depth = IsFlying ? Node.Position.Y - 1 : 0;
+    protected override void OnLateFrame() => SortByGround(IsFlying);
 
     protected sealed override void OnHit(IDamageTaker target) => Hit(target, shot.damage);
 
@@ -21,15 +20,7 @@ public class Arrow(Sprite picture, Color trailColor) : ArrowBase(TriggerLayers.H
 
     protected void Strike(IDamageTaker target, int damage, bool isWeaponActive)
     {
-        GamePlayVerifier.AppliedAttack(
-            shot.player.cardId,
-            (IGamePlayOpponent)target,
-            shot.atk_id,
-            damage,
-            shot.isCrit,
-            shot.randomIndex,
-            isWeaponActive
-        );
+        shot.LogHit(target, damage, isWeaponActive);
         Wound(target, damage, shot.isCrit || isWeaponActive, shot.player);
     }
 }

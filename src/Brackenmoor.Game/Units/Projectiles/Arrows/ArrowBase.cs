@@ -1,7 +1,7 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>An arrow of either side. It flies straight, and is gone at the first thing that it touches or at the end of its range.</summary>
-public abstract class ArrowBase : Component
+public abstract class ArrowBase : Projectile
 {
     const float HitPitchChange = 0.15f;
 
@@ -28,8 +28,6 @@ public abstract class ArrowBase : Component
         collider = Node.Attach(new Trigger(layer, Head) { Enabled = false });
         collider.Entered.Add(OnContact);
     }
-
-    public IntEvent damageDealtEvent { get; } = new();
 
     /// <summary>World units from its nock to its tip.</summary>
     public float Length { get; }

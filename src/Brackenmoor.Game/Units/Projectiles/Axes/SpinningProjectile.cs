@@ -3,8 +3,6 @@ namespace Brackenmoor.Game.Units;
 /// <summary>An axe or the boomerang. It passes through its targets, hits each once, and shoves troops out of its line.</summary>
 public abstract class SpinningProjectile : HeldProjectile
 {
-    protected const float PitchChange = 0.2f;
-
     const float TurnSeconds = 0.25f;
     const float SecondsAfterLastHit = 0.1f;
 
@@ -25,6 +23,7 @@ public abstract class SpinningProjectile : HeldProjectile
     protected AxeThrow Throw { get; private set; }
     protected Shot Shot => Throw.shot;
     protected List<IAimTarget> targetsHit { get; } = [];
+    protected int hitCount => targetsHit.Count;
 
     /// <summary>The line from which troops are pushed away.</summary>
     protected virtual Vector2 Heading => Shot.dirVec;
@@ -49,8 +48,7 @@ public abstract class SpinningProjectile : HeldProjectile
         Tween.Kill(spriteRenderer);
     }
 
-    // It flies a unit above the ground, and sorts by the ground below it.
-    protected override void OnLateFrame() => Node.Depth = IsFlying ? Node.Position.Y - 1 : 0;
+    protected override void OnLateFrame() => SortByGround(IsFlying);
 
     /// <summary>All that a hit does before its damage. True when it was the weapon's special.</summary>
     protected virtual bool Meet(IDamageTaker target)
@@ -61,19 +59,17 @@ public abstract class SpinningProjectile : HeldProjectile
             var side = Vector2.Dot(left, troop.prolectileTargetPos - Node.Position) >= 0 ? 1 : -1;
             troop.rb.AddImpulse(left * side * Throw.pushForce);
         }
-        audioSource.Play(hitAudio, PitchChange);
+        audioSource.Play(hitAudio, Pitch.UsualChange);
         return false;
     }
 
     protected virtual void AfterHit() { }
 
-    protected virtual void OnHitsUsedUp() => this.WaitAndDo(SecondsAfterLastHit, Node.Destroy);
-
     void OnContact(Trigger other)
     {
         if (
             !IsFlying
-            || targetsHit.Count >= Throw.maxHitCount
+            || hitCount >= Throw.maxHitCount
             || other.Node.GetInParents<IDamageTaker>() is not { } target
             || targetsHit.Contains(target)
         )
@@ -82,18 +78,10 @@ public abstract class SpinningProjectile : HeldProjectile
         HitEffects.Plain.PlayAt(Node.Position);
         targetsHit.Add(target);
         damageDealtEvent.Raise(Shot.damage);
-        GamePlayVerifier.AppliedAttack(
-            Shot.player.cardId,
-            (IGamePlayOpponent)target,
-            Shot.atk_id,
-            Shot.damage,
-            false,
-            -1,
-            isSpecial
-        );
+        Shot.LogHit(target, Shot.damage, isSpecial);
         target.TakeDamage(Shot.damage, Shot.isCrit ? DamageType.critical : DamageType.normal, Shot.player);
         AfterHit();
-        if (IsFlying && targetsHit.Count >= Throw.maxHitCount)
-            OnHitsUsedUp();
+        if (IsFlying && hitCount >= Throw.maxHitCount)
+            this.WaitAndDo(SecondsAfterLastHit, Node.Destroy);
     }
 }

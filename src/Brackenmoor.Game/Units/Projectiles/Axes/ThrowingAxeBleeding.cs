@@ -20,12 +20,12 @@ public sealed class ThrowingAxeBleeding(Sprite held, Sprite inFlight, Sprite sta
 
     protected override bool Meet(IDamageTaker target)
     {
-        if (target is not IEnemy troop || GamePlayVerifier.GetRandomValue(Shot.atk_id + targetsHit.Count) > bleedChance)
+        if (target is not IEnemy troop || GamePlayVerifier.GetRandomValue(Shot.atk_id + hitCount) > bleedChance)
             return base.Meet(target);
         StickIn(troop);
-        audioSource.Play(stabAudio, PitchChange);
+        audioSource.Play(stabAudio, Pitch.UsualChange);
         troop.GetBleed(bleedDuration, Shot.player.cardId, Shot.atk_id);
-        bleedDamageDealtEvent.Raise(Maths.FloorToInt(bleedDuration * troop.maxHp * Constants.bleedHpPercentPerSec));
+        bleedDamageDealtEvent.Raise(troop.BleedOver(bleedDuration));
         return true;
     }
 

@@ -3,12 +3,19 @@ namespace Brackenmoor.Game.Units;
 /// <summary>Flies one circle, from its thrower past the target and back, and may slow the troops that it hits.</summary>
 public sealed class ThrowingBoomerang(Sprite held, Sprite inFlight) : SpinningProjectile(held, inFlight), IHasGizmos
 {
-    (float Chance, float Amount, float Duration) slow;
+    float slowChance;
+    float slowAmount;
+    float slowDuration;
     Vector2 startPos;
     float radius;
 
     /// <summary>Degrees, around the circle's middle.</summary>
     float angle;
+
+    /// <summary>The circle travels with him, and stays where he falls.</summary>
+    IAimTarget sender => Shot.player;
+
+    bool shooted => IsFlying;
 
     Vector2 Center => startPos + Shot.dirVec.Normalized() * radius;
 
@@ -20,9 +27,9 @@ public sealed class ThrowingBoomerang(Sprite held, Sprite inFlight) : SpinningPr
         float slowDuration
     )
     {
-        slow = (slowChance, slowAmount, slowDuration);
+        (this.slowChance, this.slowAmount, this.slowDuration) = (slowChance, slowAmount, slowDuration);
         Release(thrown);
-        startPos = Shot.player.prolectileTargetPos;
+        startPos = sender.prolectileTargetPos;
         (angle, radius) = ((-Shot.dirVec).Angle(), Vector2.Distance(target, startPos) / 2);
         this.WaitAndDo(1 / Shot.speed, Node.Destroy);
         return this;
@@ -36,10 +43,10 @@ public sealed class ThrowingBoomerang(Sprite held, Sprite inFlight) : SpinningPr
 
     protected override void OnFrame()
     {
-        if (!IsFlying)
+        if (!shooted)
             return;
-        if (Shot.player.Exists)
-            startPos = Shot.player.prolectileTargetPos;
+        if (sender.Exists)
+            startPos = sender.prolectileTargetPos;
         angle += Shot.speed * 360 * GameClock.Delta;
         Node.Position = Center + Vector2Extensions.DegreeToVector2(angle) * radius;
         Node.Rotation = (Node.Position - startPos).Angle();
@@ -48,8 +55,8 @@ public sealed class ThrowingBoomerang(Sprite held, Sprite inFlight) : SpinningPr
     protected override bool Meet(IDamageTaker target)
     {
         base.Meet(target);
-        if (target is IEnemy troop && Dice.Value <= slow.Chance)
-            troop.GetSlowed(slow.Amount, slow.Duration);
+        if (target is IEnemy troop && Dice.Value <= slowChance)
+            troop.GetSlowed(slowAmount, slowDuration);
         return false;
     }
 }

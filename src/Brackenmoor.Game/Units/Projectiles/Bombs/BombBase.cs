@@ -48,27 +48,40 @@ public abstract class BombBase : HeldProjectile
     {
         var center = Node.Position;
         if (lob.target is IStructure { Exists: true } structure)
-            Hurt(structure, structure, lob.damageMax, isWeaponActive: false);
+        {
+            damageDealtEvent.Raise(lob.damageMax);
+            Hurt(structure, lob.damageMax, lob, isWeaponActive: false);
+        }
         foreach (var troop in lob.allEnemies.LivingFromLast())
         {
             var distance = Vector2.Distance(center, troop.rb.Position);
             if (distance > lob.maxRange)
                 continue;
             troop.rb.AddExplosionForce(lob.expForce, center, lob.maxRange);
+            var damage = Maths.FloorToInt(lob.damageMax * (1 - distance / lob.maxRange));
+            damageDealtEvent.Raise(damage);
             Afflict(troop);
-            Hurt(troop, troop, Maths.FloorToInt(lob.damageMax * (1 - distance / lob.maxRange)), IsWeaponSpecial);
+            Hurt(troop, damage, lob, IsWeaponSpecial);
         }
         explosionVFX.PlayAt(center, scale: lob.maxRange / DrawnRange);
         Node.Destroy();
-
-        void Hurt(IDamageTaker victim, IGamePlayOpponent opponent, int damage, bool isWeaponActive)
-        {
-            damageDealtEvent.Raise(damage);
-            GamePlayVerifier.AppliedAttack(lob.player.cardId, opponent, lob.atk_id, damage, false, -1, isWeaponActive);
-            victim.TakeDamage(damage, DamageType.normal, lob.player);
-        }
     }
 
     /// <summary>What else it does to a troop in its blast, just before the damage.</summary>
     protected virtual void Afflict(IEnemy troop) { }
+
+    static void Hurt<T>(T victim, int damage, BombThrow lob, bool isWeaponActive)
+        where T : IDamageTaker, IGamePlayOpponent
+    {
+        GamePlayVerifier.AppliedAttack(
+            lob.player.cardId,
+            victim,
+            lob.atk_id,
+            damage,
+            isCrit: false,
+            GamePlayVerifier.NoRoll,
+            isWeaponActive
+        );
+        victim.TakeDamage(damage, DamageType.normal, lob.player);
+    }
 }

@@ -7,6 +7,8 @@ public sealed class PoisonArea : Component
     const float GrowSeconds = 0.25f;
     const float FullAlpha = 0.7f;
 
+    static readonly Wait wait = Wait.Seconds(TickSeconds);
+
     readonly SpriteView sR = new(Art.Get("effects/blasts/poisonCloud")) { Layer = Layers.Effects, Alpha = 0 };
 
     public IntEvent damageDealtEvent { get; } = new();
@@ -33,13 +35,21 @@ public sealed class PoisonArea : Component
             var damage = Maths.FloorToInt(damagePerSec * TickSeconds);
             for (var ticks = Maths.FloorToInt(duration / TickSeconds); ticks > 0; ticks--)
             {
-                yield return Wait.Seconds(TickSeconds);
+                yield return wait;
                 foreach (var troop in allEnemies.LivingFromLast())
                 {
                     if (!troop.rb.Position.IsPointInEllipse(Node.Position, size / 2))
                         continue;
                     damageDealtEvent.Raise(damage);
-                    GamePlayVerifier.AppliedAttack(playerCardID, troop, atk_id, damage, false, -1, true);
+                    GamePlayVerifier.AppliedAttack(
+                        playerCardID,
+                        troop,
+                        atk_id,
+                        damage,
+                        isCrit: false,
+                        GamePlayVerifier.NoRoll,
+                        isWeaponActive: true
+                    );
                     troop.TakeDamage(damage, DamageType.poison, attacker: null);
                 }
             }
