@@ -8,6 +8,9 @@ public abstract partial class EnvironmentBuilderBase : Component
     const float cameraExtraEdgeRadius = 4;
     const float cameraHeight = 1.5f;
 
+    /// <summary>Its place among the four boxes that enclose the arena.</summary>
+    const int BottomEdge = 1;
+
     // World units between the village and its wall.
     const int leftExtra = 2;
     const int rightExtra = 2;
@@ -60,6 +63,8 @@ public abstract partial class EnvironmentBuilderBase : Component
         );
         Enclose(collidersRoot, static box => new Solid(box));
         Enclose(bulletTriggersRoot.At(0, cameraHeight), static box => new Trigger(TriggerLayers.Wall, box));
+        // Raised like the others, the bottom one would swallow every arrow of an archer who stands beside it.
+        bulletTriggersRoot.Children[BottomEdge].LocalPosition -= new Vector2(0, cameraHeight);
 
         GridCameraRect = wallRect.ExpandEdges(cameraExtraEdgeRadius).GetMovedRect(new(0, cameraHeight));
         var floorSize = GridCameraRect.Size;

@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.Units;
 public abstract class Projectile : Component
 {
     /// <summary>World units above the ground at which arrows and axes fly.</summary>
-    const float FlightHeight = 1;
+    public const float FlightHeight = 1;
 
     /// <summary>Raised with the damage of each hit, also after the death of whoever let it go.</summary>
     public IntEvent damageDealtEvent { get; } = new();

@@ -7,9 +7,12 @@ namespace Brackenmoor.Game.Units;
 /// <param name="AimPoint">Where projectiles aim.</param>
 sealed record BuildingPlan(string Sheet, Vector2 Footprint, Vector2 AimPoint, IndicatorLook Indicator, string FallSound)
 {
-    /// <summary>What stops a shot: the footprint and the walls, but not the roof, which shots pass behind.</summary>
+    /// <summary>What stops a shot: the walls, at the height at which it flies. Shots pass before its foot and behind its roof.</summary>
     public Rect HitBox =>
-        Rect.Between(-Footprint / 2, new(Footprint.X / 2, MathF.Max(Footprint.Y / 2, AimPoint.Y) + 0.5f));
+        Rect.Between(
+            -Footprint / 2 + new Vector2(0, Projectile.FlightHeight),
+            new(Footprint.X / 2, MathF.Max(Footprint.Y / 2, AimPoint.Y) + 0.5f)
+        );
 
     /// <summary>Just in front of the door, on ground that a troop can walk.</summary>
     public Vector2 Doorstep => new(0, -Footprint.Y / 2 - Footprints.NavigationInflation - 0.1f);

@@ -136,6 +136,42 @@ public sealed class RangedWeaponTests
         Assert.Empty(game.FindAll<ThrowingAxeBleeding>());
     }
 
+    [Fact]
+    public void AnArcherAtTheBottomOfTheArenaCanShootAlongIt()
+    {
+        using var game = TestGame.InFight(["ArcherW0"]);
+        var edge = NavMap.Current.Snap(new(0, -100));
+        game.Fight.Hero.rb.Teleport(edge);
+        var troop = game.Fight.Release(edge + new Vector2(4, 0), rank: TroopRank.Boss);
+        Assert.Equal([Weapons.archerW0Rules.damage[0]], FirstVolley(game, troop));
+    }
+
+    [Theory]
+    [InlineData("ArcherW0")]
+    [InlineData("ThrowingAxeManW0")]
+    public void AShotPassesInFrontOfABuildingButHitsItFromEverySideWhenAimedAtIt(string weapon)
+    {
+        using var game = TestGame.InFight([weapon]);
+        var (hero, chest) = (game.Fight.Hero, game.Fight.Build<Chest>(StructureIds.Chest, new(0, 5), villageLevel: 8));
+        chest.Init(villageLevel: 8, game.Fight.allPlayers, new(), new(), "");
+        var (front, health) = (NavMap.Current.Snap(new(0, 4.5f)) - new Vector2(0, 0.05f), chest.hp);
+        hero.rb.Teleport(front - new Vector2(1, 0));
+        var troop = game.Fight.Release(front + new Vector2(3, 0));
+        troop.rb.IsKinematic = true;
+        game.PlayUntil(() => !troop.Exists);
+        Assert.Equal(health, chest.hp);
+
+        hero.TargetStructure(chest);
+        foreach (var side in (Vector2[])[new(0, -3), new(4, 0), new(0, 3), new(-4, 0)])
+        {
+            hero.rb.Teleport(chest.Node.Position + side);
+            game.Play(0.5f);
+            health = chest.hp;
+            game.Play(1.5f);
+            Assert.True(chest.hp < health, $"No hit from {side}");
+        }
+    }
+
     static EnemyBase Boss(TestGame game, float x) =>
         game.Fight.Release(new(x, 0), EnemyType.pickaxeMan, TroopRank.Boss);
 
