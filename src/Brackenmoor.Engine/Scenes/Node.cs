@@ -5,6 +5,9 @@ namespace Brackenmoor.Engine.Scenes;
 /// <summary>An object of the game: a place in the tree, a pose, a rectangle, and the components that make it something.</summary>
 public sealed partial class Node : INodeHolder
 {
+    /// <summary>Components that await a callback. It is a stack, since a callback may change other nodes in its turn.</summary>
+    static readonly List<Component> affected = [];
+
     readonly List<Node> children = [];
     readonly List<Component> components = [];
     bool isStageRoot;
@@ -106,11 +109,10 @@ public sealed partial class Node : INodeHolder
     {
         if (!Exists)
             return;
-        var ended = new List<Component>();
-        MarkDestroyed(ended);
+        var first = affected.Count;
+        MarkDestroyed();
         Parent?.children.Remove(this);
-        foreach (var component in ended)
-            component.End();
+        CallAffected(first, static component => component.End());
     }
 
     public void DestroyChildren()
@@ -168,35 +170,47 @@ public sealed partial class Node : INodeHolder
 
     internal void Forget(Component component) => components.Remove(component);
 
+    static void CallAffected(int first, Action<Component> callback)
+    {
+        try
+        {
+            for (var i = first; i < affected.Count; i++)
+                callback(affected[i]);
+        }
+        finally
+        {
+            affected.RemoveRange(first, affected.Count - first);
+        }
+    }
+
     // All flags change before any callback runs, so a parent's OnCreate already finds its children live.
     void RefreshLife()
     {
         if (IsLive == ShouldLive())
             return;
-        var affected = new List<Component>();
-        MarkLife(affected);
-        foreach (var component in affected)
-            component.Refresh();
+        var first = affected.Count;
+        MarkLife();
+        CallAffected(first, static component => component.Refresh());
     }
 
     bool ShouldLive() => Exists && Active && (isStageRoot || Parent is { IsLive: true });
 
-    void MarkLife(List<Component> affected)
+    void MarkLife()
     {
         if (IsLive == ShouldLive())
             return;
         IsLive = !IsLive;
         affected.AddRange(components);
         foreach (var child in children)
-            child.MarkLife(affected);
+            child.MarkLife();
     }
 
-    void MarkDestroyed(List<Component> ended)
+    void MarkDestroyed()
     {
         _ = WorldMatrix; // Settled now: the parent's moves no longer reach it.
         Exists = IsLive = false;
-        ended.AddRange(components);
+        affected.AddRange(components);
         foreach (var child in children)
-            child.MarkDestroyed(ended);
+            child.MarkDestroyed();
     }
 }

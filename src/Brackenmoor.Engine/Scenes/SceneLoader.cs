@@ -4,6 +4,7 @@ namespace Brackenmoor.Engine.Scenes;
 public sealed class SceneLoader
 {
     readonly IReadOnlyList<Func<Node>> builders;
+    readonly Dictionary<object, Node> shelves = [];
     (int Index, long Frame, Task Preparation)? request;
 
     internal SceneLoader(IReadOnlyList<Func<Node>> builders) => this.builders = builders;
@@ -29,12 +30,23 @@ public sealed class SceneLoader
     public void LoadInBackground(int index, Task? preparation = null) =>
         request = (index, GameClock.Frame + 1, preparation ?? Task.CompletedTask);
 
+    /// <summary>Where a pool keeps its spares: a node that is not on the stage.</summary>
+    internal Node ShelfOf(object pool) => shelves.TryGetValue(pool, out var shelf) ? shelf : shelves[pool] = new();
+
+    internal void EndScene()
+    {
+        Root.Destroy();
+        foreach (var shelf in shelves.Values)
+            shelf.Destroy();
+        shelves.Clear();
+    }
+
     internal void SwapIfDue()
     {
         if (request is not var (index, frame, preparation) || GameClock.Frame < frame || !preparation.IsCompleted)
             return;
         request = null;
-        Root.Destroy();
+        EndScene();
         Root = Node.CreateStageRoot();
         Index = index;
         try

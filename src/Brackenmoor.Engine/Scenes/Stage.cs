@@ -105,7 +105,7 @@ public sealed class Stage : IDisposable
     {
         if (current != this)
             return;
-        Scenes.Root.Destroy();
+        Scenes.EndScene();
         Scenes.Kept.Destroy();
         Settings.Flush();
         current = null;

@@ -31,6 +31,7 @@ public abstract partial class Tween
 
     public bool IsPlaying => IsActive && !IsPaused;
 
+    internal bool IsInRunner { get; set; }
     internal bool IsPaused { get; set; }
     internal bool IsOnRealTime { get; set; }
     internal float DelaySeconds { get; set; }
@@ -67,6 +68,20 @@ public abstract partial class Tween
     {
         Rewind();
         Play();
+    }
+
+    /// <summary>
+    /// Plays it as if it were new, also after its end, and takes a new start value. For what happens too often to make a
+    /// tween each time.
+    /// </summary>
+    /// <param name="seconds">The new length of one loop.</param>
+    public Tween Replay(float seconds)
+    {
+        Duration = MathF.Max(0, seconds);
+        (ended, IsPaused, hasStartValue) = (false, false, false);
+        (elapsed, shownTime, shownLoop) = (0, null, 0);
+        Stage.Current.Tweens.Add(this);
+        return this;
     }
 
     /// <summary>Jumps to its end and runs its callbacks. An endless tween has no end, and plays on.</summary>

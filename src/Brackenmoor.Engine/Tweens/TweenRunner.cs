@@ -5,12 +5,19 @@ sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        if (!tween.IsInRunner)
+            tweens.Add(tween);
+        tween.IsInRunner = true;
+    }
 
     public void Step()
     {
         ForEach(key: null, static tween => tween.Step());
-        tweens.RemoveAll(static tween => !tween.RunsByItself);
+        foreach (var tween in tweens)
+            tween.IsInRunner = tween.RunsByItself;
+        tweens.RemoveAll(static tween => !tween.IsInRunner);
     }
 
     /// <summary>Without a key, takes them all.</summary>

@@ -97,9 +97,16 @@ public sealed class SpriteAnimationTests : TroopTest
         Assert.Contains(Sounds.Get("battle/stun"), Stage.Current.Mixer.ListPlaying());
 
         Yard.Play(0.4f);
-        Assert.True(played.GetInChildren<SpriteView>().Exists() && burst.particleSys.IsRunning);
+        Assert.True(
+            played.GetInChildren<SpriteView>() is { IsRunning: true, Alpha: > 0 } && burst.particleSys.IsRunning
+        );
         Yard.Play(0.1f);
-        Assert.False(played.Exists || burst.Exists);
+        Assert.False(played.IsLive || burst.Exists);
+
+        Assert.Same(played, effect.PlayAt(Vector2.One));
+        Assert.False(played.GetInChildren<SpriteView>()?.IsRunning);
+        Yard.Play(0.35f);
+        Assert.True(played.GetInChildren<SpriteView>() is { IsRunning: true, Alpha: 1 });
     }
 
     sealed class Listener : Component, IAnimationMessageReceiver

@@ -1,8 +1,6 @@
-using System.Text.Json.Nodes;
-
 namespace Brackenmoor.Game.Battle;
 
-// The entries of the log. Each keeps its keys in the order in which they are written.
+// The entries of the log.
 public static partial class GamePlayVerifier
 {
     public static void AppliedAttack(
@@ -14,11 +12,15 @@ public static partial class GamePlayVerifier
         int random_index,
         bool isWeaponActive
     ) =>
-        DealDamage(player, opponent, damage, GamePlayDamageEventType.hit)
-            .Put(ContentType.atk_id, atk_id)
-            .Flag(ContentType.isCrit, isCrit)
-            .Roll(random_index)
-            .Flag(ContentType.isWeaponActive, isWeaponActive);
+        events.Add(
+            Dealt(player, opponent, damage, GamePlayDamageEventType.hit) with
+            {
+                AttackId = atk_id,
+                IsCrit = isCrit,
+                Roll = random_index,
+                IsWeaponActive = isWeaponActive,
+            }
+        );
 
     public static void AppliedCustomDamage(
         string player,
@@ -26,16 +28,16 @@ public static partial class GamePlayVerifier
         int atk_id,
         int damage,
         GamePlayDamageEventType damageType
-    ) => DealDamage(player, opponent, damage, damageType).Put(ContentType.atk_id, atk_id);
+    ) => events.Add(Dealt(player, opponent, damage, damageType) with { AttackId = atk_id });
 
     public static void AppliedAssassinJumpDamage(string player, IGamePlayOpponent opponent, int damage) =>
-        DealDamage(player, opponent, damage, GamePlayDamageEventType.assassinJump);
+        events.Add(Dealt(player, opponent, damage, GamePlayDamageEventType.assassinJump));
 
     public static void AppliedShieldManW1Reflect(string player, IGamePlayOpponent opponent, int damage) =>
-        DealDamage(player, opponent, damage, GamePlayDamageEventType.shieldManW1ReflectDamage);
+        events.Add(Dealt(player, opponent, damage, GamePlayDamageEventType.shieldManW1ReflectDamage));
 
     public static void AppliedAssassinW2Reflect(string player, IGamePlayOpponent opponent, int damage) =>
-        DealDamage(player, opponent, damage, GamePlayDamageEventType.assassinW2ReflectDamage);
+        events.Add(Dealt(player, opponent, damage, GamePlayDamageEventType.assassinW2ReflectDamage));
 
     public static void TookDamage(
         string player,
@@ -45,54 +47,55 @@ public static partial class GamePlayVerifier
         int random_index,
         bool isWeaponActive
     ) =>
-        Append(player, GamePlayEventType.take_dmg)
-            .Against(opponent)
-            .Roll(random_index)
-            .Flag(ContentType.isWeaponActive, isWeaponActive)
-            .Flag(ContentType.isCrit, isCrit)
-            .Put(ContentType.damage, damage);
+        events.Add(
+            NewEntry(player, GamePlayEventType.take_dmg, opponent) with
+            {
+                Damage = damage,
+                IsCrit = isCrit,
+                Roll = random_index,
+                IsWeaponActive = isWeaponActive,
+            }
+        );
 
-    public static void CustomEvent(string player, GamePlayEventType eventType) => Append(player, eventType);
+    public static void CustomEvent(string player, GamePlayEventType eventType) =>
+        events.Add(NewEntry(player, eventType, opponent: null));
 
-    static JsonObject DealDamage(string player, IGamePlayOpponent opponent, int damage, GamePlayDamageEventType kind)
+    static Entry Dealt(string player, IGamePlayOpponent opponent, int damage, GamePlayDamageEventType kind)
     {
         var weakened = opponent is IEnemy { isWeaknessMarkOn: true };
         if (weakened && kind != GamePlayDamageEventType.bleed)
             damage = (int)MathF.Floor((weaknessDamageMlt + 1) * damage);
-        return Append(player, GamePlayEventType.deal_dmg)
-            .Against(opponent)
-            .Put(ContentType.dmg_type, damageTypes[kind])
-            .Flag(ContentType.weaknessOn, weakened)
-            .Flag(ContentType.deathMarkOn, opponent is IEnemy { isDeathMarkOn: true })
-            .Put(ContentType.damage, damage);
+        return NewEntry(player, GamePlayEventType.deal_dmg, opponent) with
+        {
+            Kind = kind,
+            IsWeakened = weakened,
+            IsDeathMarked = opponent is IEnemy { isDeathMarkOn: true },
+            Damage = damage,
+        };
     }
 
-    static JsonObject Append(string player, GamePlayEventType type)
+    static Entry NewEntry(string player, GamePlayEventType type, IGamePlayOpponent? opponent)
     {
         var index = squadIndexes[player];
-        var entry = new JsonObject()
-            .Put(ContentType.p_id, index)
-            .Put(ContentType.time, now)
-            .Put(ContentType.type, eventTypes[type]);
-        if (squadMembers[index] is { Exists: true } hero)
-            entry.Put(ContentType.pos, new JsonArray(hero.rb.Position.X, hero.rb.Position.Y));
-        events.Add((JsonNode)entry);
-        return entry;
+        return new(index, now, type)
+        {
+            Position = squadMembers[index] is { Exists: true } hero ? hero.rb.Position : null,
+            Opponent = opponent is null ? null : (opponent.gamePlayID, opponent.hp),
+        };
     }
 
-    static JsonObject Against(this JsonObject entry, IGamePlayOpponent? opponent) =>
-        opponent is null
-            ? entry
-            : entry.Put(ContentType.enemy_index, opponent.gamePlayID).Put(ContentType.e_hp, opponent.hp);
-
-    static JsonObject Roll(this JsonObject entry, int index) =>
-        index >= 0 ? entry.Put(ContentType.random_index, index) : entry;
-
-    static JsonObject Flag(this JsonObject entry, ContentType key, bool isSet) => isSet ? entry.Put(key, true) : entry;
-
-    static JsonObject Put(this JsonObject entry, ContentType key, JsonNode value)
+    /// <summary>A fight makes a hundred of these a second, so they become JSON only when the log is read.</summary>
+    readonly record struct Entry(int Hero, float Time, GamePlayEventType Type)
     {
-        entry[contentTypes[key]] = value;
-        return entry;
+        public Vector2? Position { get; init; }
+        public (int Id, int Hp)? Opponent { get; init; }
+        public GamePlayDamageEventType? Kind { get; init; }
+        public int? Damage { get; init; }
+        public int? AttackId { get; init; }
+        public int Roll { get; init; } = NoRoll;
+        public bool IsCrit { get; init; }
+        public bool IsWeaponActive { get; init; }
+        public bool IsWeakened { get; init; }
+        public bool IsDeathMarked { get; init; }
     }
 }

@@ -10,13 +10,14 @@ public static partial class GamePlayVerifier
 
     const float Unset = -1;
     const int OwnRandomCount = 100;
+    const int UsualEntries = 4096;
     const string WeakeningSword = "SwordManW2";
 
     static readonly List<string> opponents = [];
     static readonly List<List<float>> attacks = [];
     static readonly Dictionary<string, int> squadIndexes = [];
     static readonly Dictionary<int, IPlayerCharacter> squadMembers = [];
-    static readonly JsonArray events = [];
+    static readonly List<Entry> events = new(UsualEntries);
     static float startTime = Unset;
     static float weaknessDamageMlt;
     static float[]? table;
@@ -89,7 +90,7 @@ public static partial class GamePlayVerifier
             ["squad"] = new JsonArray([
                 .. attacks.Select(times => new JsonArray([.. times.Select(time => (JsonNode)time)])),
             ]),
-            ["events"] = events.DeepClone(),
+            ["events"] = new JsonArray([.. events.Select(ToJson)]),
         };
 
     static float[] OwnRandoms() => [.. Enumerable.Range(0, OwnRandomCount).Select(_ => Dice.Value)];

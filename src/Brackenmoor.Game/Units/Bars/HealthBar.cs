@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.Units;
 /// <summary>The health of a troop or a building, centred on its node.</summary>
 public sealed class HealthBar : NumberedHealthBar
 {
-    Tween? fillTrailTweener;
+    readonly TrailTweener fillTrailTweener;
 
     /// <param name="barWidth">World units, like the height.</param>
     /// <param name="isBoss">Gives it a golden frame and a crowned skull.</param>
@@ -11,6 +11,7 @@ public sealed class HealthBar : NumberedHealthBar
         : base(isBoss ? barHeight + 0.1f : barHeight)
     {
         fillTrail = BarKit.Fill("trail", barWidth, barHeight);
+        fillTrailTweener = new(this, fillTrail);
         fill = BarKit.Fill("enemy", barWidth, barHeight);
         Node.Add(isBoss ? BarKit.BossFrame(barWidth, barHeight) : BarKit.Frame(barWidth, barHeight), fillTrail, fill);
         if (isBoss)
@@ -26,7 +27,7 @@ public sealed class HealthBar : NumberedHealthBar
         if (barColor is { } color)
             fill.color = color;
         this.maxHealth = lastHealth = maxHealth;
-        (hpText.Text, hpText.Color) = (Format("{0}", maxHealth), hpTextMaxColor);
+        (hpText.Text, hpText.Color) = (Numerals.Of(maxHealth), hpTextMaxColor);
         healthChangeEvent.Add(this, UpdateHealthBar);
         if (hideWhenFull)
             Node.Active = false;
@@ -38,14 +39,8 @@ public sealed class HealthBar : NumberedHealthBar
         if (maxHealth == 0)
             return;
         var health = Math.Max(lastHealth - Loss(healthChange, damageType), 0);
-        ShowHealth(health, Format(hpTextFormat, health));
-        fillTrailTweener = RunTrail(
-            fillTrail,
-            fillTrailTweener,
-            Share(health),
-            Share(lastHealth - health),
-            health <= 0
-        );
+        ShowHealth(health, HealthText(health));
+        fillTrailTweener.Run(Share(health), Share(lastHealth - health), thenHide: health <= 0);
         fill.value = Share(health);
         FloatChange(healthChange, damageType);
         lastHealth = health;

@@ -14,7 +14,7 @@ public abstract class HealthBarBase : Component
     /// <summary>Seconds in which a trail crosses the whole bar.</summary>
     public float fillTrailDuration { get; init; } = 1;
 
-    public Func<HealthBarJumpingText> jumpingTextPrefab { get; init; } = static () => new();
+    public Func<HealthBarJumpingText> jumpingTextPrefab { get; init; } = HealthBarJumpingText.Take;
 
     /// <summary>0 until it is set up; until then it ignores changes.</summary>
     public int maxHealth { get; protected set; }
@@ -36,25 +36,6 @@ public abstract class HealthBarBase : Component
         damageType == DamageType.heal ? -healthChange : healthChange;
 
     protected float Share(int health) => (float)health / maxHealth;
-
-    /// <summary>Sends a trail from where it stands to a share of its bar.</summary>
-    protected Tween? RunTrail(SpriteSlider trail, Tween? running, float to, float bars, bool thenHide = false)
-    {
-        running?.Kill();
-        if (bars * fillTrailDuration > 0)
-            return Tween
-                .Value(this, trail.value, to, bars * fillTrailDuration, share => trail.value = share)
-                .OnComplete(Arrive);
-        trail.value = to;
-        Arrive();
-        return null;
-
-        void Arrive()
-        {
-            if (thenHide)
-                Node.Active = false;
-        }
-    }
 
     protected void FloatChange(int healthChange, DamageType damageType)
     {

@@ -6,14 +6,15 @@ public sealed class HealthBarChest : HealthBarBase
     const string coinTextFormat = "{0}<sprite name=Coin>";
     const float RowHeight = BarKit.UsualHeight + BarKit.FrameMargin;
 
-    Tween? hpfillTrailTweener;
-    Tween? coinfillTrailTweener;
+    readonly TrailTweener hpfillTrailTweener;
+    readonly TrailTweener coinfillTrailTweener;
 
     public HealthBarChest(float width = 2.6f)
         : base(Kit.WorldText(size: 28, text: "").At(0, RowHeight + 0.44f))
     {
         (hpFill, hpTrail) = (BarKit.Fill("enemy", width), BarKit.Fill("trail", width));
         (coinFill, coinTrail) = (BarKit.Fill("coins", width), BarKit.Fill("trail", width));
+        (hpfillTrailTweener, coinfillTrailTweener) = (new(this, hpTrail), new(this, coinTrail));
         var coins = new Node(BarKit.Frame(width), coinTrail, coinFill).At(0, RowHeight);
         Node.Add(BarKit.Frame(width), hpTrail, hpFill, coins, coinAmountText);
     }
@@ -47,18 +48,12 @@ public sealed class HealthBarChest : HealthBarBase
         var health = Math.Max(lastHealth - Loss(healthChange, damageType), 0);
         var coins = Math.Max(lastCoin - coinChange, 0);
         hpFill.value = Share(health);
-        hpfillTrailTweener = RunTrail(
-            hpTrail,
-            hpfillTrailTweener,
-            hpFill.value,
-            Share(lastHealth - health),
-            health <= 0
-        );
+        hpfillTrailTweener.Run(hpFill.value, Share(lastHealth - health), thenHide: health <= 0);
         if (coinChange != 0 && maxCoin > 0)
         {
             coinFill.value = (float)coins / maxCoin;
             var lost = (float)(lastCoin - coins) / maxCoin;
-            coinfillTrailTweener = RunTrail(coinTrail, coinfillTrailTweener, coinFill.value, lost);
+            coinfillTrailTweener.Run(coinFill.value, lost);
         }
         coinAmountText.Text = Format(coinTextFormat, coins);
         FloatChange(healthChange, damageType);

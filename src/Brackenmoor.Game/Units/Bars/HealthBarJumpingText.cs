@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A number or a word that leaps up from a bar, shrinks and is gone.</summary>
@@ -25,6 +23,14 @@ public sealed class HealthBarJumpingText : Component
     static readonly Color poisonDamageColor = Color.Hex(0xd08cff);
     static readonly Color weaknessDamageColor = Color.Hex(0xe4f542);
 
+    static readonly Pool<HealthBarJumpingText> spares = new(static () => new());
+
+    Vector2 start;
+    Vector2 leap;
+
+    /// <summary>A share of its jump.</summary>
+    float age;
+
     public HealthBarJumpingText()
     {
         Label = Node.Attach(Kit.WorldText());
@@ -33,34 +39,46 @@ public sealed class HealthBarJumpingText : Component
 
     public Label Label { get; }
 
-    protected override bool TakesFrames => false;
+    /// <summary>One that has finished its jump, or else a new one.</summary>
+    public static HealthBarJumpingText Take() => spares.Take();
 
     /// <param name="textSize">2 is the size of a plain hit.</param>
     public HealthBarJumpingText Init(string text, Color color, float textSize)
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);
-        var target = Node.Position + Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f));
-        this.TweenPosition(target, Seconds).Ease(Ease.OutCubic).OnComplete(Node.Destroy);
-        this.TweenScale(EndScale, Seconds);
+        (start, leap) = (Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
+        (age, Node.Scale) = (0, Vector2.One);
         return this;
     }
 
-    public HealthBarJumpingText Jump(int damage) => Init(Plain(damage), normalDamageColor, normalDamageSize);
+    public HealthBarJumpingText Jump(int damage) => Init(Numerals.Of(damage), normalDamageColor, normalDamageSize);
 
-    public HealthBarJumpingText JumpCricit(int damage) => Init(Plain(damage), criticalDamageColor, ciricitalDamageSize);
+    public HealthBarJumpingText JumpCricit(int damage) =>
+        Init(Numerals.Of(damage), criticalDamageColor, ciricitalDamageSize);
 
-    public HealthBarJumpingText JumpBleed(int damage) => Init(Plain(damage), bleedDamageColor, bleedDamageSize);
+    public HealthBarJumpingText JumpBleed(int damage) => Init(Numerals.Of(damage), bleedDamageColor, bleedDamageSize);
 
-    public HealthBarJumpingText JumpHeal(int amount) => Init("+" + Plain(amount), healColor, healSize);
+    public HealthBarJumpingText JumpHeal(int amount) => Init("+" + Numerals.Of(amount), healColor, healSize);
 
-    public HealthBarJumpingText JumpZap(int damage) => Init(Plain(damage), zapDamageColor, zapDamageSize);
+    public HealthBarJumpingText JumpZap(int damage) => Init(Numerals.Of(damage), zapDamageColor, zapDamageSize);
 
-    public HealthBarJumpingText JumpPoison(int damage) => Init(Plain(damage), poisonDamageColor, poisonDamageSize);
+    public HealthBarJumpingText JumpPoison(int damage) =>
+        Init(Numerals.Of(damage), poisonDamageColor, poisonDamageSize);
 
     public HealthBarJumpingText JumpWeakness(int damage) =>
-        Init(Plain(damage), weaknessDamageColor, weaknessDamageSize);
+        Init(Numerals.Of(damage), weaknessDamageColor, weaknessDamageSize);
 
     public HealthBarJumpingText JumpCustom(string text, Color color, float size) => Init(text, color, size);
 
-    static string Plain(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+    protected override void OnLateFrame()
+    {
+        age += GameClock.Delta / Seconds;
+        if (age >= 1)
+        {
+            spares.Return(this);
+            return;
+        }
+        Node.Position = start + leap * Ease.OutCubic.At(age);
+        Node.Scale = new(float.Lerp(1, EndScale, Ease.OutQuad.At(age)));
+    }
 }

@@ -9,10 +9,14 @@ public sealed class HealthBarWithShield : NumberedHealthBar
     const string shieldTextColor = "D1D9FF";
     const string hpTextWithShieldFormat = "{0}<size=75%><#{1}>+{2}";
 
-    Tween? fillTrailTweener;
+    readonly TrailTweener fillTrailTweener;
 
     public HealthBarWithShield()
-        : base(BarKit.UsualHeight) => Node.Add(BarKit.Frame(barWidth), trailSlider, shieldSlider, fillSlider, hpText);
+        : base(BarKit.UsualHeight)
+    {
+        fillTrailTweener = new(this, trailSlider);
+        Node.Add(BarKit.Frame(barWidth), trailSlider, shieldSlider, fillSlider, hpText);
+    }
 
     public SpriteSlider fillSlider { get; } = BarKit.Fill("hero", barWidth);
     public SpriteSlider trailSlider { get; } = BarKit.Fill("trail", barWidth);
@@ -56,7 +60,7 @@ public sealed class HealthBarWithShield : NumberedHealthBar
 
         // The emptier the bar, the quicker its trail.
         var left = (float)(health + lastShield) / (maxShield + maxHealth);
-        fillTrailTweener = RunTrail(trailSlider, fillTrailTweener, left, bars: left, health <= 0);
+        fillTrailTweener.Run(left, bars: left, thenHide: health <= 0);
         fillSlider.value = Share(health);
         if (maxShield > 0)
             shieldSlider.value = (float)lastShield / maxShield;
@@ -65,7 +69,5 @@ public sealed class HealthBarWithShield : NumberedHealthBar
     }
 
     string TextFor(int health) =>
-        lastShield > 0
-            ? Format(hpTextWithShieldFormat, health, shieldTextColor, lastShield)
-            : Format(hpTextFormat, health);
+        lastShield > 0 ? Format(hpTextWithShieldFormat, health, shieldTextColor, lastShield) : HealthText(health);
 }

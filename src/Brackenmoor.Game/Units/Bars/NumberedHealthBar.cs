@@ -3,12 +3,17 @@ namespace Brackenmoor.Game.Units;
 /// <summary>A bar whose number is the health, and which may stay hidden until the first wound.</summary>
 public abstract class NumberedHealthBar(float barHeight) : HealthBarBase(BarKit.Number(barHeight))
 {
+    const string PlainFormat = "{0}";
+
     public Color hpTextMaxColor { get; init; } = Color.White;
     public Color hpTextMinColor { get; init; } = new(1, 0, 0);
     public bool hideWhenFull { get; init; } = true;
-    public string hpTextFormat { get; init; } = "{0}";
+    public string hpTextFormat { get; init; } = PlainFormat;
 
     public Label hpText => Number;
+
+    protected string HealthText(int health) =>
+        hpTextFormat == PlainFormat ? Numerals.Of(health) : Format(hpTextFormat, health);
 
     protected void ShowHealth(int health, string text)
     {

@@ -2,7 +2,8 @@ namespace Brackenmoor.Game.Units;
 
 /// <summary>
 /// The template of a passing sight and sound, made of <see cref="Flare"/>s, <see cref="Spray"/>s and
-/// <see cref="Noise"/>s. Each play makes a node that removes itself when its last piece is over.
+/// <see cref="Noise"/>s. A play leaves the stage when its last piece is over, and its node serves a later play: adjust
+/// that node at once, and don't keep it.
 /// </summary>
 /// <example>
 /// <code>
@@ -10,10 +11,12 @@ namespace Brackenmoor.Game.Units;
 /// Clang.PlayAt(target.prolectileTargetPos);
 /// </code>
 /// </example>
-/// <param name="pieces">Back to front.</param>
-public sealed class Effect(params EffectPiece[] pieces)
+public sealed class Effect
 {
-    readonly float seconds = pieces.Max(piece => piece.Delay + piece.Seconds);
+    readonly Pool<EffectPlayer> players;
+
+    /// <param name="pieces">Back to front.</param>
+    public Effect(params EffectPiece[] pieces) => players = new(() => new(pieces, GiveBack));
 
     /// <param name="rotation">Degrees; effects are drawn aimed to the right.</param>
     public Node PlayAt(Vector2 position, float rotation = 0, float scale = 1) =>
@@ -22,15 +25,10 @@ public sealed class Effect(params EffectPiece[] pieces)
     /// <summary>Plays it under a node, with which it moves and ends.</summary>
     public Node PlayOn(Node parent, Vector2 offset = default, float rotation = 0, float scale = 1)
     {
-        var life = new DestroySelf().At(offset).Rotated(rotation).Scaled(scale);
-        parent.Add(life);
-        life.Node.Depth = life.Node.Position.Y - parent.WorldDepth;
-        foreach (var piece in pieces)
-            if (piece.Delay > 0)
-                life.WaitAndDo(piece.Delay, () => piece.Play(life));
-            else
-                piece.Play(life);
-        life.WaitAndDo(seconds, life.Destroy);
-        return life;
+        var node = parent.AddChild(players.Take().At(offset).Rotated(rotation).Scaled(scale)).Node;
+        node.Depth = node.Position.Y - parent.WorldDepth;
+        return node;
     }
+
+    void GiveBack(EffectPlayer player) => players.Return(player);
 }

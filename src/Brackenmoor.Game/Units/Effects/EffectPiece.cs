@@ -7,5 +7,6 @@ public abstract record EffectPiece(float Seconds)
     /// <summary>Seconds from the effect's start to its own.</summary>
     public float Delay { get; init; }
 
-    internal abstract void Play(Node effect);
+    /// <summary>A node that plays the piece each time it is activated.</summary>
+    internal abstract Node Build();
 }

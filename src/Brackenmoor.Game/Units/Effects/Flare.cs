@@ -23,19 +23,36 @@ public sealed record Flare(string Sprite, float Seconds) : VisiblePiece(Seconds)
     /// <summary>The last share of its life, over which it fades.</summary>
     public float Fade { get; init; } = 0.5f;
 
-    internal override void Play(Node effect)
-    {
-        var view = Place(new SpriteView(Art.Get(Sprite)), effect);
-        var rotation = Rotation.Roll();
-        Show(0);
-        Tween.Value(view, 0, 1, Seconds, Show).Ease(Ease.Linear).OnComplete(view.Node.Destroy);
+    internal override Node Build() => Place(new View(this));
 
-        void Show(float age)
+    sealed class View(Flare flare) : SpriteView(Art.Get(flare.Sprite))
+    {
+        float rotation;
+
+        /// <summary>A share of its life.</summary>
+        float age;
+
+        protected override bool TakesFrames => true;
+
+        protected override void OnEnable()
         {
-            var progress = Ease.At(age);
-            view.Node.Scale = Stretch * float.Lerp(Scale.From, Scale.To, progress);
-            view.At(At + Drift * progress).Rotated(rotation + Turn * progress);
-            view.Alpha = Fade > 0 ? Color.A * Maths.Clamp01((1 - age) / Fade) : Color.A;
+            (rotation, age) = (flare.Rotation.Roll(), 0);
+            Show();
+        }
+
+        protected override void OnLateFrame()
+        {
+            age = MathF.Min(1, age + GameClock.Delta / flare.Seconds);
+            Show();
+        }
+
+        void Show()
+        {
+            var progress = flare.Ease.At(age);
+            Node.Scale = flare.Stretch * float.Lerp(flare.Scale.From, flare.Scale.To, progress);
+            this.At(flare.At + flare.Drift * progress).Rotated(rotation + flare.Turn * progress);
+            var left = 1 - age;
+            Alpha = flare.Color.A * (left < flare.Fade ? left / flare.Fade : MathF.Sign(left));
         }
     }
 }

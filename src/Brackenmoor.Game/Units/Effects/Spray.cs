@@ -49,7 +49,7 @@ public sealed record Spray(ParticleStyle Style)
             }
         );
 
-    internal override void Play(Node effect) => Place(new Particles(Style), effect);
+    internal override Node Build() => Place(new Particles(Style));
 
     static ParticleStyle Burst(string particle, int count) =>
         new(Art.Get($"effects/particles/{particle}")) { Burst = count };

@@ -9,10 +9,9 @@ public abstract record VisiblePiece(float Seconds) : EffectPiece(Seconds)
     public Color Color { get; init; } = Color.White;
     public int Layer { get; init; } = Layers.Effects;
 
-    private protected T Place<T>(T graphic, Node effect)
-        where T : Graphic
+    private protected Node Place(Graphic graphic)
     {
         (graphic.Color, graphic.Layer) = (Color, Layer);
-        return effect.AddChild(graphic.At(At));
+        return graphic.At(At);
     }
 }

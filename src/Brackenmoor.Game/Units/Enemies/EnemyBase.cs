@@ -96,11 +96,10 @@ public abstract partial class EnemyBase : Component, IEnemy, IHasGizmos
     /// <summary>Gives its record, and keeps what only its class has.</summary>
     protected abstract BasicEnemyCharacterRulesBase ReadRules();
 
-    void Flash()
-    {
-        flash?.Kill();
-        flash = Tween.Value(this, NoTint, Color.White, FlashSeconds, ShowTint).Yoyo(2).OnComplete(ShowStatusTint);
-    }
+    void Flash() =>
+        flash =
+            flash?.Replay(FlashSeconds)
+            ?? Tween.Value(this, NoTint, Color.White, FlashSeconds, ShowTint).Yoyo(2).OnComplete(ShowStatusTint);
 
     void LoseHealth(int loss)
     {

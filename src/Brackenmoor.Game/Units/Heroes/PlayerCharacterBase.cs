@@ -7,6 +7,7 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
 
     int? _cLevel;
     int? _wLevel;
+    Tween? flash;
 
     public string cardId { get; }
 
@@ -125,8 +126,7 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
     {
         hp -= damage;
         takeDamageEvent.Raise(damage, damageType);
-        Tween.Kill(sprites);
-        Tween.Value(this, 0, 1, FlashSeconds, ShowFlash).Yoyo(2).Id(sprites);
+        flash = flash?.Replay(FlashSeconds) ?? Tween.Value(this, 0, 1, FlashSeconds, ShowFlash).Yoyo(2);
         if (hp <= 0)
             Die();
     }
