@@ -50,6 +50,8 @@ public abstract partial class ResultPanel
             watchAdIcon.At(Anchor.Left, 54, 0),
             watchAdButtonText.Sized(230, 60).At(36, 0)
         );
+        // Game time stands still behind a result, so a button that shrank would never grow back.
+        watchAdButton.pressedSize = goHomeButton.pressedSize = 1;
         var wing = won ? "ui/results/wing.won" : "ui/results/wing.lost";
         (wingL, wingR) = (new(Kit.Decoration(wing).At(-140, 20)), new(Kit.Decoration(wing).At(-140, 20)));
         var vignette = Kit.Decoration("ui/results/vignette").Fill();

@@ -17,6 +17,7 @@ public abstract partial class WinPanel
         : base(won: true)
     {
         conqueredText.Color = Palette.Gold;
+        openCardsButton.pressedSize = 1;
         titleSlot.Add(youWinText, conqueredText);
         buttonSlot.Add(openSpring.With(openCardsButton));
         Node.Add(cardOpener);

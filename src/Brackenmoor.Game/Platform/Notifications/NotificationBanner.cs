@@ -9,14 +9,17 @@ public sealed class NotificationBanner : Component
 
     public NotificationBanner(LocalNotification notification, Action onTapped)
     {
-        Node.Sized(900, 116)
+        Node.Sized(720, 136)
             .Add(
                 Kit.Decoration("ui/kit/slate").Fill(),
                 Kit.Icon(notification.Icon, 76).At(Anchor.Left, 64, 4),
                 Kit.Text(notification.Title, 24, Palette.Gold)
                     .Aligned(Anchor.Left)
-                    .Fill(left: 120, top: 14, right: 92, bottom: 70),
-                Kit.Text(notification.Body, 30).Aligned(Anchor.Left).Fill(left: 120, top: 44, right: 92, bottom: 26),
+                    .Fill(left: 120, top: 14, right: 92, bottom: 90),
+                Kit.Text(notification.Body, 28)
+                    .Wrapped()
+                    .Aligned(Anchor.Left)
+                    .Fill(left: 120, top: 44, right: 92, bottom: 26),
                 CloseButton.At(Anchor.Right, -52, 4)
             );
         CloseButton.onClick.Add(() =>

@@ -81,7 +81,7 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
     {
         t?.Kill();
         startScale ??= juicyTransform.Scale;
-        Animate(juicyTransform.TweenScale(from: startScale.Value, to: GetPressedSize(), StepSeconds));
+        t = juicyTransform.TweenScale(from: startScale.Value, to: GetPressedSize(), StepSeconds);
         Paint(pressedColor);
         pressed = true;
         if (PressSound is { } sound)
@@ -94,19 +94,14 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
         if (!interactable || !pressed)
             return;
         t?.Kill();
-        Animate(
-            Tween
-                .Sequence(this)
-                .Append(juicyTransform.TweenScale(from: GetPressedSize(), to: GetBounceSize(), StepSeconds))
-                .Append(juicyTransform.TweenScale(to: Resized(1), StepSeconds))
-        );
+        t = Tween
+            .Sequence(this)
+            .Append(juicyTransform.TweenScale(from: GetPressedSize(), to: GetBounceSize(), StepSeconds))
+            .Append(juicyTransform.TweenScale(to: Resized(1), StepSeconds));
         pressed = false;
         Paint(originalColor);
         onRelease.Raise();
     }
-
-    // Over a battle that stands still, game time would leave the button stuck at its pressed size.
-    void Animate(Tween tween) => t = GameClock.Scale == 0 ? tween.RealTime() : tween;
 
     Vector2 GetPressedSize() => Resized(pressedSize);
 
