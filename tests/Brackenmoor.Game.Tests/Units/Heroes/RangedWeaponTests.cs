@@ -172,6 +172,19 @@ public sealed class RangedWeaponTests
         }
     }
 
+    [Fact]
+    public void AnAxeReachesATowerFromBehindAtFullRange()
+    {
+        using var game = TestGame.InFight(["ThrowingAxeManW0"]);
+        var hero = (PlayerCharacterBase)game.Fight.Hero;
+        var tower = game.Fight.Build<WatchTower>(StructureIds.WatchTower, new(0, -5));
+        tower.Init(villageLevel: 0, allAllies: [], new());
+        var health = tower.hp;
+        hero.rb.Teleport(tower.prolectileTargetPos + new Vector2(0, hero.attackRange - 0.01f));
+        hero.TargetStructure(tower);
+        game.PlayUntil(() => tower.hp < health);
+    }
+
     static EnemyBase Boss(TestGame game, float x) =>
         game.Fight.Release(new(x, 0), EnemyType.pickaxeMan, TroopRank.Boss);
 
