@@ -34,7 +34,7 @@ static class MainMenuScene
         leagues.Button.onClick.Add(() => MainMenuServiceLocator.leagueInfoPanel.OpenPanel());
         menu.PageOf(MainMenuPanel.Squad)
             .Add(
-                menu.starterPackButton.At(-700, 334),
+                menu.starterPackButton.At(-722, 340),
                 menu.Popups.AddChild(new LeaderboardInfoPanel()).OpenButton.At(SideColumn, -37),
                 leagues.At(SideColumn, 97),
                 achievements.At(SideColumn, 231),

@@ -2,7 +2,7 @@ namespace Brackenmoor.Game.Progression;
 
 public sealed partial class ShopButton_DailyCard
 {
-    readonly Node artworkPlace = new Node().At(0, -8).Scaled(0.72f);
+    readonly Node artworkPlace = new Node().At(0, -8).Scaled(0.74f);
     readonly LeagueIcon lockedLeagueIcon = new(size: 170);
 
     public ShopButton_DailyCard(int index, UnopenedCardsPanel reveal)

@@ -75,7 +75,7 @@ public abstract partial class PlayerCardVisual
         Kit.Decoration("ui/cards/tag")
             .At(84, 128)
             .Rotated(-14)
-            .With(Kit.Text(Strings.cur["card_new"], 28).Fill(margin: 6));
+            .With(Kit.Text(Strings.cur["card_new"], 30).Fill(margin: 6));
 
     /// <summary>Between the picture and the frame.</summary>
     protected Node Overlays { get; } = new();
