@@ -14,20 +14,15 @@ public sealed partial class GamePlayInitializer
 
     public GamePlayInitializer()
     {
-        clockPlate = Kit.Decoration("ui/kit/pill").Sized(390, 76).With(timeLeftTextField.Fill(20, 0, 20, 0));
+        clockPlate = Kit.Decoration("ui/kit/pill").Sized(450, 76).With(timeLeftTextField.Fill(20, 0, 20, 0));
         speedButton = new(this);
         endAttackButton = new(this);
         endAttackButtonPanel = new Node(endAttackButton).Hidden();
         mainCanvas.Add(
-            // In a corner, since the arrows to most of a village gather along the middle of the top edge.
-            clockPlate.Pin(Anchor.TopLeft, 20, -18),
-            Kit.Column(
-                    14,
-                    new HudCounter(Kit.Symbol("Coin"), () => new(totalCoinsCollected)),
-                    new HudCounter(Kit.Symbol("Cards"), () => new(CardsCollected))
-                )
-                .Sized(HudCounter.Width, 0)
-                .Pin(Anchor.TopLeft, 52, -112),
+            new HudCounter(Kit.Symbol("Coin"), () => new(totalCoinsCollected)).Pin(Anchor.TopLeft, 52, -26),
+            new HudCounter(Kit.Symbol("Cards"), () => new(CardsCollected)).Pin(Anchor.TopLeft, 284, -26),
+            // Far enough from both edges that no off-screen arrow covers its digits.
+            clockPlate.Pin(Anchor.TopLeft, 24, -100),
             Kit.Column(
                     14,
                     new HudCounter(Kit.Icon("skull", 64), () => new(totalEnemiesKilled, totalEnemyCount)),
@@ -41,7 +36,7 @@ public sealed partial class GamePlayInitializer
         );
         // The arrow to the last building often lies in a corner, where it must not be lost behind a counter.
         indicatorsParent.BringToFront();
-        mainCanvas.Add(startingInfoPanel.At(0, 255).Hidden(), gameWinPanel, gameLosePanel);
+        mainCanvas.Add(startingInfoPanel.At(0, 212).Hidden(), gameWinPanel, gameLosePanel);
     }
 
     int CardsCollected => totalCardsCollected.Sum();
