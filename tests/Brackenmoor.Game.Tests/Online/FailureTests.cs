@@ -132,6 +132,19 @@ public sealed class FailureTests : IDisposable
         Assert.Equal(2, delivered.Count);
     }
 
+    [Fact]
+    public void AReplyThatANoticeHoldsBackDoesNotReachTheNextLogin()
+    {
+        var reply = JsonNode.Parse(Fine)!;
+        reply[ServerRules.Key] = new JsonObject { ["maintenance_start"] = Status(18, 630, 0).maintenance_start };
+        Call(reply.ToJsonString());
+        var notice = game.Alert;
+        Call("not json");
+
+        game.Tap(notice.buttonYes);
+        Assert.Equal((0, 1, false), (delivered.Count, Restarts, notice.Exists));
+    }
+
     // The clock is first brought to a whole second of the server's, where the bounds can be hit exactly.
     ServerRules Status(int version, int startsIn, int endsIn)
     {

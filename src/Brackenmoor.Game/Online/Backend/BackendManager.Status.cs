@@ -14,7 +14,9 @@ public static partial class BackendManager
         {
             State.upcomingMaintenanceMessageShown = true;
             var wait = untilStart.ToStringGame(maxStrings: 1, shortString: false);
-            Notify("upcoming_server_maint_title", Strings.Format("upcoming_server_maint_text", wait), "ok", onContinue);
+            var text = Strings.Format("upcoming_server_maint_text", wait);
+            // The notice may outlive this login, and what it holds back must not reach the next.
+            Notify("upcoming_server_maint_title", text, "ok", Inbox.Hold(onContinue));
         }
         else if (untilStart < TimeSpan.Zero && untilEnd > TimeSpan.Zero)
         {
@@ -27,7 +29,7 @@ public static partial class BackendManager
             onContinue?.Invoke();
     }
 
-    static void Notify(string titleKey, string text, string buttonKey, Action? onClosed) =>
+    static void Notify(string titleKey, string text, string buttonKey, Action onClosed) =>
         ServiceLocator.generalUIManager.PopOkAlert(Strings.cur[titleKey], text, Strings.cur[buttonKey], onClosed);
 
     static void LeaveForUpdate()

@@ -5,6 +5,7 @@ sealed class Inbox : Component
 {
     readonly Lock gate = new();
     readonly List<Letter> letters = [];
+    int timesCleared;
 
     public static Inbox Open() => Stage.Current.Scenes.Kept.AddChild(new Inbox());
 
@@ -27,9 +28,21 @@ sealed class Inbox : Component
         }
     }
 
+    /// <summary>Wraps a delivery that is put off, so that it is forgotten along with the rest.</summary>
+    public Action Hold(Action? deliver)
+    {
+        var heldAt = timesCleared;
+        return () =>
+        {
+            if (heldAt == timesCleared)
+                deliver?.Invoke();
+        };
+    }
+
     /// <summary>Forgets all that is outstanding. The requests are still served, and the next login shows their effects.</summary>
     public void Clear()
     {
+        timesCleared++;
         lock (gate)
             letters.Clear();
     }

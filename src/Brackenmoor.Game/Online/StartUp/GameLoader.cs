@@ -61,9 +61,6 @@ public sealed partial class GameLoader : Component
 
     void OnLoggedIn(string playerId, bool newlyCreated, GameRules rules, PlayerRecords records)
     {
-        // A notice can hold a login back until another has taken its place.
-        if (!Exists)
-            return;
         Log.Info("LOGIN AUTO COMPLETED");
         BeginSession(playerId, newlyCreated);
         if (ServiceLocator.notificationManager.token is { Length: > 0 } token)
