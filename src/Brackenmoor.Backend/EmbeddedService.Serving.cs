@@ -69,10 +69,8 @@ public sealed partial class EmbeddedService
             catch (Exception fault)
             {
                 options.LogError?.Invoke($"{endpoint} failed: {fault.Message}", fault);
-                Fail(
-                    fault is UnavailableException ? ServiceErrorCode.ServiceUnavailable : ServiceErrorCode.Unknown,
-                    fault.Message
-                );
+                // Any other code makes the client log in again at once, only to meet the same fault.
+                Fail(ServiceErrorCode.ServiceUnavailable, fault.Message);
             }
         }
 

@@ -22,6 +22,10 @@ public interface IGameService
     Task<LoginReply> LoginWithUserName(string userName);
 
     /// <summary>Logs in with the code from the platform's sign-in, creating the account if need be.</summary>
+    /// <remarks>
+    /// The local sign-in's code is a lasting secret, and is checked as a device id is. A service behind another
+    /// platform's sign-in must ask that platform whose code it is.
+    /// </remarks>
     Task<LoginReply> LoginWithPlatformAccount(string authCode);
 
     /// <summary>

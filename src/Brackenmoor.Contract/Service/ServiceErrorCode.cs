@@ -11,7 +11,7 @@ public enum ServiceErrorCode
     DeviceAlreadyLinked = 1003,
 
     /// <summary>
-    /// The service cannot reach its saved state: it is damaged, locked, full or from a newer version.
+    /// The service cannot work: its rules or its saved state are damaged, locked, full or from a newer version.
     /// </summary>
     ServiceUnavailable = 1123,
 }

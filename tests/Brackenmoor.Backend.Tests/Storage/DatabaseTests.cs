@@ -68,6 +68,14 @@ public class DatabaseTests : ServiceTest
     }
 
     [Fact]
+    public void AnAccountThatReadsWellButMakesNoSenseIsReportedToo()
+    {
+        server.Edit(player => Home(player).Level = 99);
+
+        AssertUnavailable(server.Service.LoginWithDevice(TestService.Device, createAccount: true), "LoginWithDevice");
+    }
+
+    [Fact]
     public void ALockedFileIsUnavailableUntilTheLockGoes()
     {
         using (var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=false"))
