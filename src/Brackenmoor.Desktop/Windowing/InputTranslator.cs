@@ -60,13 +60,8 @@ sealed unsafe class InputTranslator(SDL_Window* window)
             SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-            SDL_Keycode.SDLK_SPACE => Key.Space,
             SDL_Keycode.SDLK_CAPSLOCK => Key.CapsLock,
-            SDL_Keycode.SDLK_LEFT => Key.Left,
-            SDL_Keycode.SDLK_RIGHT => Key.Right,
-            SDL_Keycode.SDLK_UP => Key.Up,
-            SDL_Keycode.SDLK_DOWN => Key.Down,
-            >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+            SDL_Keycode.SDLK_Q => Key.Q,
             _ => null,
         };
 

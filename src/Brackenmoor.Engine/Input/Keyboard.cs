@@ -6,6 +6,4 @@ public static class Keyboard
     public static bool WentDown(Key key) => Stage.Current.Input.PressedKeys.Contains(key);
 
     public static bool WentUp(Key key) => Stage.Current.Input.ReleasedKeys.Contains(key);
-
-    public static bool IsDown(Key key) => Stage.Current.Input.HeldKeys.Contains(key);
 }

@@ -5,7 +5,7 @@ public sealed class SceneLoader
 {
     readonly IReadOnlyList<Func<Node>> builders;
     readonly Dictionary<object, Node> shelves = [];
-    (int Index, long Frame, Task Preparation)? request;
+    (int Index, long Frame)? request;
 
     internal SceneLoader(IReadOnlyList<Func<Node>> builders) => this.builders = builders;
 
@@ -18,17 +18,14 @@ public sealed class SceneLoader
     /// <summary>The present scene, or -1 before the first.</summary>
     public int Index { get; private set; } = -1;
 
-    public bool IsLoading => request is not null;
-
     /// <summary>Raised with the next scene's index, once the old scene is gone and before the next is built.</summary>
     public Signal<int> Changing { get; } = new();
 
     /// <summary>Loads at this frame's end. Of several requests, the last one counts.</summary>
-    public void Load(int index) => request = (index, GameClock.Frame, Task.CompletedTask);
+    public void Load(int index) => request = (index, GameClock.Frame);
 
-    /// <summary>Lets the present scene run on for a frame at least, and until the preparation is over.</summary>
-    public void LoadInBackground(int index, Task? preparation = null) =>
-        request = (index, GameClock.Frame + 1, preparation ?? Task.CompletedTask);
+    /// <summary>Lets the present scene run on for one more frame.</summary>
+    public void LoadInBackground(int index) => request = (index, GameClock.Frame + 1);
 
     /// <summary>Where a pool keeps its spares: a node that is not on the stage.</summary>
     internal Node ShelfOf(object pool) => shelves.TryGetValue(pool, out var shelf) ? shelf : shelves[pool] = new();
@@ -43,7 +40,7 @@ public sealed class SceneLoader
 
     internal void SwapIfDue()
     {
-        if (request is not var (index, frame, preparation) || GameClock.Frame < frame || !preparation.IsCompleted)
+        if (request is not var (index, frame) || GameClock.Frame < frame)
             return;
         request = null;
         EndScene();

@@ -29,7 +29,7 @@ public sealed class Routine
     {
         try
         {
-            if (GameClock.Frame > waitingSinceFrame && Clock >= dueAt && (wait.Condition?.Invoke() ?? true))
+            if (GameClock.Frame > waitingSinceFrame && Clock >= dueAt)
                 Step();
         }
         catch (Exception fault) when (Faults.Survive(fault))

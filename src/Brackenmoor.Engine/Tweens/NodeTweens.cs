@@ -64,10 +64,6 @@ public static class NodeTweens
                 (node, start, share) => node.Rotation = start + degrees * share
             );
 
-        /// <summary>Fades it and all that is below it.</summary>
-        public Tween TweenOpacity(float to, float seconds) =>
-            item.Toward(to, seconds, static node => node.Opacity, static (node, opacity) => node.Opacity = opacity);
-
         /// <summary>Moves it along a smooth curve, from where it is through places in the world.</summary>
         public Tween TweenPath(IReadOnlyList<Vector2> points, float seconds) =>
             item.Drive(

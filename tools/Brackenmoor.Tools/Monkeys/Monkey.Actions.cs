@@ -3,7 +3,7 @@ namespace Brackenmoor.Tools.Monkeys;
 // What a player's hands can do.
 public sealed partial class Monkey
 {
-    static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.Backspace, .. Enum.GetValues<Key>()[..12]];
+    static readonly Key[] Keys = [Key.Escape, Key.Escape, .. Enum.GetValues<Key>()];
     static readonly string[] Typings =
     [
         "a",
