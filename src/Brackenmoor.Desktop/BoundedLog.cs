@@ -3,7 +3,7 @@ using Serilog.Core;
 
 namespace Brackenmoor.Desktop;
 
-/// <summary>Opens logs that roll over into a few files of bounded size.</summary>
+/// <summary>Opens logs that roll over into a few files of bounded size, and that several copies of the game can share.</summary>
 static class BoundedLog
 {
     const long BytesPerFile = 1 << 20;
@@ -15,7 +15,8 @@ static class BoundedLog
                 file,
                 fileSizeLimitBytes: BytesPerFile,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept
+                retainedFileCountLimit: FilesKept,
+                shared: true
             )
             .CreateLogger();
 }

@@ -1,12 +1,8 @@
-using Brackenmoor.Engine.Storage;
-
 namespace Brackenmoor.Desktop;
 
 /// <summary>The folder of everything that the game writes, and the files in it.</summary>
 sealed class DataFolder
 {
-    const string DeviceIdKey = "id";
-
     public DataFolder(string root)
     {
         Root = root;
@@ -14,8 +10,9 @@ sealed class DataFolder
         {
             Directory.CreateDirectory(Cache);
             File.Create(Path.Combine(root, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            DeviceId = DeviceIdFile.ReadOrCreate(Path.Combine(root, "device-id"));
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (cause is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             throw new StartException($"Brackenmoor can't keep its saves in {root}: {cause.Message}");
         }
@@ -32,6 +29,8 @@ sealed class DataFolder
 
     public string Root { get; }
 
+    public string DeviceId { get; }
+
     /// <summary>What only makes the next start quicker, and may be deleted.</summary>
     public string Cache => Path.Combine(Root, "cache");
 
@@ -40,13 +39,4 @@ sealed class DataFolder
     public string DatabaseFile => Path.Combine(Root, "brackenmoor.db");
 
     public string LogFile(string name) => Path.Combine(Root, "logs", $"{name}.log");
-
-    /// <summary>Made on first use. It finds the account, so it has a file of its own that is never written again.</summary>
-    public string ReadDeviceId()
-    {
-        var device = new StoredSettings(Path.Combine(Root, "device.json"));
-        if (device.GetString(DeviceIdKey) == "")
-            device.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
-        return device.GetString(DeviceIdKey);
-    }
 }

@@ -7,7 +7,7 @@ namespace Brackenmoor.Desktop;
 /// <summary>The player's computer, as the game sees it.</summary>
 sealed class DesktopDevice(GameWindow window, DataFolder folder) : IDevice
 {
-    public string Id { get; } = folder.ReadDeviceId();
+    public string Id => folder.DeviceId;
 
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 

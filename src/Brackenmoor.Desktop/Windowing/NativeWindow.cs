@@ -15,6 +15,8 @@ static unsafe class NativeWindow
     public static void OpenDisplay()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        // Task bars would otherwise file the window under the name of the .NET host.
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Without a display, SDL settles for a driver that shows nothing.
