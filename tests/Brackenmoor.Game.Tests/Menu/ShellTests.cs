@@ -7,6 +7,20 @@ public sealed class ShellTests
     static MainMenuManagerV2 Menu => MainMenuServiceLocator.mainMenuManager;
 
     [Fact]
+    public void TheSquadTabTurnsIntoTheAttackButtonButNotUnderADoubleClick()
+    {
+        using var game = TestGame.InVillages();
+        var place = Menu.squadPanelButton.Node.Position;
+        game.TapAt(place);
+        game.TapAt(place);
+        game.Play(3);
+        Assert.Equal(0, game.Backend.CountOf("FindVillagesToAttack"));
+        game.TapAt(place);
+        game.Play(3);
+        Assert.Equal(1, game.Backend.CountOf("FindVillagesToAttack"));
+    }
+
+    [Fact]
     public void ATabSlidesIntoViewAndOpeningTheShopIsReportedOnce()
     {
         using var game = TestGame.InMenu();

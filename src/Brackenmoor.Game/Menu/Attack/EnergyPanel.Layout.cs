@@ -15,7 +15,7 @@ public sealed partial class EnergyPanel
         icon.Color = barFill.Color = NormalTint;
         nextEnergyTextPanel = Kit.Counter(Kit.Symbol("Time", 46), nextEnergyTextField, width: 170).Sized(170, 42);
         nextAdTextPanel = Kit.Counter(Kit.Icon("ad", 52), nextAdTextField, width: 170).Sized(170, 42);
-        Node.At(710, -196)
+        Node.At(710, -356)
             .Add(
                 nextEnergyTextPanel.At(134, 56).Hidden(),
                 nextAdTextPanel.At(-66, 56).Hidden(),

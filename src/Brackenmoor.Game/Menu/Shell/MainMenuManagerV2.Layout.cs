@@ -13,12 +13,13 @@ public sealed partial class MainMenuManagerV2
     {
         shopPanel = new(unopenedCardsPanel);
         starterPackPop = new(unopenedCardsPanel);
+        squadPanel.attackButtonsRoot.Add(attackButton);
         energyPanel = new(attackButton.attackButton, attackButton.adButton);
         energyAdButton = new(energyPanel, attackButton.attackButton, attackButton.adButton);
         panelsParent = Strip(
             (MainMenuPanel.Shop, shopPanel),
             (MainMenuPanel.Villages, villagesPanel),
-            (MainMenuPanel.Squad, new Node(squadPanel.Fill(), energyPanel, attackButton)),
+            (MainMenuPanel.Squad, new Node(squadPanel.Fill(), energyPanel)),
             (MainMenuPanel.Troops, TroopsPanel)
         );
         panels2Parent = Strip(

@@ -19,6 +19,11 @@ public sealed partial class SquadPanel
 
     public MenuTab Tab { get; } = new("squad", "tab_squad");
 
+    /// <summary>Stands in the tab bar in place of the tab's own button, while the tab has the focus.</summary>
+    public Node attackButtonsRoot => field ??= Tab.Node.AddChild(new DoubleClickGuard(new(400, 150))).Node.At(0, 24);
+
+    Node TextAndIconRoot => Tab.Button.Node;
+
     /// <summary>The figures and their camera. They are no part of a canvas, so the menu gives them their place.</summary>
     public Node Yard { get; }
 

@@ -38,7 +38,11 @@ public sealed partial class SquadPanel : Component
         return this;
     }
 
-    public void UpdateTabButton() => Tab.Show();
+    public void UpdateTabButton()
+    {
+        Tab.Show();
+        (TextAndIconRoot.Active, attackButtonsRoot.Active) = (!Tab.isFocusedTab, Tab.isFocusedTab);
+    }
 
     public void OnSelectedSquadMemberChanged(int slot)
     {
