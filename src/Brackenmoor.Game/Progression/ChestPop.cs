@@ -7,11 +7,7 @@ namespace Brackenmoor.Game.Progression;
 public abstract partial class ChestPop : Popup
 {
     protected ChestPop(int chestRarity, UnopenedCardsPanel reveal)
-        : base(ShowySeconds)
-    {
-        (this.chestRarity, unopenedCardsPanel) = (chestRarity, reveal);
-        CloseSound = UISoundName.cardInfoPanelClose;
-    }
+        : base(ShowySeconds) => (this.chestRarity, unopenedCardsPanel) = (chestRarity, reveal);
 
     /// <summary>Which chest of its family it serves, from 0.</summary>
     public int chestRarity { get; }

@@ -102,7 +102,7 @@ public sealed class MenuTourTests
         game.Hero(CardIds.Archer).weaponsOwned[1].SelectCard();
         game.FollowMenuTour(steps: 5);
         AssertTheMenuIsFree(game);
-        game.Tap(game.CardDetails.CloseButton);
+        game.Tap(game.CardDetails.closeButton);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class HistoryTests
         {
             game.Tap(game.HistoryButton.button);
             var labels = game.FindAll<HistoryPanelDefendInfoRow>().ConvertAll(row => row.newTextField.Active);
-            game.Tap(game.History.CloseButton);
+            game.Tap(game.History.closeButton);
             return labels;
         }
     }
@@ -103,7 +103,7 @@ public sealed class HistoryTests
         Assert.Contains(Strings.cur["history_defences_empty"], game.Texts);
 
         game.Tap(game.History.historyPanelAttack.Tab.Button);
-        game.Tap(game.History.CloseButton);
+        game.Tap(game.History.closeButton);
         game.Tap(game.HistoryButton.button);
 
         Assert.Contains(Strings.cur["history_attacks_empty"], game.Texts);

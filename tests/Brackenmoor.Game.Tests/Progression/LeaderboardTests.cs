@@ -25,7 +25,7 @@ public sealed class LeaderboardTests
         game.Tap(panel.TopRaiders.Tab.Button);
         Assert.Equal(2, game.Backend.CountOf(Read));
 
-        game.Tap(panel.CloseButton);
+        game.Tap(panel.closeButton);
         game.Tap(panel.OpenButton);
         Assert.Equal(LeaderboardInfoPanel.CurrentTab.top, panel.currentTab);
         Assert.Equal(3, game.Backend.CountOf(Read));
@@ -57,7 +57,7 @@ public sealed class LeaderboardTests
         using var game = TestGame.InMenu();
         game.Backend.Hold();
         game.Tap(game.Leaderboards.OpenButton);
-        game.Tap(game.Leaderboards.CloseButton);
+        game.Tap(game.Leaderboards.closeButton);
         game.Backend.Release();
         game.Frames(5);
 
@@ -103,7 +103,7 @@ public sealed class LeaderboardTests
 
         Assert.Equal(row.playerNameField.Text, game.Profile.playerNameField.Text);
         Assert.Equal(row.rankTextField.Text, game.Profile.rankValueField.Text + "<sprite name=Cup>");
-        game.Tap(game.Profile.CloseButton);
+        game.Tap(game.Profile.closeButton);
         Assert.True(game.Leaderboards.IsOpen);
     }
 }

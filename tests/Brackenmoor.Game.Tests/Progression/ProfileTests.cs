@@ -32,8 +32,8 @@ public sealed class ProfileTests
 
         game.Tap(profile.cardCouples[0].Weapon.Button);
         Assert.Contains(game.Store.allCardsDict["ArcherW1"].cardName, game.Texts);
-        game.Tap(MainMenuServiceLocator.cardInfoPanel.CloseButton);
-        game.Tap(profile.CloseButton);
+        game.Tap(MainMenuServiceLocator.cardInfoPanel.closeButton);
+        game.Tap(profile.closeButton);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class ProfileTests
     {
         using var game = TestGame.InMenu(account => account.SetAllCards(level: 8));
         game.Tap(game.Menu.playerProfileButton);
-        game.Tap(game.Profile.CloseButton, thenPlay: 0);
+        game.Tap(game.Profile.closeButton, thenPlay: 0);
 
         game.Profile.OpenPanel(new());
         game.Play(1);

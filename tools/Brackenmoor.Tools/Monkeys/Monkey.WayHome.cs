@@ -56,7 +56,7 @@ public sealed partial class Monkey
                     HouseAd ad => [ad.SkipButton],
                     PurchaseSheet sheet => [sheet.CancelButton],
                     PopupPanelAutoResize alert => [alert.buttonNo ?? alert.buttonYes],
-                    Popup popup => [popup.CloseButton],
+                    Popup popup => [popup.closeButton],
                     WinPanel panel => [panel.openCardsButton, panel.goHomeButton],
                     ResultPanel panel => [panel.goHomeButton],
                     QuestPanel { isPanelOpen: true } drawer => [drawer.openPanelButton],

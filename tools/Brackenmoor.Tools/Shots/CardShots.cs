@@ -51,7 +51,7 @@ static class CardShots
     {
         game.Tap(game.TroopFace(cardId).button);
         album.Take($"cards-details-{account}-{cardId.ToLowerInvariant()}");
-        game.Tap(game.CardDetails.CloseButton);
+        game.Tap(game.CardDetails.closeButton);
     }
 
     static void TakeReveal(Album album, TestGame game)

@@ -14,7 +14,7 @@ static class LeaderboardShots
         album.Take("leaderboard-raiders");
         game.Tap(panel.AroundMe.Tab.Button);
         album.Take("leaderboard-around-me");
-        game.Tap(panel.CloseButton);
+        game.Tap(panel.closeButton);
         game.Tap(game.Menu.playerProfileButton);
         album.Take("profile-advanced");
     }
@@ -30,7 +30,7 @@ static class LeaderboardShots
         game.Backend.Release();
         game.Frames(5);
         album.Take("leaderboard-empty");
-        game.Tap(game.Leaderboards.CloseButton);
+        game.Tap(game.Leaderboards.closeButton);
         game.Tap(game.Menu.playerProfileButton);
         album.Take("profile-new");
     }

@@ -18,12 +18,12 @@ static class RewardShots
         album.Take("rewards-new-quests");
         game.Tap(drawer.chests[0]);
         album.Take("rewards-new-chest");
-        game.Tap(drawer.questChestPops[0].CloseButton);
+        game.Tap(drawer.questChestPops[0].closeButton);
         game.ToggleQuests();
         var achievements = game.OpenAchievements();
         game.Tap(achievements.Help);
         album.Take("rewards-new-achievements");
-        game.Tap(achievements.CloseButton);
+        game.Tap(achievements.closeButton);
         game.OpenLeagues();
         album.Take("rewards-new-leagues");
     }
@@ -48,11 +48,11 @@ static class RewardShots
         album.Take("rewards-quests");
         game.Tap(drawer.chests[1]);
         album.Take("rewards-chest-ready");
-        game.Tap(drawer.questChestPops[1].CloseButton);
+        game.Tap(drawer.questChestPops[1].closeButton);
         game.ToggleQuests();
         var achievements = game.OpenAchievements();
         album.Take("rewards-achievements");
-        game.Tap(achievements.CloseButton);
+        game.Tap(achievements.closeButton);
         game.Tap(game.OpenLeagues().instantiatedItems[5].leagueBonusButton);
         game.SkipReveal();
         album.Take("rewards-leagues");
@@ -70,7 +70,7 @@ static class RewardShots
         album.Take("rewards-quests-claimed");
         game.Tap(drawer.chests[2]);
         album.Take("rewards-chest-claimed");
-        game.Tap(drawer.questChestPops[2].CloseButton);
+        game.Tap(drawer.questChestPops[2].closeButton);
         game.ClaimQuestChest(0);
         game.ClaimQuestChest(1);
         game.Tap(drawer.openPanelButton);

@@ -35,7 +35,7 @@ static class ShopShots
         album.Take("shop-chests");
         game.Tap(game.FindAll<ShopButton_CardChest>()[^1].button);
         album.Take("shop-chest-too-dear");
-        game.Tap(shop.ChestPops[^1].CloseButton);
+        game.Tap(shop.ChestPops[^1].closeButton);
 
         game.Menu.NavigateTo(ShopPanelAnchor.gems);
         game.Play(1.1f);
@@ -49,7 +49,7 @@ static class ShopShots
         using var game = TestGame.WithStarterOffer();
         game.Play(1);
         album.Take("offers-starter");
-        game.Tap(game.Menu.starterPackPop.CloseButton);
+        game.Tap(game.Menu.starterPackPop.closeButton);
         album.Take("offers-starter-button");
         game.Tap(game.Menu.shopPanelButton);
         game.BuyFromStore(game.Find<SpecialOffer1Button>().button);

@@ -15,7 +15,6 @@ public sealed partial class CardInfoPanel
 
     public CardInfoPanel()
     {
-        CloseSound = UISoundName.cardInfoPanelClose;
         upgradeNormalButton = Kit.Button(Tone.Gold, new(400, 116), upgradeNormalCoinsText);
         upgradeGemsButton = Kit.Button(Tone.Purple, new(400, 116), upgradeGemsText);
         upgradeNormalButton.PressSound = upgradeGemsButton.PressSound = null;

@@ -35,8 +35,6 @@ public sealed partial class CardInfoPanel : Popup
         return this;
     }
 
-    public void ClosePanel() => Close();
-
     protected override void OnOpened() => onPanelOpenAnimCompleted.Raise();
 
     protected override void OnHidden() => Clear();

@@ -9,7 +9,9 @@ public abstract partial class SquadMemberPopup : Popup
     /// <summary>Every card that it has created, in that order.</summary>
     public List<Node> allCardsIn { get; } = [];
 
-    public Button bgButton => Backdrop;
+    public Button bgButton => closeButtonBG;
+
+    protected override UISoundName? CloseSound => null;
 
     protected static PlayerDataManager Store => ServiceLocator.playerDataManager;
 
@@ -18,8 +20,6 @@ public abstract partial class SquadMemberPopup : Popup
         Store.ChangeSquadMember(slot, hero);
         ClosePanel();
     }
-
-    public void ClosePanel() => Close();
 
     /// <param name="single">Like the hero that a choice shows, null stands for an empty slot.</param>
     protected void Show(CharacterCard? single, IEnumerable<(CharacterCard? Shown, Action Pick)> choices)

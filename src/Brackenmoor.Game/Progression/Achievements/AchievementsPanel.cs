@@ -5,7 +5,6 @@ public sealed class AchievementsPanel : Popup
 {
     public AchievementsPanel()
     {
-        CloseSound = UISoundName.cardInfoPanelClose;
         var list = Kit.List(new(AchievementItem.Size.X, 790), spacing: 8);
         var ids = ServiceLocator.playerDataManager.gameRules.achievementRules.achievements.Keys;
         Items = [.. ids.Select(id => list.Content.AddChild(new AchievementItem(id)))];
@@ -22,5 +21,4 @@ public sealed class AchievementsPanel : Popup
         ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelOpen);
     }
 
-    public void ClosePanel() => Close();
 }

@@ -19,8 +19,6 @@ public sealed partial class HistoryPanel : Popup
         historyPanelDefend.Init();
     }
 
-    public void ClosePanel() => Close();
-
     public void OpenDefendHistoryTab()
     {
         Log.Info("def");

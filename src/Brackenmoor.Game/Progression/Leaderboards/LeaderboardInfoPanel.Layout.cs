@@ -4,7 +4,6 @@ public sealed partial class LeaderboardInfoPanel
 {
     public LeaderboardInfoPanel()
     {
-        CloseSound = UISoundName.cardInfoPanelClose;
         OpenButton.onClick.Add(Init);
         loadingIcon.Attach(new Spinner(degreesPerSecond: -240));
         Window(

@@ -43,14 +43,12 @@ public sealed partial class LeaderboardInfoPanel : Popup
         list.Offset = LeaderboardInfoItem.Size.Y * (myIndex + 0.5f) - list.Node.Height / 2;
     }
 
-    public void ClosePanel() => Close();
-
-    public override void Close()
+    public override void ClosePanel()
     {
         foreach (var board in Boards)
             board.Forget();
         currentTab = CurrentTab.none;
-        base.Close();
+        base.ClosePanel();
     }
 
     void OpenTab(CurrentTab tab, Leaderboard board, Action buildRows)

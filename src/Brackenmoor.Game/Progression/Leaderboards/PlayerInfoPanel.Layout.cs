@@ -12,7 +12,6 @@ public sealed partial class PlayerInfoPanel
 
     public PlayerInfoPanel()
     {
-        CloseSound = UISoundName.cardInfoPanelClose;
         cardCouples =
         [
             .. Enumerable

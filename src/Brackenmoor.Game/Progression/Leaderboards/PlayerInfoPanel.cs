@@ -33,8 +33,6 @@ public sealed partial class PlayerInfoPanel : Popup
         ShowSquad(data.squad is { Length: > 0 } squad ? squad : [Recruit(CardIds.Archer), Recruit(CardIds.Assassin)]);
     }
 
-    public void ClosePanel() => Close();
-
     /// <summary>A hero as a new player has it.</summary>
     static AttackSquadData Recruit(string heroId)
     {

@@ -5,7 +5,6 @@ public sealed class LeagueInfoPanel : Popup
 {
     public LeagueInfoPanel()
     {
-        CloseSound = UISoundName.cardInfoPanelClose;
         var leagues = ServiceLocator.playerDataManager.gameRules.generalRules.leagueRules.rank_required;
         instantiatedItems = [.. leagues.Select(_ => List.Content.AddChild(new LeagueInfoItem()))];
         instantiatedItems.Reverse();
@@ -28,5 +27,4 @@ public sealed class LeagueInfoPanel : Popup
         List.Offset = LeagueInfoItem.Size.Y * rowsDownToOwn - List.Node.Height / 2;
     }
 
-    public void ClosePanel() => Close();
 }

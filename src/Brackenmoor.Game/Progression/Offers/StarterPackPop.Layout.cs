@@ -9,7 +9,6 @@ public sealed partial class StarterPackPop
     public StarterPackPop(UnopenedCardsPanel reveal)
         : base(ShowySeconds)
     {
-        CloseSound = UISoundName.cardInfoPanelClose;
         unopenedCardsPanel = reveal;
         purchase = new(this, ProductIds.StarterPack, priceTextField, FetchPack);
         starterPackButton = new(this);

@@ -22,8 +22,6 @@ public sealed partial class StarterPackPop : Popup
         Every(Constants.oneSecond, Tick);
     }
 
-    public void ClosePanel() => Close();
-
     protected override void OnCreate() => Init();
 
     void Init()

@@ -17,8 +17,6 @@ public sealed partial class QuestChestPop : ChestPop
         return this;
     }
 
-    public void ClosePanel() => Close();
-
     public void OnPurchaseButtonClick()
     {
         ClosePanel();

@@ -24,7 +24,7 @@ public sealed partial class SettingsPanel
             FeedbackButton.At(215, 8),
             about.At(0, -160),
             Kit.Ribbon(Strings.cur["settings"], width: 560),
-            CloseButton
+            closeButton
         );
         Node.Fill().Hidden().Add(backdrop, panel);
     }
@@ -32,7 +32,7 @@ public sealed partial class SettingsPanel
     /// <summary>The scene places it.</summary>
     public JuicyButton OpenButton { get; } = Kit.IconButton("settings", size: 84);
 
-    public JuicyButton CloseButton { get; } = Kit.CloseButton();
+    public JuicyButton closeButton { get; } = Kit.CloseButton();
     public JuicyButton PrivacyButton { get; } = LinkButton("privacy", "settings_privacy");
     public JuicyButton FeedbackButton { get; } = LinkButton("mail", "settings_feedback");
 

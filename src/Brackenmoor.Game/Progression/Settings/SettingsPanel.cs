@@ -34,7 +34,7 @@ public sealed partial class SettingsPanel : Component
         clientVerText.Text = Strings.cur["client_ver"] + BackendManager.clientVersion;
         gameVerText.Text = Strings.cur["game_ver"] + Host.Version;
         playerIdText.Text = Strings.cur["player_id"] + ServiceLocator.playerDataManager.backendPlayerID;
-        CloseButton.onClick.Add(ClosePanel);
+        closeButton.onClick.Add(ClosePanel);
         backdrop.Clicked.Add(ClosePanel);
         PrivacyButton.onClick.Add(ShowPrivacyPolicy);
         FeedbackButton.onClick.Add(SendEmail);

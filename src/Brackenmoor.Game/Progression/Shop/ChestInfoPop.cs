@@ -31,13 +31,13 @@ public sealed partial class ChestInfoPop : ChestPop
         Report("ChestPopOpened");
     }
 
-    public override void Close() => ClosePanel(byPlayer: true);
+    public override void ClosePanel() => ClosePanel(byPlayer: true);
 
     public void ClosePanel(bool byPlayer)
     {
         if (!IsOpen)
             return;
-        base.Close();
+        base.ClosePanel();
         if (byPlayer)
             Report("ChestPopClosed");
     }

@@ -69,7 +69,7 @@ public sealed class WidgetTests
         Stage.Spawn(new Canvas(CanvasOrder.Device, popup));
         popup.Show();
         game.Play(0.5f);
-        game.Tap(popup.CloseButton, thenPlay: 0.05f);
+        game.Tap(popup.closeButton, thenPlay: 0.05f);
         popup.Show();
         game.Play(0.5f);
         Assert.True(popup.Node.Active);

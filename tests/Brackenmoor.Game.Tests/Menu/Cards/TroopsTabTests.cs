@@ -78,7 +78,7 @@ public sealed class TroopsTabTests
         var openings = 0;
         game.CardDetails.onPanelOpenAnimCompleted.Add(() => openings++);
 
-        game.Tap(game.CardDetails.CloseButton, thenPlay: 0);
+        game.Tap(game.CardDetails.closeButton, thenPlay: 0);
         game.CardDetails.Init(game.Store.allCardsDict["Assassin"]);
         game.Play(1);
 

@@ -113,7 +113,7 @@ public sealed class OfferTests
     {
         using var game = TestGame.WithStarterOffer();
         var (pop, button) = (game.Menu.starterPackPop, game.Menu.starterPackButton);
-        game.Tap(pop.CloseButton);
+        game.Tap(pop.closeButton);
         game.Tap(button.button);
 
         game.PassTime(TimeSpan.FromHours(23));

@@ -44,7 +44,7 @@ public class LeagueTests
         var tiles = list.instantiatedItems.Sum(row => row.unlockingCardInstances.Count);
 
         game.ChangeAndSync(account => account.Rank = 0);
-        game.Tap(list.CloseButton, thenPlay: 0);
+        game.Tap(list.closeButton, thenPlay: 0);
         list.OpenPanel();
         game.Play(0.6f);
 
@@ -65,7 +65,7 @@ public class LeagueTests
 
         game.Tap(list.instantiatedItems[1].unlockingCardInstances[0]);
         Assert.Contains(details.Node.GetAllInChildren<Label>(), label => label.Text == card.cardName);
-        game.Tap(details.CloseButton);
+        game.Tap(details.closeButton);
 
         Assert.True(list.IsOpen);
     }

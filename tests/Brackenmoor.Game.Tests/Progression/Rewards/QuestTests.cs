@@ -84,7 +84,7 @@ public class QuestTests
                 locked.epicChanceTextField,
             }.Select(label => label.Text)
         );
-        game.Tap(locked.CloseButton);
+        game.Tap(locked.closeButton);
 
         var earned = drawer.questChestPops[1];
         game.Tap(drawer.chests[1]);

@@ -8,7 +8,7 @@ public sealed class SettingsTests
         using var game = TestGame.InMenu();
         game.Tap(game.Settings.OpenButton);
         game.Tap(game.Settings.musicButton);
-        game.Tap(game.Settings.CloseButton);
+        game.Tap(game.Settings.closeButton);
         game.Restart();
 
         game.Tap(game.Settings.OpenButton);

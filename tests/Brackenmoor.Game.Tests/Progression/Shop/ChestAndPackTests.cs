@@ -36,7 +36,7 @@ public sealed class ChestAndPackTests
         var pop = chest.chestInfoPopRef;
         game.Tap(chest.button);
         Assert.Superset(new HashSet<string> { "1,300-2,100", "40", "29%", "11%", "2%" }, game.Texts.ToHashSet());
-        game.Tap(pop.CloseButton);
+        game.Tap(pop.closeButton);
         game.Tap(chest.button);
 
         game.Backend.Hold();

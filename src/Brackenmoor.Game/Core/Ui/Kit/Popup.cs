@@ -14,33 +14,34 @@ public abstract class Popup : Component
 
     readonly float openSeconds;
     readonly float closeSeconds;
-    readonly Image shade = Kit.Shade(alpha: 0);
+    readonly Image bgBlack = Kit.Shade(alpha: 0);
     readonly HitArea closingGuard = new HitArea().Fill().Hidden();
 
     /// <param name="seconds">How long it takes to come and to go, if not the usual time.</param>
     protected Popup(float? seconds = null)
     {
         (openSeconds, closeSeconds) = (seconds ?? PopTweens.Seconds, seconds ?? CloseSeconds);
-        Backdrop = shade.Node.Attach(new Button());
-        Backdrop.Clicked.Add(Close);
-        CloseButton.onClick.Add(Close);
-        Node.Fill().Hidden().Add(shade, Body, closingGuard);
+        closeButtonBG = bgBlack.Node.Attach(new Button());
+        closeButtonBG.Clicked.Add(ClosePanel);
+        closeButton.onClick.Add(ClosePanel);
+        Node.Fill().Hidden().Add(bgBlack, panelRT, closingGuard);
     }
 
-    public Button Backdrop { get; }
+    /// <summary>The backdrop.</summary>
+    public Button closeButtonBG { get; }
 
     /// <summary>It is on screen only once a layout places it, as <see cref="Window"/> does.</summary>
-    public JuicyButton CloseButton { get; } = Kit.CloseButton();
+    public JuicyButton closeButton { get; } = Kit.CloseButton();
 
     /// <summary>Opened, and not closing.</summary>
     public bool IsOpen { get; private set; }
 
     /// <summary>The part that scales in and out, as large as the screen.</summary>
-    protected Node Body { get; } = new Node().Fill();
+    protected Node panelRT { get; } = new Node().Fill();
 
-    protected UISoundName? CloseSound { get; init; }
+    protected virtual UISoundName? CloseSound => UISoundName.cardInfoPanelClose;
 
-    public virtual void Close()
+    public virtual void ClosePanel()
     {
         if (!IsOpen)
             return;
@@ -50,7 +51,7 @@ public abstract class Popup : Component
         IsOpen = false;
         closingGuard.Node.Active = true;
         FadeShade(0);
-        Body.PopOut(closeSeconds).Id(this).OnComplete(Hide);
+        panelRT.PopOut(closeSeconds).Id(this).OnComplete(Hide);
     }
 
     /// <summary>Call it before filling the pop-up: it first lets a running close finish.</summary>
@@ -62,7 +63,7 @@ public abstract class Popup : Component
         Node.BringToFront();
         Node.Active = true;
         FadeShade(BackdropAlpha);
-        Body.PopIn(openSeconds).Id(this).OnComplete(OnOpened);
+        panelRT.PopIn(openSeconds).Id(this).OnComplete(OnOpened);
     }
 
     /// <summary>It has finished opening.</summary>
@@ -74,15 +75,15 @@ public abstract class Popup : Component
     /// <summary>Fills the body with the usual parchment, ribbon and close button, and returns the parchment.</summary>
     protected Node Window(Label title, Vector2 size, params ReadOnlySpan<Node> content)
     {
-        var panel = Kit.Panel(size, content).With(Kit.Ribbon(title, MathF.Min(720, size.X - 200)), CloseButton);
-        Body.Add(panel.At(0, -14));
+        var panel = Kit.Panel(size, content).With(Kit.Ribbon(title, MathF.Min(720, size.X - 200)), closeButton);
+        panelRT.Add(panel.At(0, -14));
         return panel;
     }
 
     protected Node Window(string title, Vector2 size, params ReadOnlySpan<Node> content) =>
         Window(Kit.Text(title, 46), size, content);
 
-    void FadeShade(float alpha) => shade.TweenAlpha(alpha, openSeconds).RealTime().Id(this);
+    void FadeShade(float alpha) => bgBlack.TweenAlpha(alpha, openSeconds).RealTime().Id(this);
 
     void Hide()
     {
