@@ -1,18 +1,16 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Progression;
 
-/// <summary>A button of the menu whose badge counts the rewards that wait behind it.</summary>
+/// <summary>A button of the menu whose badge counts what waits behind it.</summary>
 public class BadgedButton : Component
 {
     public BadgedButton(JuicyButton button)
     {
-        Button = button;
+        this.button = button;
         notificationPanel = Kit.Badge(notificationTextField).Hidden();
         Node.Sized(button.Node.Size).Add(button.With(notificationPanel));
     }
 
-    public JuicyButton Button { get; }
+    public JuicyButton button { get; }
     public Node notificationPanel { get; }
     public Label notificationTextField { get; } = Kit.Text(size: 32);
 
@@ -20,7 +18,7 @@ public class BadgedButton : Component
 
     public void ShowCount(int count)
     {
-        notificationTextField.Text = count.ToString(CultureInfo.InvariantCulture);
+        notificationTextField.Text = $"{count}";
         notificationPanel.Active = count > 0;
     }
 }

@@ -29,9 +29,9 @@ static class MainMenuScene
     static void FurnishSquadPage(MainMenuManagerV2 menu)
     {
         var achievements = new AchievementsButton();
-        achievements.Button.onClick.Add(menu.Popups.AddChild(new AchievementsPanel()).OpenPanel);
+        achievements.button.onClick.Add(menu.Popups.AddChild(new AchievementsPanel()).OpenPanel);
         var leagues = new LeaguesButton();
-        leagues.Button.onClick.Add(() => MainMenuServiceLocator.leagueInfoPanel.OpenPanel());
+        leagues.button.onClick.Add(() => MainMenuServiceLocator.leagueInfoPanel.OpenPanel());
         menu.PageOf(MainMenuPanel.Squad)
             .Add(
                 menu.starterPackButton.At(-722, 340),

@@ -51,11 +51,7 @@ public sealed partial class VillageCardVisuals
         BackendManager.LevelUpVillage(villageIndex, OnLevelledUp);
     }
 
-    static void Refuse(string messageKey)
-    {
-        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
-        ServiceLocator.generalUIManager.PopMessage(Strings.cur[messageKey]);
-    }
+    static void Refuse(string messageKey) => ServiceLocator.generalUIManager.Refuse(Strings.cur[messageKey]);
 
     bool RefusesUnderAttack()
     {

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Progression;
 
 /// <summary>Opens the history, and counts the raids suffered since it last did.</summary>
-public sealed class HistoryButtonDefend : Component
+public sealed class HistoryButtonDefend : BadgedButton
 {
     const string SeenTimeKey = "last_defend_history_seen_time";
 
@@ -11,11 +9,10 @@ public sealed class HistoryButtonDefend : Component
     int lastNewDataAmount = -1;
 
     public HistoryButtonDefend(HistoryPanel defendHistoryPanel)
+        : base(Kit.IconButton("history", Strings.cur["history"]))
     {
         this.defendHistoryPanel = defendHistoryPanel;
-        amountTextRoot = Kit.Badge(amountText).Hidden();
         button.PressSound = null;
-        Node.Sized(button.Node.Size).Add(button.With(amountTextRoot));
     }
 
     /// <summary>Server seconds; a raid after them is new.</summary>
@@ -25,16 +22,14 @@ public sealed class HistoryButtonDefend : Component
         private set => Stage.Current.Settings.SetInt(SeenTimeKey, value);
     }
 
-    public JuicyButton button { get; } = Kit.IconButton("history", Strings.cur["history"]);
-    public Label amountText { get; } = Kit.Text(size: 32);
-    public Node amountTextRoot { get; }
+    public Label amountText => notificationTextField;
+    public Node amountTextRoot => notificationPanel;
 
     public void UpdateVisuals()
     {
         var seen = LastSeenTime;
         var count = ServiceLocator.playerDataManager.defendHistory.Count(raid => raid.attackTimeInt > seen);
-        amountTextRoot.Active = count > 0;
-        amountText.Text = count.ToString(CultureInfo.InvariantCulture);
+        ShowCount(count);
         if (count > 0 && count > lastNewDataAmount)
         {
             Tween.Complete(this);

@@ -7,10 +7,9 @@ public sealed class HistoryPanelDefendInfoRow : HistoryRow
         : base(coinsCaptionKey: "history_lost") => bg.With(newTextField);
 
     public Node newTextField { get; } =
-        Kit.Decoration("ui/cards/tag")
+        Kit.NewTag()
             .At(Anchor.TopRight, -84, -42)
-            .Rotated(-8)
-            .With(Kit.Text(Strings.cur["card_new"], 28).Fill(margin: 6));
+            .Rotated(-8);
 
     public HistoryPanelDefendInfoRow Init(DefendInfoData data, int lastSeenTime)
     {

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Brackenmoor.Game.Progression;
 
 /// <summary>A raid in either history, from the player's side.</summary>
@@ -24,10 +22,10 @@ public abstract partial class HistoryRow : Component
 
     protected void ShowRaid(RaidInfoData raid, int coins, bool playerWon)
     {
-        villageLevelTextField.Text = Invariant($"{raid.village_level + 1}");
+        villageLevelTextField.Text = $"{raid.village_level + 1}";
         villageTextField.Text = RichText.Literal(raid.village_name);
-        CoinsField.Text = Invariant($"{coins}<sprite name=Coin>");
-        rankChangeTextField.Text = Invariant($"{(playerWon ? '+' : '-')}{raid.rank_change}<sprite name=Cup>");
+        CoinsField.Text = $"{coins}<sprite name=Coin>";
+        rankChangeTextField.Text = $"{(playerWon ? '+' : '-')}{raid.rank_change}<sprite name=Cup>";
         rankChangeTextField.Color = playerWon ? rankColorDefended : rankColorNotDefended;
         bg.Sprite = playerWon ? bgSpriteDefended : bgSpriteNotDefended;
         var age = (GameClock.Now - raid.attackTime).ToStringGame(maxStrings: 1, shortString: false);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Progression;
 
 /// <summary>A player's row on a leaderboard.</summary>
@@ -16,7 +14,7 @@ public sealed partial class LeaderboardInfoItem : Component
         playerNameField.Text = RichText.Literal(data.username);
         coinsRaidedTextField.Text = data.coins_raided.ToStringWithCommas() + "<sprite name=Coin>";
         rankTextField.Text = data.rank.ToStringWithCommas() + "<sprite name=Cup>";
-        positionTextField.Text = "#" + (data.position + 1).ToString(CultureInfo.InvariantCulture);
+        positionTextField.Text = $"#{data.position + 1}";
         positionTextField.Color = PlaceColor(data.position);
         seeProfileButton.onClick.SetListener(() => MainMenuServiceLocator.playerInfoPanel.Init(data.playerID));
         return this;

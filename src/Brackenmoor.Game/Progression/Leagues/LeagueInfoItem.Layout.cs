@@ -14,13 +14,7 @@ public sealed partial class LeagueInfoItem
     readonly Sprite bgSelected = Art.Get("ui/kit/row.highlight");
     readonly Sprite buttonNormal = Kit.Toned("button", Tone.Green);
     readonly Sprite buttonOpened = Kit.Toned("button", Tone.Grey);
-    readonly Sprite[] chestIcons =
-    [
-        Art.Get("menu/chests/closed.wood"),
-        Art.Get("menu/chests/closed.silver"),
-        Art.Get("menu/chests/closed.gold"),
-        Art.Get("menu/chests/closed.epic"),
-    ];
+    readonly Sprite[] chestIcons = [.. Enumerable.Range(0, ChestKinds.Count).Select(ChestKinds.SpriteOf)];
 
     readonly Label winBonusTitle = Title("league_win_bonus");
     readonly Label unlocksAtTitle = Title("league_unlocks_at");
@@ -31,7 +25,7 @@ public sealed partial class LeagueInfoItem
         sortingPivot = HorizontalSorter.SortingPivot.Right,
     };
     readonly Image buttonFace = new Image(Kit.Toned("button", Tone.Green)).Sized(200, 188);
-    readonly Image leagueBonusIconRenderer = Kit.Decoration("menu/chests/closed.wood");
+    readonly Image leagueBonusIconRenderer = Kit.Decoration(ChestKinds.SpriteOf(0));
     readonly Image padlock = Kit.Icon("lock", 60);
     readonly Node chestHolder;
 

@@ -55,11 +55,7 @@ public sealed partial class LeagueInfoItem : Component
         return this;
     }
 
-    static void Refuse(string messageKey)
-    {
-        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
-        ServiceLocator.generalUIManager.PopMessage(Strings.cur[messageKey]);
-    }
+    static void Refuse(string messageKey) => ServiceLocator.generalUIManager.Refuse(Strings.cur[messageKey]);
 
     // The holder jumps, since the button scales itself under the pointer.
     Tween BuildJump() =>

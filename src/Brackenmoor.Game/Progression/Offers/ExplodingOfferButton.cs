@@ -9,7 +9,7 @@ public sealed class ExplodingOfferButton : OneTimeOffer
     readonly UnopenedCardsPanel unopenedCardsPanel;
 
     public ExplodingOfferButton(HorizontalSorter parent, UnopenedCardsPanel reveal)
-        : base(ProductIds.BomberPack, parent, "offer_bomber", "offer_bomber", Tone.Red)
+        : base(ProductIds.BomberPack, parent, "offer_bomber", Tone.Red)
     {
         unopenedCardsPanel = reveal;
         Goods.Add(bomberCard.At(-88, 0), bombCard.At(88, 0), bomberCardAmount.At(-40, 76), bombCardAmount.At(136, 76));

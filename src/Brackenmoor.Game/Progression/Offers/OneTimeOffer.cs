@@ -7,8 +7,8 @@ public abstract class OneTimeOffer : Component
 
     readonly HorizontalSorter parent;
 
-    /// <param name="picture">A sprite of <c>menu/packs</c>.</param>
-    protected OneTimeOffer(string IapId, HorizontalSorter parent, string titleKey, string picture, Tone tone)
+    /// <param name="offer">Names its title and its sprite of <c>menu/packs</c>.</param>
+    protected OneTimeOffer(string IapId, HorizontalSorter parent, string offer, Tone tone)
     {
         this.parent = parent;
         Purchase = new(this, IapId, priceTextField, FetchGoods);
@@ -19,16 +19,14 @@ public abstract class OneTimeOffer : Component
                 Kit.Slate(
                         new(410, 290),
                         Kit.Rays(270, Palette.Gold),
-                        Kit.Decoration($"menu/packs/{picture}").Sized(380, 259)
+                        Kit.Decoration($"menu/packs/{offer}").Sized(380, 259)
                     )
                     .At(-200, -6),
-                Kit.Decoration("ui/kit/pill")
-                    .Sized(250, 46)
-                    .With(Kit.Text(Strings.cur["offer_once"], 28, Palette.Gold))
+                Kit.Pill(new(250, 46), Kit.Text(Strings.cur["offer_once"], 28, Palette.Gold))
                     .At(-200, -152),
                 Goods.At(215, 42),
                 button.At(215, -112),
-                Kit.Ribbon(Strings.cur[titleKey], width: 600, tone)
+                Kit.Ribbon(Strings.cur[offer], width: 600, tone)
             );
     }
 

@@ -6,7 +6,7 @@ public sealed class SpecialOffer1Button : OneTimeOffer
     const float LineWidth = 290;
 
     public SpecialOffer1Button(HorizontalSorter parent)
-        : base(ProductIds.Bundle1, parent, "offer_bundle", "offer_bundle", Tone.Purple) =>
+        : base(ProductIds.Bundle1, parent, "offer_bundle", Tone.Purple) =>
         Goods.Add(
             Kit.Counter(Kit.Symbol("Coin"), coinAmountTextField, LineWidth).At(12, 62),
             Kit.Counter(Kit.Symbol("Ruby"), gemAmountTextField, LineWidth).At(12, -2),

@@ -13,7 +13,7 @@ public sealed class StarterPackButton : Component
             Kit.Rays(210, Palette.Gold).At(0, 26),
             Kit.Decoration("menu/packs/offer_starter").Sized(176, 120).At(0, 32),
             Kit.Text(Strings.cur["offer_starter"], 28, Palette.Gold).Sized(170, 34).At(0, -32),
-            Kit.Decoration("ui/kit/pill").Sized(150, 44).At(0, -72).With(timeLeftTextField)
+            Kit.Pill(new(150, 44), timeLeftTextField).At(0, -72)
         );
         button.PressSound = null;
         Node.Add(button);

@@ -11,7 +11,7 @@ public sealed partial class ChestInfoPop
             Tone.Gold,
             size: new(440, 128),
             Kit.Text(Strings.cur["chest_open"], 52).At(-100, 0),
-            Kit.Decoration("ui/kit/pill").Sized(190, 66).At(95, 0).With(costTextField.Fill(margin: 8))
+            Kit.Pill(new(190, 66), costTextField).At(95, 0)
         );
         openButtonHolder = new(openButton);
         ChestWindow(

@@ -11,12 +11,16 @@ static class ChestKinds
         ("Epic", "epic", Color.Hex(0xc08cff)),
     ];
 
+    public static int Count => Kinds.Length;
+
     public static string NameOf(int rarity) => Strings.cur[$"chest_name_{rarity}"];
 
     public static string EventNameOf(int rarity) => Kinds.ElementAtOrDefault(rarity).EventName ?? "Unknown";
 
     public static Color GlowOf(int rarity) => Kinds[rarity].Glow;
 
+    public static Sprite SpriteOf(int rarity) => Art.Get($"menu/chests/closed.{Kinds[rarity].Art}");
+
     public static Image Picture(int rarity, float width) =>
-        Kit.Decoration($"menu/chests/closed.{Kinds[rarity].Art}").Pivoted(Anchor.Center).Sized(width, width * 0.88f);
+        Kit.Decoration(SpriteOf(rarity)).Pivoted(Anchor.Center).Sized(width, width * 0.88f);
 }

@@ -13,7 +13,7 @@ public sealed partial class ShopButton_DailyCard
             Kit.Icon("lock", 84).At(0, 170),
             lockedLeagueIcon.At(0, 24),
             lockedLeagueNameField.Sized(232, 44).At(0, -96),
-            Kit.Decoration("ui/kit/pill").Sized(200, 60).At(0, -176).With(lockedLeagueRankReqField)
+            Kit.Pill(new(200, 60), lockedLeagueRankReqField).At(0, -176)
         );
         Display.Add(titleField.Sized(240, 84).At(Anchor.Top, 0, -60), artworkPlace, lockedPanel);
     }

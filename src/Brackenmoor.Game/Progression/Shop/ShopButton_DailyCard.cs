@@ -82,9 +82,9 @@ public sealed partial class ShopButton_DailyCard : ShopTile
     void Purchase()
     {
         if (cardData.is_purchased)
-            Refuse(Strings.cur["purchased_already"]);
+            ServiceLocator.generalUIManager.Refuse(Strings.cur["purchased_already"]);
         else if (Player.Coins < price)
-            Refuse(Strings.cur["not_enough_coins"]);
+            ServiceLocator.generalUIManager.Refuse(Strings.cur["not_enough_coins"]);
         else
             Buy(cardData);
     }

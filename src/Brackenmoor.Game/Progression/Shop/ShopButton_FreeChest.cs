@@ -30,7 +30,7 @@ public sealed class ShopButton_FreeChest(ChestInfoPop chestInfoPopRef) : ShopTil
     }
 
     static void TellWhenItReturns() =>
-        Refuse(
+        ServiceLocator.generalUIManager.Refuse(
             Strings.Format(
                 "free_chest_will_be_avail_after",
                 Store.playerDailyShopData.timeLeftForNextReset.ToStringGame(maxStrings: 2, shortString: false)

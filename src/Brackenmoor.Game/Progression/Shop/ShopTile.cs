@@ -28,7 +28,7 @@ public abstract class ShopTile : Component
     protected ShopTile(string goods, int size, int pictureCount, Color glow)
         : this(PackSize) =>
         Display.Add(
-            Glow(260, glow).At(0, 14),
+            Kit.Glow(260, glow).At(0, 14),
             Kit.Decoration($"menu/packs/{goods}.{Math.Min(size, pictureCount - 1)}").Sized(228, 190).At(0, 12),
             titleTextField.Sized(PackSize.X - 36, 50).At(Anchor.Top, 0, -42)
         );
@@ -36,7 +36,7 @@ public abstract class ShopTile : Component
     protected ShopTile(ChestInfoPop chest)
         : this(ChestSize) =>
         Display.Add(
-            Glow(340, ChestKinds.GlowOf(chest.chestRarity)).At(0, 10),
+            Kit.Glow(340, ChestKinds.GlowOf(chest.chestRarity)).At(0, 10),
             ChestKinds.Picture(chest.chestRarity, width: 270).At(0, 12),
             Kit.Text(ChestKinds.NameOf(chest.chestRarity), 42).At(Anchor.Top, 0, -44)
         );
@@ -60,12 +60,6 @@ public abstract class ShopTile : Component
 
     protected override bool TakesFrames => false;
 
-    protected static void Refuse(string message)
-    {
-        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
-        ServiceLocator.generalUIManager.PopMessage(message);
-    }
-
     protected void Tint(Color color)
     {
         PriceTag.Color = color;
@@ -78,12 +72,5 @@ public abstract class ShopTile : Component
     {
         (priceTextField.Text, priceTextField.Color) = (Strings.cur[textKey], Color.White.WithAlpha(0.5f));
         Tint(tint);
-    }
-
-    static Image Glow(float size, Color color)
-    {
-        var glow = Kit.Decoration("ui/kit/glow").Sized(size, size);
-        glow.Color = color;
-        return glow;
     }
 }

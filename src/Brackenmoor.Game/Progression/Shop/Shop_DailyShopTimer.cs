@@ -6,7 +6,7 @@ public sealed class Shop_DailyShopTimer : Component
     bool calledRefresh;
 
     public Shop_DailyShopTimer() =>
-        Kit.Decoration("ui/kit/pill").Sized(480, 54).With(timerText.Fill(14, 0, 14, 0)).Node.Attach(this);
+        Kit.Pill(new(480, 54), timerText).Node.Attach(this);
 
     public Label timerText { get; } = Kit.Text(size: 30);
 

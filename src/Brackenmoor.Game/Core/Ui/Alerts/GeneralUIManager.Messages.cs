@@ -38,6 +38,13 @@ public sealed partial class GeneralUIManager
         }
     }
 
+    /// <summary>Answers a tap that can do nothing now, with the failure sound and the reason.</summary>
+    public void Refuse(string reason)
+    {
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
+        PopMessage(reason);
+    }
+
     /// <summary>Lets the newest message fade now.</summary>
     public void DismissMessage()
     {

@@ -23,6 +23,13 @@ public static partial class Kit
     public static Slider Bar(Tone tone, Vector2 size) =>
         new Slider(Decoration(Toned("fill", tone)), margin: 4, Decoration("ui/kit/bar")).Sized(size);
 
+    /// <summary>A short text on a dark plate.</summary>
+    public static Image Pill(Vector2 size, Label text) =>
+        Decoration("ui/kit/pill").Sized(size).With(text.Fill(left: 12, top: 0, right: 12, bottom: 0));
+
+    /// <summary>Marks what the player has not seen yet.</summary>
+    public static Image NewTag() => Decoration("ui/cards/tag").With(Text(Strings.cur["card_new"], 30).Fill(margin: 6));
+
     /// <summary>A number on a dark plate, with its icon over the left end.</summary>
     public static Node Counter(Image icon, Label value, float width) =>
         Decoration("ui/kit/pill")
@@ -51,10 +58,12 @@ public static partial class Kit
     }
 
     /// <summary>Rays and a glow, for a prize that has the screen to itself.</summary>
-    public static Node Shine(Color color)
+    public static Node Shine(Color color) => new(Rays(1300, color.WithAlpha(0.7f)), Glow(1000, color.WithAlpha(0.8f)));
+
+    public static Image Glow(float size, Color color)
     {
-        var glow = Decoration("ui/kit/glow").Sized(1000, 1000);
-        glow.Color = color.WithAlpha(0.8f);
-        return new(Rays(1300, color.WithAlpha(0.7f)), glow);
+        var glow = Decoration("ui/kit/glow").Sized(size, size);
+        glow.Color = color;
+        return glow;
     }
 }

@@ -72,10 +72,9 @@ public abstract partial class PlayerCardVisual
     public Node highlightOutline { get; } = Kit.Decoration("ui/cards/highlight").At(FrameCenter);
 
     public Node newText { get; } =
-        Kit.Decoration("ui/cards/tag")
+        Kit.NewTag()
             .At(84, 128)
-            .Rotated(-14)
-            .With(Kit.Text(Strings.cur["card_new"], 30).Fill(margin: 6));
+            .Rotated(-14);
 
     /// <summary>Between the picture and the frame.</summary>
     protected Node Overlays { get; } = new();
