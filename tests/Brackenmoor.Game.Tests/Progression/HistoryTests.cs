@@ -74,9 +74,15 @@ public sealed class HistoryTests
         Assert.Equal(Art.Get($"ui/kit/row.{look}"), row.bg.Sprite);
         Assert.Equal(conquered, row.conqueredTextField.Active);
         Assert.Equal(stars, row.stars.Count(star => star.Sprite == Art.Get("ui/icons/star")));
-        Assert.Equal("12345<sprite name=Coin>", row.CoinsField.Text);
+        var (opponent, coins) = row switch
+        {
+            HistoryPanelAttackInfoRow attack => (attack.defenderTextField, attack.coinsLootedTextField),
+            HistoryPanelDefendInfoRow defence => (defence.attackerTextField, defence.coinsLostTextField),
+            _ => throw new InvalidOperationException("A row is an attack or a defence."),
+        };
+        Assert.Equal("12345<sprite name=Coin>", coins.Text);
         Assert.Equal(("3h ago", "1"), (row.timeTextField.Text, row.villageLevelTextField.Text));
-        Assert.DoesNotContain('<', row.OpponentField.Text + row.villageTextField.Text);
+        Assert.DoesNotContain('<', opponent.Text + row.villageTextField.Text);
     }
 
     [Fact]
@@ -92,7 +98,7 @@ public sealed class HistoryTests
         game.Tap(row.ProfileButton);
 
         Assert.True(game.Profile.IsOpen);
-        Assert.Equal(row.OpponentField.Text, game.Profile.playerNameField.Text);
+        Assert.Equal(row.defenderTextField.Text, game.Profile.playerNameField.Text);
     }
 
     [Fact]
@@ -102,7 +108,7 @@ public sealed class HistoryTests
         game.Tap(game.HistoryButton.button);
         Assert.Contains(Strings.cur["history_defences_empty"], game.Texts);
 
-        game.Tap(game.History.historyPanelAttack.Tab.Button);
+        game.Tap(game.History.attackHistoryTabButton);
         game.Tap(game.History.closeButton);
         game.Tap(game.HistoryButton.button);
 

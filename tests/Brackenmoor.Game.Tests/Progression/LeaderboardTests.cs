@@ -11,7 +11,7 @@ public sealed class LeaderboardTests
         var panel = game.Leaderboards;
 
         game.Tap(panel.OpenButton);
-        game.Tap(panel.TopRaiders.Tab.Button);
+        game.Tap(panel.topRaidersButton);
         var rows = game.FindAll<LeaderboardInfoItem>();
         Assert.Equal(100, rows.Count);
         Assert.Equal("#1", rows[0].positionTextField.Text);
@@ -21,8 +21,8 @@ public sealed class LeaderboardTests
             rows[..3].Select(row => row.bgRenderer.Sprite)
         );
 
-        game.Tap(panel.TopPlayers.Tab.Button);
-        game.Tap(panel.TopRaiders.Tab.Button);
+        game.Tap(panel.topPlayersButton);
+        game.Tap(panel.topRaidersButton);
         Assert.Equal(2, game.Backend.CountOf(Read));
 
         game.Tap(panel.closeButton);
@@ -38,10 +38,10 @@ public sealed class LeaderboardTests
         var panel = game.Leaderboards;
         game.Backend.Hold();
         game.Tap(panel.OpenButton);
-        game.Tap(panel.AroundMe.Tab.Button);
-        game.Tap(panel.TopPlayers.Tab.Button);
+        game.Tap(panel.aroundMeButton);
+        game.Tap(panel.topPlayersButton);
         Assert.True(panel.loadingIcon.IsLive);
-        Assert.False(panel.TopPlayers.Tab.EmptyNotice.IsLive);
+        Assert.False(panel.topPlayersPanel.Tab.EmptyNotice.IsLive);
 
         game.Backend.Release();
         game.Frames(5);
@@ -71,7 +71,7 @@ public sealed class LeaderboardTests
     public void AroundMeCentresTheOwnRow()
     {
         using var game = TestGame.InMenu(account => account.Rank = 1200);
-        var board = game.Leaderboards.AroundMe;
+        var board = game.Leaderboards.aroundMePanel;
         game.Tap(game.Leaderboards.OpenButton);
         game.Tap(board.Tab.Button);
 
@@ -83,7 +83,7 @@ public sealed class LeaderboardTests
     public void AnEmptyBoardSaysSoAndStaysAtItsTop()
     {
         using var game = TestGame.InMenu();
-        var tab = game.Leaderboards.AroundMe.Tab;
+        var tab = game.Leaderboards.aroundMePanel.Tab;
         game.Backend.AnswerNext(nameof(IGameService.GetLeaderboardAround), Array.Empty<LeaderboardEntry>());
         game.Tap(game.Leaderboards.OpenButton);
         game.Tap(tab.Button);
@@ -97,7 +97,7 @@ public sealed class LeaderboardTests
     {
         using var game = TestGame.InMenu();
         game.Tap(game.Leaderboards.OpenButton);
-        var row = game.Leaderboards.TopPlayers.Rows[40];
+        var row = game.Leaderboards.topPlayersPanel.Rows[40];
 
         game.Tap(row.seeProfileButton);
 

@@ -28,9 +28,9 @@ public sealed class ProfileTests
         Assert.Equal("1,234,567<sprite name=Coin>", profile.totalCoinsRaidedField.Text);
         Assert.Equal(members, game.FindAll<HistoryPanelCardCouple>().Count);
         Assert.Equal(secondRow, profile.currentSquadRow2.Node.Active);
-        Assert.Equal("3", profile.cardCouples[0].Weapon.LevelField.Text);
+        Assert.Equal("3", profile.cardCouples[0].weaponlevelField.Text);
 
-        game.Tap(profile.cardCouples[0].Weapon.Button);
+        game.Tap(profile.cardCouples[0].weaponButton);
         Assert.Contains(game.Store.allCardsDict["ArcherW1"].cardName, game.Texts);
         game.Tap(MainMenuServiceLocator.cardInfoPanel.closeButton);
         game.Tap(profile.closeButton);
@@ -50,7 +50,7 @@ public sealed class ProfileTests
         Assert.Equal("", game.Profile.playerNameField.Text);
         Assert.Equal(
             [(cards["Archer"].GetArtwork(0), "1"), (cards["Assassin"].GetArtwork(0), "1")],
-            game.FindAll<HistoryPanelCardCouple>().Select(tile => (tile.Hero.Artwork.Sprite, tile.Hero.LevelField.Text))
+            game.FindAll<HistoryPanelCardCouple>().Select(tile => (tile.characterArtworkRenderer.Sprite, tile.characterlevelField.Text))
         );
     }
 }

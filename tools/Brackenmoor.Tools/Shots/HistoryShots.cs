@@ -45,7 +45,7 @@ static class HistoryShots
     {
         game.Tap(game.HistoryButton.button);
         album.Take($"history-defences-{state}");
-        game.Tap(game.History.historyPanelAttack.Tab.Button);
+        game.Tap(game.History.attackHistoryTabButton);
         album.Take($"history-attacks-{state}");
     }
 }

@@ -10,9 +10,9 @@ static class LeaderboardShots
         var panel = game.Leaderboards;
         game.Tap(panel.OpenButton);
         album.Take("leaderboard-top");
-        game.Tap(panel.TopRaiders.Tab.Button);
+        game.Tap(panel.topRaidersButton);
         album.Take("leaderboard-raiders");
-        game.Tap(panel.AroundMe.Tab.Button);
+        game.Tap(panel.aroundMeButton);
         album.Take("leaderboard-around-me");
         game.Tap(panel.closeButton);
         game.Tap(game.Menu.playerProfileButton);

@@ -5,10 +5,10 @@ public sealed class AchievementsPanel : Popup
 {
     public AchievementsPanel()
     {
-        var list = Kit.List(new(AchievementItem.Size.X, 790), spacing: 8);
+        var list = Kit.List(new(AchievementItem.Size.X, 792), spacing: 8);
         var ids = ServiceLocator.playerDataManager.gameRules.achievementRules.achievements.Keys;
         Items = [.. ids.Select(id => list.Content.AddChild(new AchievementItem(id)))];
-        Window(Strings.cur["achievements"], size: new(1440, 900), list.At(0, -16), Help.At(Anchor.TopLeft, 22, -22));
+        Window(Strings.cur["achievements"], size: new(1470, 920), Kit.InsetAround(list).At(0, -10), Help.At(Anchor.TopLeft, 22, -22));
     }
 
     public IReadOnlyList<AchievementItem> Items { get; }

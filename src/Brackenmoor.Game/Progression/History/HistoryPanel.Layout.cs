@@ -22,4 +22,7 @@ public sealed partial class HistoryPanel
 
     public HistoryPanelDefend historyPanelDefend { get; } = new(ListSize);
     public HistoryPanelAttack historyPanelAttack { get; } = new(ListSize);
+
+    public Button defendHistoryTabButton => historyPanelDefend.Tab.Button;
+    public Button attackHistoryTabButton => historyPanelAttack.Tab.Button;
 }

@@ -33,8 +33,8 @@ public sealed partial class HistoryPanel : Popup
 
     protected override void OnStart()
     {
-        historyPanelDefend.Tab.Button.Clicked.SetListener(OpenDefendHistoryTab);
-        historyPanelAttack.Tab.Button.Clicked.SetListener(OpenAttackHistoryTab);
+        defendHistoryTabButton.Clicked.SetListener(OpenDefendHistoryTab);
+        attackHistoryTabButton.Clicked.SetListener(OpenAttackHistoryTab);
     }
 
     void Show(Tab tab)

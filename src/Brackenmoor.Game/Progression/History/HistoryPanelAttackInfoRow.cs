@@ -3,6 +3,9 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>A raid that the player made.</summary>
 public sealed class HistoryPanelAttackInfoRow() : HistoryRow(coinsCaptionKey: "history_looted")
 {
+    public Label defenderTextField => OpponentField;
+    public Label coinsLootedTextField => CoinsField;
+
     public HistoryPanelAttackInfoRow Init(AttackInfoData data)
     {
         ShowOpponent(data.defenderID, data.defender_name, data.defender_rank);

@@ -6,6 +6,9 @@ public sealed class HistoryPanelDefendInfoRow : HistoryRow
     public HistoryPanelDefendInfoRow()
         : base(coinsCaptionKey: "history_lost") => bg.With(newTextField);
 
+    public Label attackerTextField => OpponentField;
+    public Label coinsLostTextField => CoinsField;
+
     public Node newTextField { get; } =
         Kit.NewTag()
             .At(Anchor.TopRight, -84, -42)

@@ -47,15 +47,16 @@ public abstract partial class HistoryRow
 
     public Image bg { get; } = Kit.Row(Size - new Vector2(0, 6));
     public LeagueIcon leagueIcon { get; } = new(size: 68);
-    public Label OpponentField { get; } = Kit.Text(size: 40).Aligned(Anchor.Left);
     public Label villageLevelTextField { get; } = Kit.Text(size: 28);
     public Label villageTextField { get; } = Kit.Ink(size: 32).Aligned(Anchor.Left);
     public Label timeTextField { get; } = Kit.Ink(size: 30).Aligned(Anchor.Right);
-    public Label CoinsField { get; } = Kit.Text(size: 38).Aligned(Anchor.Right);
     public Label rankChangeTextField { get; } = Kit.Text(size: 40).Aligned(Anchor.Right);
     public Node conqueredTextField { get; } = Kit.Text(Strings.cur["history_conquered"], 32, Palette.Gold);
     public IReadOnlyList<Image> stars { get; }
     public JuicyButton ProfileButton { get; } = Kit.IconButton("profile", Strings.cur["profile"], size: 104);
+
+    protected Label OpponentField { get; } = Kit.Text(size: 40).Aligned(Anchor.Left);
+    protected Label CoinsField { get; } = Kit.Text(size: 38).Aligned(Anchor.Right);
 
     static Image Star(float x, float y) => Kit.Icon("star_empty", 66).At(x, y);
 }

@@ -9,20 +9,24 @@ public sealed partial class LeaderboardInfoPanel
         Window(
             Strings.cur["leaderboards"],
             size: new(1460, 940),
-            ListTab.Frame(TopPlayers.Tab, TopRaiders.Tab, AroundMe.Tab).With(loadingIcon).At(0, -50)
+            ListTab.Frame(topPlayersPanel.Tab, topRaidersPanel.Tab, aroundMePanel.Tab).With(loadingIcon).At(0, -50)
         );
     }
 
     /// <summary>The scene places it.</summary>
     public JuicyButton OpenButton { get; } = Kit.IconButton("leaderboard", Strings.cur["leaderboards_button"]);
 
-    public Leaderboard TopPlayers { get; } = new(Tab("crown", "leaderboard_top"), BackendManager.GetLeaderboardTop);
+    public Leaderboard topPlayersPanel { get; } = new(Tab("crown", "leaderboard_top"), BackendManager.GetLeaderboardTop);
 
-    public Leaderboard TopRaiders { get; } =
+    public Leaderboard topRaidersPanel { get; } =
         new(Tab("attack", "leaderboard_raiders"), BackendManager.GetLeaderboardRaiders);
 
-    public Leaderboard AroundMe { get; } =
+    public Leaderboard aroundMePanel { get; } =
         new(Tab("profile", "leaderboard_around_me"), BackendManager.GetLeaderboardAround);
+
+    public Button topPlayersButton => topPlayersPanel.Tab.Button;
+    public Button topRaidersButton => topRaidersPanel.Tab.Button;
+    public Button aroundMeButton => aroundMePanel.Tab.Button;
 
     public Node loadingIcon { get; } = Kit.Icon("hourglass", 130).Hidden();
 

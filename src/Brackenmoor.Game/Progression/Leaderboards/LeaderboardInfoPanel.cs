@@ -13,32 +13,32 @@ public sealed partial class LeaderboardInfoPanel : Popup
 
     public CurrentTab currentTab { get; private set; } = CurrentTab.none;
 
-    Leaderboard[] Boards => [TopPlayers, TopRaiders, AroundMe];
+    Leaderboard[] Boards => [topPlayersPanel, topRaidersPanel, aroundMePanel];
 
     public void Init()
     {
         Open();
-        TopPlayers.Tab.Button.Clicked.SetListener(OpenTopPlayersPanel);
-        TopRaiders.Tab.Button.Clicked.SetListener(OpenTopRaidersPanel);
-        AroundMe.Tab.Button.Clicked.SetListener(OpenAroundMePanel);
+        topPlayersButton.Clicked.SetListener(OpenTopPlayersPanel);
+        topRaidersButton.Clicked.SetListener(OpenTopRaidersPanel);
+        aroundMeButton.Clicked.SetListener(OpenAroundMePanel);
         OpenTopPlayersPanel();
     }
 
-    public void OpenTopPlayersPanel() => OpenTab(CurrentTab.top, TopPlayers, InitTopPlayersPanel);
+    public void OpenTopPlayersPanel() => OpenTab(CurrentTab.top, topPlayersPanel, InitTopPlayersPanel);
 
-    public void OpenTopRaidersPanel() => OpenTab(CurrentTab.raiders, TopRaiders, InitTopRaidersPanel);
+    public void OpenTopRaidersPanel() => OpenTab(CurrentTab.raiders, topRaidersPanel, InitTopRaidersPanel);
 
-    public void OpenAroundMePanel() => OpenTab(CurrentTab.me, AroundMe, InitAroundMePanel);
+    public void OpenAroundMePanel() => OpenTab(CurrentTab.me, aroundMePanel, InitAroundMePanel);
 
-    public void InitTopPlayersPanel() => TopPlayers.BuildRows();
+    public void InitTopPlayersPanel() => topPlayersPanel.BuildRows();
 
-    public void InitTopRaidersPanel() => TopRaiders.BuildRows();
+    public void InitTopRaidersPanel() => topRaidersPanel.BuildRows();
 
     public void InitAroundMePanel()
     {
-        AroundMe.BuildRows();
-        var myIndex = Math.Max(0, AroundMe.Data?.FindLastIndex(LeaderboardInfoItem.IsOwn) ?? 0);
-        var list = AroundMe.Tab.List;
+        aroundMePanel.BuildRows();
+        var myIndex = Math.Max(0, aroundMePanel.Data?.FindLastIndex(LeaderboardInfoItem.IsOwn) ?? 0);
+        var list = aroundMePanel.Tab.List;
         // The list keeps an offset within its ends, also when it is shorter than its window.
         list.Offset = LeaderboardInfoItem.Size.Y * (myIndex + 0.5f) - list.Node.Height / 2;
     }

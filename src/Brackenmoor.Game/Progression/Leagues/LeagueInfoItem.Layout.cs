@@ -2,13 +2,13 @@ namespace Brackenmoor.Game.Progression;
 
 public sealed partial class LeagueInfoItem
 {
-    /// <summary>With the gap to the next row.</summary>
-    public static readonly Vector2 Size = new(1640, 244);
+    /// <summary>With one line of tiles, and with the gap to the next row.</summary>
+    public static readonly Vector2 Size = new(1660, 272);
 
-    const float TilesWidth = 640;
-
-    /// <summary>Without a chest the tiles have the rest of the row.</summary>
-    const float WideTilesWidth = 880;
+    const float RowGap = 8;
+    const float TileGap = 6;
+    const int TilesBesideChest = 4;
+    const int TilesWithoutChest = 6;
 
     readonly Sprite bgNormal = Art.Get("ui/kit/row.plain");
     readonly Sprite bgSelected = Art.Get("ui/kit/row.highlight");
@@ -19,11 +19,7 @@ public sealed partial class LeagueInfoItem
     readonly Label winBonusTitle = Title("league_win_bonus");
     readonly Label unlocksAtTitle = Title("league_unlocks_at");
     readonly Label unlocksCardsTitle = Title("league_unlocks_cards");
-    readonly HorizontalSorter unlockingCardsRoot = new()
-    {
-        spacing = 8,
-        sortingPivot = HorizontalSorter.SortingPivot.Right,
-    };
+    readonly Node unlockingCardsRoot = new();
     readonly Image buttonFace = new Image(Kit.Toned("button", Tone.Green)).Sized(200, 188);
     readonly Image leagueBonusIconRenderer = Kit.Decoration(ChestKinds.SpriteOf(0));
     readonly Image padlock = Kit.Icon("lock", 60);
@@ -42,23 +38,22 @@ public sealed partial class LeagueInfoItem
         leagueBonusButton.PressSound = null;
         leagueBonusButton.changeColorOnPress = false;
         chestHolder = new(leagueBonusButton);
-        Node.Sized(Size)
-            .Add(
-                bgRenderer,
-                leagueIcon.At(Anchor.Left, 116, 4),
-                leagueNameField.Sized(490, 56).Pin(Anchor.Left, 224, 72),
-                unlocksAtTitle.At(Anchor.Left, 224, 20),
-                unlocksAtText.Sized(300, 44).Pin(Anchor.Left, 380, 20),
-                winBonusTitle.At(Anchor.Left, 224, -26),
-                winBonusText.Sized(490, 48).Pin(Anchor.Left, 224, -68),
-                unlocksCardsTitle.At(Anchor.Left, 744, 88),
-                unlockingCardsRoot.At(Anchor.Left, 740, -14),
-                chestHolder.At(Anchor.Right, -130, 2)
-            );
+        var content = new Node(
+            leagueIcon.At(Anchor.Left, 110, 4),
+            leagueNameField.Sized(470, 56).Pin(Anchor.Left, 214, 78),
+            unlocksAtTitle.At(Anchor.Left, 214, 22),
+            unlocksAtText.Sized(300, 44).Pin(Anchor.Left, 370, 22),
+            winBonusTitle.At(Anchor.Left, 214, -28),
+            winBonusText.Sized(470, 48).Pin(Anchor.Left, 214, -72),
+            unlocksCardsTitle.At(Anchor.Left, 716, 106),
+            unlockingCardsRoot.At(Anchor.Left, 712, -13),
+            chestHolder.At(Anchor.Right, -134, 2)
+        );
+        Node.Sized(Size).Add(bgRenderer.Fill(0, RowGap / 2, 0, RowGap / 2), content.Sized(Size).Pin(Anchor.Top));
         buttonJumpTween = BuildJump();
     }
 
-    public Image bgRenderer { get; } = Kit.Row(Size - new Vector2(0, 8));
+    public Image bgRenderer { get; } = Kit.Row(Size);
     public LeagueIcon leagueIcon { get; } = new(size: 190);
     public Label leagueNameField { get; } = Kit.Ink(size: 48).Aligned(Anchor.Left);
     public Label winBonusText { get; } = Kit.Ink(size: 38).Aligned(Anchor.Left);
@@ -68,9 +63,16 @@ public sealed partial class LeagueInfoItem
 
     static Label Title(string key) => Kit.Ink(Strings.cur[key], 28, Palette.FaintInk).Aligned(Anchor.Left);
 
-    void ShrinkTilesToFit(float room)
+    /// <summary>The row grows by a line for the tiles that don't fit.</summary>
+    void PlaceTiles(bool hasChest)
     {
-        var width = unlockingCardInstances.Sum(tile => tile.Node.Width + unlockingCardsRoot.spacing);
-        unlockingCardsRoot.Scaled(MathF.Min(1, room / width));
+        var lineHeight = LeagueUnlockingCard.Size.Y + TileGap;
+        foreach (var (index, tiles) in unlockingCardInstances.Chunk(hasChest ? TilesBesideChest : TilesWithoutChest).Index())
+        {
+            var line = new HorizontalSorter { spacing = TileGap, sortingPivot = HorizontalSorter.SortingPivot.Right };
+            unlockingCardsRoot.Add(line.At(0, -index * lineHeight).With([.. tiles.Select(tile => tile.Node)]));
+            line.Sort();
+            Node.Height = Size.Y + index * lineHeight;
+        }
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class LeagueInfoItem : Component
     {
         var hasChest = leagueIndex > 0;
         if (unlockingCardInstances.Count == 0)
-            CreateTiles(Rules.GetUnlockingCards(leagueIndex), hasChest ? TilesWidth : WideTilesWidth);
+            CreateTiles(Rules.GetUnlockingCards(leagueIndex), hasChest);
         bgRenderer.Sprite = leagueIndex == Player.League ? bgSelected : bgNormal;
         Fade(isPassed: leagueIndex < Player.League);
         leagueIcon.SetIcon(leagueIndex);
@@ -67,15 +67,11 @@ public sealed partial class LeagueInfoItem : Component
             .Yoyo()
             .Paused();
 
-    void CreateTiles(List<Card> cards, float room)
+    void CreateTiles(List<Card> cards, bool hasChest)
     {
         unlocksCardsTitle.Node.Active = cards.Count > 0;
-        if (cards.Count == 0)
-            return;
-        foreach (var card in cards)
-            unlockingCardInstances.Add(unlockingCardsRoot.Node.AddChild(new LeagueUnlockingCard()).Init(card));
-        unlockingCardsRoot.Sort();
-        ShrinkTilesToFit(room);
+        unlockingCardInstances.AddRange(cards.Select(card => new LeagueUnlockingCard().Init(card)));
+        PlaceTiles(hasChest);
     }
 
     void Fade(bool isPassed)

@@ -1,21 +1,24 @@
 namespace Brackenmoor.Game.Progression;
 
-/// <summary>A small tile of a card at its finest, which opens the card's details.</summary>
-public sealed partial class LeagueUnlockingCard : Component
+/// <summary>The named tile of a card that a league unlocks or an offer sells.</summary>
+public sealed class LeagueUnlockingCard : CardTile
 {
     /// <summary>Of all that belongs to a league which the player has left behind.</summary>
     public const float FadedAlpha = 0.5f;
 
-    protected override bool TakesFrames => false;
+    const float Scale = 0.62f;
+
+    public static readonly Vector2 Size = PlayerCardVisual.FrameSize * Scale;
+
+    readonly Label nameField = Kit.Text(size: 22);
+
+    public LeagueUnlockingCard()
+        : base(Scale) => NameStrip.Add(nameField);
 
     public LeagueUnlockingCard Init(Card card)
     {
-        var look = RarityLook.Of(card.rarity);
-        outlineRenderer.Sprite = look.Frame;
-        artworkBGRenderer.Sprite = look.Backdrop;
-        artworkRenderer.Sprite = card.artworks[^1];
+        Show(card);
         nameField.Text = card.cardName;
-        button.onClick.SetListener(() => MainMenuServiceLocator.cardInfoPanel.Init(card));
         return this;
     }
 

@@ -15,8 +15,8 @@ public sealed class ExplodingOfferButton : OneTimeOffer
         Goods.Add(bomberCard.At(-88, 0), bombCard.At(88, 0), bomberCardAmount.At(-40, 76), bombCardAmount.At(136, 76));
     }
 
-    public LeagueUnlockingCard bomberCard { get; } = new(scale: 0.62f);
-    public LeagueUnlockingCard bombCard { get; } = new(scale: 0.62f);
+    public LeagueUnlockingCard bomberCard { get; } = new();
+    public LeagueUnlockingCard bombCard { get; } = new();
     public Label bomberCardAmount { get; } = Kit.Text(size: 40);
     public Label bombCardAmount { get; } = Kit.Text(size: 40);
 

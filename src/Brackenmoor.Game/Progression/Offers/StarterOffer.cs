@@ -8,12 +8,13 @@ static class StarterOffer
     static readonly TimeSpan Duration = TimeSpan.FromDays(1);
 
     /// <summary>Negative once the offer is over, and before it has begun.</summary>
-    public static TimeSpan TimeLeft =>
-        StoredSettingsExtended.GetDateTime(SettingKeys.StarterOfferStart, DateTime.MinValue) + Duration - GameClock.Now;
+    public static TimeSpan TimeLeft => starterPackOfferStartTime + Duration - GameClock.Now;
 
     /// <summary>As in 23:59:07.</summary>
     public static string Countdown =>
         (IsRunning ? TimeLeft : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     public static bool IsRunning => TimeLeft >= TimeSpan.Zero;
+
+    static DateTime starterPackOfferStartTime => StoredSettingsExtended.GetDateTime(SettingKeys.StarterOfferStart, DateTime.MinValue);
 }

@@ -2,7 +2,7 @@ namespace Brackenmoor.Game.Progression;
 
 /// <summary>Sells one product of the platform's store for an offer: shows its price, and takes the payment.</summary>
 /// <param name="onPaid">Fetches the goods. The waiting circle stays up until it calls <see cref="Finish"/>.</param>
-public sealed class StorePurchase(Component offer, string productId, Label priceTextField, Action onPaid)
+public sealed class StorePurchase(Component offer, string IapId, Label priceTextField, Action onPaid)
 {
     WaitingCircle? circle;
 
@@ -36,7 +36,7 @@ public sealed class StorePurchase(Component offer, string productId, Label price
             circle = ServiceLocator.generalUIManager.ShowWaitingCircle();
             Till.OnPurchaseSucces.Add(offer, OnPurchaseComplete);
             Till.OnPurchaseFail.Add(offer, OnPurchaseFail);
-            Till.BuyProductID(productId);
+            Till.BuyProductID(IapId);
         }
     }
 
@@ -48,7 +48,7 @@ public sealed class StorePurchase(Component offer, string productId, Label price
 
     void OnStoreInitialized()
     {
-        var product = Till.storeController?.Find(productId);
+        var product = Till.storeController?.Find(IapId);
         priceTextField.Text = product?.PriceText ?? Strings.cur["offer_unavailable"];
         if (product is not null)
             Priced.Raise(product);

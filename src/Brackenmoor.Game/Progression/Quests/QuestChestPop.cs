@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>What one of the three quest chests may hold, and the button that claims it.</summary>
 public sealed partial class QuestChestPop : ChestPop
 {
+    string EventName => chestRarity is >= 0 and < QuestPanel.ChestCount ? $"Quest{chestRarity + 1}" : "Unknown";
+
     public QuestChestPop Init()
     {
         OpenPanel();
@@ -25,7 +27,7 @@ public sealed partial class QuestChestPop : ChestPop
             chestRarity,
             (chest, quests, snapshot) =>
             {
-                Analytics.LogEvent($"Quest{chestRarity + 1}ChestOpened");
+                Analytics.LogEvent(EventName + "ChestOpened");
                 claim.Complete(chest, snapshot, quests: quests);
             }
         );

@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>A quest's row in the drawer: waiting for its start, under way, or ready to be claimed.</summary>
 public sealed partial class QuestItem : Component
 {
-    readonly Wait timerWait = Wait.Seconds(1);
+    readonly Wait timerWait = Constants.oneSecond;
     QuestPanel? questPanel;
     Routine? countdown;
 

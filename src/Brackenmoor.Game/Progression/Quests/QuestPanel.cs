@@ -13,7 +13,7 @@ public sealed partial class QuestPanel : Component
     public float panelOpenSize = 850;
     public float panelOpenDur = 0.75f;
 
-    readonly Wait timerWait = Wait.Seconds(1);
+    readonly Wait timerWait = Constants.oneSecond;
     Routine? countdown;
     bool isAwaitingQuests;
 

@@ -52,13 +52,12 @@ public sealed partial class ChestInfoPop : ChestPop
             return;
         }
         ClosePanel(byPlayer: false);
-        var claim = RewardClaim.Begin(unopenedCardsPanel);
+        var claim = RewardClaim.Begin(unopenedCardsPanel, OnChestSuccesfullyOpened.Raise);
         BackendManager.OpenChest(
             chestRarity,
             (chest, dailyShop, achievements, snapshot) =>
             {
                 Report("ChestOpened");
-                OnChestSuccesfullyOpened.Raise();
                 claim.Complete(chest, snapshot, achievements, dailyShop: chestRarity == FreeChest ? dailyShop : null);
             }
         );

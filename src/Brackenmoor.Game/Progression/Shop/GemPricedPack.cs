@@ -12,9 +12,11 @@ public abstract class GemPricedPack(string goods, string eventName, int index, i
 
     protected abstract int Amount { get; }
 
+    static int playerGems => Player.Diamonds;
+
     public void OnPurchaseButtonClick()
     {
-        if (Player.Diamonds < price)
+        if (playerGems < price)
         {
             ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
             ServiceLocator.generalUIManager.PopNotEnoughGemsAlert();

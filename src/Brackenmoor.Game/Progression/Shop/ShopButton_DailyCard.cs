@@ -11,6 +11,12 @@ public sealed partial class ShopButton_DailyCard : ShopTile
 
     public PlayerCardVisual? instantiatedCard { get; private set; }
 
+    static int playerCoins
+    {
+        get => Player.Coins;
+        set => Player.Coins = value;
+    }
+
     public ShopButton_DailyCard Init()
     {
         price = cardData.price;
@@ -30,7 +36,7 @@ public sealed partial class ShopButton_DailyCard : ShopTile
 
     public void UpdatePriceTextColor() =>
         priceTextField.Color =
-            cardData.is_purchased || Player.Coins >= price ? Constants.textColorWhite : Constants.textColorRed;
+            cardData.is_purchased || playerCoins >= price ? Constants.textColorWhite : Constants.textColorRed;
 
     protected override void OnStart()
     {
@@ -83,7 +89,7 @@ public sealed partial class ShopButton_DailyCard : ShopTile
     {
         if (cardData.is_purchased)
             ServiceLocator.generalUIManager.Refuse(Strings.cur["purchased_already"]);
-        else if (Player.Coins < price)
+        else if (playerCoins < price)
             ServiceLocator.generalUIManager.Refuse(Strings.cur["not_enough_coins"]);
         else
             Buy(cardData);
@@ -98,7 +104,7 @@ public sealed partial class ShopButton_DailyCard : ShopTile
             didNewCardsDataProcessedInClient: false,
             coinsToOpen: 0
         );
-        Player.Coins -= price;
+        playerCoins -= price;
         ShowPurchased();
         deal.is_purchased = true;
         BackendManager.PurchaseDailyCard(

@@ -3,6 +3,7 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>Counts down to the next day's deals, and asks for them once when it is time.</summary>
 public sealed class Shop_DailyShopTimer : Component
 {
+    readonly Wait waitOneSec = Constants.oneSecond;
     bool calledRefresh;
 
     public Shop_DailyShopTimer() =>
@@ -21,8 +22,10 @@ public sealed class Shop_DailyShopTimer : Component
             NotificationManager.NotificationType.freeChest,
             (long)TimeLeft.TotalSeconds
         );
-        Every(Constants.oneSecond, UpdateText);
+        UpdateTextEnum();
     }
+
+    void UpdateTextEnum() => Every(waitOneSec, UpdateText);
 
     void UpdateText()
     {

@@ -81,6 +81,6 @@ public class LeagueTests
 
         var own = list.instantiatedItems[game.Player.League];
 
-        Assert.True(list.List.Node.WorldRect.Contains(own.Node.WorldRect.Center));
+        Assert.True(list.viewPort.Node.WorldRect.Contains(own.Node.WorldRect.Center));
     }
 }

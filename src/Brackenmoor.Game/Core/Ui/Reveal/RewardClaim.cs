@@ -4,15 +4,17 @@ namespace Brackenmoor.Game.Core;
 public sealed class RewardClaim
 {
     readonly UnopenedCardsPanel reveal;
+    readonly Action? onAnswered;
 
-    RewardClaim(UnopenedCardsPanel reveal) => this.reveal = reveal;
+    RewardClaim(UnopenedCardsPanel reveal, Action? onAnswered) => (this.reveal, this.onAnswered) = (reveal, onAnswered);
 
     /// <summary>Shows the waiting circle over the empty reveal.</summary>
-    public static RewardClaim Begin(UnopenedCardsPanel reveal)
+    /// <param name="onAnswered">Runs once the circle is hidden, before anything is stored.</param>
+    public static RewardClaim Begin(UnopenedCardsPanel reveal, Action? onAnswered = null)
     {
         ServiceLocator.generalUIManager.ShowWaitingCircle();
         reveal.OpenPanel();
-        return new(reveal);
+        return new(reveal, onAnswered);
     }
 
     /// <summary>Stores the parts of the player's state that the reply brought, and reveals the chest.</summary>
@@ -25,6 +27,7 @@ public sealed class RewardClaim
     )
     {
         ServiceLocator.generalUIManager.HideWaitingCircle();
+        onAnswered?.Invoke();
         var store = ServiceLocator.playerDataManager;
         if (dailyShop is not null)
             store.UpdatePlayerDailyShopData(dailyShop);

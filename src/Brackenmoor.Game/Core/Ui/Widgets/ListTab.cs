@@ -35,7 +35,7 @@ public sealed class ListTab : Component
 
     /// <summary>Puts the tabs' lists in one hollow, with their buttons standing on its upper edge.</summary>
     public static Node Frame(params ListTab[] tabs) =>
-        Kit.Inset(tabs[0].Node.Size + new Vector2(28, 16), [.. tabs.Select(tab => tab.Node)])
+        Kit.InsetAround([.. tabs.Select(tab => tab.Node)])
             .With(
                 Kit.Line(12, [.. tabs.Select(tab => tab.Button.Node)])
                     .Sized(0, ButtonSize.Y)
