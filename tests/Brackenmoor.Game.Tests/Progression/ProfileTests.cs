@@ -50,7 +50,8 @@ public sealed class ProfileTests
         Assert.Equal("", game.Profile.playerNameField.Text);
         Assert.Equal(
             [(cards["Archer"].GetArtwork(0), "1"), (cards["Assassin"].GetArtwork(0), "1")],
-            game.FindAll<HistoryPanelCardCouple>().Select(tile => (tile.characterArtworkRenderer.Sprite, tile.characterlevelField.Text))
+            game.FindAll<HistoryPanelCardCouple>()
+                .Select(tile => (tile.characterArtworkRenderer.Sprite, tile.characterlevelField.Text))
         );
     }
 }

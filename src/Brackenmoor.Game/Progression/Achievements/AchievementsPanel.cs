@@ -8,7 +8,12 @@ public sealed class AchievementsPanel : Popup
         var list = Kit.List(new(AchievementItem.Size.X, 792), spacing: 8);
         var ids = ServiceLocator.playerDataManager.gameRules.achievementRules.achievements.Keys;
         Items = [.. ids.Select(id => list.Content.AddChild(new AchievementItem(id)))];
-        Window(Strings.cur["achievements"], size: new(1470, 920), Kit.InsetAround(list).At(0, -10), Help.At(Anchor.TopLeft, 22, -22));
+        Window(
+            Strings.cur["achievements"],
+            size: new(1470, 920),
+            Kit.InsetAround(list).At(0, -10),
+            Help.At(Anchor.TopLeft, 22, -22)
+        );
     }
 
     public IReadOnlyList<AchievementItem> Items { get; }
@@ -20,5 +25,4 @@ public sealed class AchievementsPanel : Popup
         Open();
         ServiceLocator.audioPlayer.PlayUISound(UISoundName.cardInfoPanelOpen);
     }
-
 }

@@ -9,10 +9,7 @@ public sealed class HistoryPanelDefendInfoRow : HistoryRow
     public Label attackerTextField => OpponentField;
     public Label coinsLostTextField => CoinsField;
 
-    public Node newTextField { get; } =
-        Kit.NewTag()
-            .At(Anchor.TopRight, -84, -42)
-            .Rotated(-8);
+    public Node newTextField { get; } = Kit.NewTag().At(Anchor.TopRight, -84, -42).Rotated(-8);
 
     public HistoryPanelDefendInfoRow Init(DefendInfoData data, int lastSeenTime)
     {

@@ -16,7 +16,8 @@ public sealed partial class LeaderboardInfoPanel
     /// <summary>The scene places it.</summary>
     public JuicyButton OpenButton { get; } = Kit.IconButton("leaderboard", Strings.cur["leaderboards_button"]);
 
-    public Leaderboard topPlayersPanel { get; } = new(Tab("crown", "leaderboard_top"), BackendManager.GetLeaderboardTop);
+    public Leaderboard topPlayersPanel { get; } =
+        new(Tab("crown", "leaderboard_top"), BackendManager.GetLeaderboardTop);
 
     public Leaderboard topRaidersPanel { get; } =
         new(Tab("attack", "leaderboard_raiders"), BackendManager.GetLeaderboardRaiders);

@@ -67,7 +67,9 @@ public sealed partial class LeagueInfoItem
     void PlaceTiles(bool hasChest)
     {
         var lineHeight = LeagueUnlockingCard.Size.Y + TileGap;
-        foreach (var (index, tiles) in unlockingCardInstances.Chunk(hasChest ? TilesBesideChest : TilesWithoutChest).Index())
+        foreach (
+            var (index, tiles) in unlockingCardInstances.Chunk(hasChest ? TilesBesideChest : TilesWithoutChest).Index()
+        )
         {
             var line = new HorizontalSorter { spacing = TileGap, sortingPivot = HorizontalSorter.SortingPivot.Right };
             unlockingCardsRoot.Add(line.At(0, -index * lineHeight).With([.. tiles.Select(tile => tile.Node)]));

@@ -22,8 +22,7 @@ public abstract class OneTimeOffer : Component
                         Kit.Decoration($"menu/packs/{offer}").Sized(380, 259)
                     )
                     .At(-200, -6),
-                Kit.Pill(new(250, 46), Kit.Text(Strings.cur["offer_once"], 28, Palette.Gold))
-                    .At(-200, -152),
+                Kit.Pill(new(250, 46), Kit.Text(Strings.cur["offer_once"], 28, Palette.Gold)).At(-200, -152),
                 Goods.At(215, 42),
                 button.At(215, -112),
                 Kit.Ribbon(Strings.cur[offer], width: 600, tone)

@@ -27,6 +27,11 @@ public sealed class ShopButton_GemPack : ShopTile
     public Node removesAdsBadge { get; } =
         Kit.Counter(Kit.Icon("no_ads", 56), Kit.Text(Strings.cur["shop_no_ads"], 30), width: 170).Scaled(0.8f);
 
+    protected override bool TakesFrames => true;
+
+    // Another purchase may switch the ads off, and no event tells of it.
+    protected override void OnFrame() => removesAdsBadge.Active = doesRemoveAds;
+
     protected override void OnStart()
     {
         amountTextField.Text = $"+{gemAmount.ToStringWithCommas()}";

@@ -16,5 +16,6 @@ static class StarterOffer
 
     public static bool IsRunning => TimeLeft >= TimeSpan.Zero;
 
-    static DateTime starterPackOfferStartTime => StoredSettingsExtended.GetDateTime(SettingKeys.StarterOfferStart, DateTime.MinValue);
+    static DateTime starterPackOfferStartTime =>
+        StoredSettingsExtended.GetDateTime(SettingKeys.StarterOfferStart, DateTime.MinValue);
 }

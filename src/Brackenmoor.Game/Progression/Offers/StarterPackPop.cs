@@ -72,6 +72,13 @@ public sealed partial class StarterPackPop : Popup
 
     void HandOver(OpenStarterPackBundleResult pack)
     {
+        // The fly-in counts them in, so the counters start from where they would stand without them.
+        if (syncedSinceGrant)
+        {
+            var menu = MainMenuServiceLocator.mainMenuManager;
+            menu.coinsTextField.visualValue = Player.Coins - pack.new_coins;
+            menu.diamondsTextField.visualValue = Player.Diamonds - pack.new_gems;
+        }
         OfferRewards.FlyCoins(coinAmountTextField, pack.new_coins);
         OfferRewards.FlyGems(gemAmountTextField, pack.new_gems);
         if (!syncedSinceGrant)

@@ -8,14 +8,7 @@ public sealed partial class QuestChestPop : ChestPop
     public QuestChestPop Init()
     {
         OpenPanel();
-        var store = ServiceLocator.playerDataManager;
-        var isClaimed = store.questData.claimedChests.Contains(chestRarity);
-        var missingPoints = QuestPanel.PointsFor(chestRarity) - store.questData.questPoints;
-        openButtonTextField.Text = Strings.cur[isClaimed ? "q_chest_button_claimed" : "q_chest_button_claim"];
-        openButton.interactable = !isClaimed && missingPoints <= 0;
-        DrawChest(isClaimed, missingPoints);
-        var rules = store.gameRules.questRules;
-        ShowContents(rules.chest_contents[chestRarity], rules.drop_rates[chestRarity]);
+        Draw();
         return this;
     }
 
@@ -31,5 +24,20 @@ public sealed partial class QuestChestPop : ChestPop
                 claim.Complete(chest, snapshot, quests: quests);
             }
         );
+    }
+
+    // A new period takes the points away, also from a pop-up that stands open.
+    protected override void OnCreate() => ServiceLocator.playerDataManager.questDataChanged.Add(this, Draw);
+
+    void Draw()
+    {
+        var store = ServiceLocator.playerDataManager;
+        var isClaimed = store.questData.claimedChests.Contains(chestRarity);
+        var missingPoints = QuestPanel.PointsFor(chestRarity) - store.questData.questPoints;
+        openButtonTextField.Text = Strings.cur[isClaimed ? "q_chest_button_claimed" : "q_chest_button_claim"];
+        openButton.interactable = !isClaimed && missingPoints <= 0;
+        DrawChest(isClaimed, missingPoints);
+        var rules = store.gameRules.questRules;
+        ShowContents(rules.chest_contents[chestRarity], rules.drop_rates[chestRarity]);
     }
 }

@@ -6,8 +6,7 @@ public sealed class Shop_DailyShopTimer : Component
     readonly Wait waitOneSec = Constants.oneSecond;
     bool calledRefresh;
 
-    public Shop_DailyShopTimer() =>
-        Kit.Pill(new(480, 54), timerText).Node.Attach(this);
+    public Shop_DailyShopTimer() => Kit.Pill(new(480, 54), timerText).Node.Attach(this);
 
     public Label timerText { get; } = Kit.Text(size: 30);
 

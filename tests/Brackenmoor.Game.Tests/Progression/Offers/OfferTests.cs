@@ -21,6 +21,7 @@ public sealed class OfferTests
         }
 
         Assert.Equal((gems, removesAds), (game.Menu.diamondsTextField.visualValue, game.Player.ads_removed));
+        Assert.Equal(!removesAds, game.FindAll<ShopButton_GemPack>()[^1].removesAdsBadge.Active);
         game.AssertAFreshLoginAgrees();
     }
 
@@ -101,6 +102,12 @@ public sealed class OfferTests
         if (snapshotDuringReveal)
             game.ChangeAndSync(_ => { });
         game.SkipReveal();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            Assert.InRange(game.Menu.diamondsTextField.visualValue, gems, gems + 250);
+            Assert.InRange(game.Menu.coinsTextField.visualValue, 0, game.Player.Coins);
+        }
 
         Assert.Equal((gems + 250, false), (game.Player.Diamonds, pop.IsOpen));
         Assert.Empty(game.FindAll<StarterPackButton>());

@@ -144,6 +144,20 @@ public class QuestTests
     }
 
     [Fact]
+    public void AChestThatStandsOpenLocksWithTheNewPeriod()
+    {
+        using var game = TestGame.InMenu(account => account.QuestPoints = 10);
+        var drawer = game.ToggleQuests();
+        game.Tap(drawer.chests[0]);
+        Assert.True(drawer.questChestPops[0].openButton.interactable);
+
+        game.PassTime(TimeSpan.FromDays(1));
+        game.Play(1);
+
+        Assert.False(drawer.questChestPops[0].openButton.interactable);
+    }
+
+    [Fact]
     public void WithoutARecordTheDrawerHasNoFaceUntilItHasAskedForOne()
     {
         using var game = new TestGame();

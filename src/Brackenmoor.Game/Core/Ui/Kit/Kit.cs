@@ -15,7 +15,8 @@ public static partial class Kit
     public static Node Inset(Vector2 size, params ReadOnlySpan<Node> children) => Surface("inset", size, children);
 
     /// <summary>A hollow that fits a scrolling list, so that its rows have an edge to slide under.</summary>
-    public static Node InsetAround(params ReadOnlySpan<Node> lists) => Inset(lists[0].Size + new Vector2(28, 16), lists);
+    public static Node InsetAround(params ReadOnlySpan<Node> lists) =>
+        Inset(lists[0].Size + new Vector2(28, 16), lists);
 
     /// <summary>A hollow in slate.</summary>
     public static Node Well(Vector2 size, params ReadOnlySpan<Node> children) => Surface("well", size, children);

@@ -71,10 +71,7 @@ public abstract partial class PlayerCardVisual
     public IReadOnlyList<Image> stars { get; }
     public Node highlightOutline { get; } = Kit.Decoration("ui/cards/highlight").At(FrameCenter);
 
-    public Node newText { get; } =
-        Kit.NewTag()
-            .At(84, 128)
-            .Rotated(-14);
+    public Node newText { get; } = Kit.NewTag().At(84, 128).Rotated(-14);
 
     /// <summary>Between the picture and the frame.</summary>
     protected Node Overlays { get; } = new();
