@@ -24,6 +24,21 @@ public sealed class NavAgentTests : TroopTest
         Assert.Equal(0, agent.currentSpeed);
     }
 
+    [Theory]
+    [InlineData(1.5f, 2.3f)]
+    [InlineData(1.71f, 1.56f)]
+    public void AHeroJostledRoundACornerDoesNotTurnBackForIt(float x, float y)
+    {
+        // Its way turns up the wall's left side at (1.5, 1.5).
+        Yard.Block(new Rect(2, 2, 8, 4));
+        agent.rb.Teleport(new(5, 0));
+        agent.GoToPos(new(1, 8));
+        agent.rb.Teleport(new(x, y));
+        agent.PhysicsStep();
+
+        Assert.Equal(2, agent.curPathInd);
+    }
+
     [Fact]
     public void TheSameGoalBeyondTheMapCanBeWalkedToAgain()
     {

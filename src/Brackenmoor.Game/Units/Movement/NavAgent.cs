@@ -101,6 +101,12 @@ public abstract class NavAgent(Body rb) : Component, IHasGizmos
     {
         var waypoint = waypoints[curPathInd];
         return Vector2.Distance(position, targetPos) <= distanceToStop
-            || Vector2.Dot(waypoints[curPathInd - 1] - waypoint, position - waypoint) <= 0;
+            || Vector2.Dot(waypoints[curPathInd - 1] - waypoint, position - waypoint) <= 0
+            || (curPathInd + 1 < waypoints.Count && IsRoundCorner(position, waypoint, waypoints[curPathInd + 1]));
     }
+
+    // A unit that was jostled round a corner must not turn back for it: it would meet the next one head-on, for good.
+    bool IsRoundCorner(Vector2 position, Vector2 corner, Vector2 next) =>
+        Vector2.Dot(next - corner, position - corner) > 0
+        && (Vector2.Distance(position, corner) < NavMap.Clearance || map.HasLineOfSight(map.Snap(position), next));
 }
