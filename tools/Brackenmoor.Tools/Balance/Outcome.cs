@@ -3,6 +3,7 @@ namespace Brackenmoor.Tools.Balance;
 /// <summary>How a raid of the scripted player went.</summary>
 /// <param name="Seconds">On the raid's clock, the closing countdown included.</param>
 /// <param name="HealthLeft">The share of the squad's hit points.</param>
+/// <param name="Beaten">The share of the defenders that fell.</param>
 /// <param name="Damage">By hero.</param>
 /// <param name="Survivors">The heroes alive at the end.</param>
 /// <param name="Stuck">The first unit that wanted to walk and didn't, if any.</param>
@@ -12,6 +13,7 @@ public sealed record Outcome(
     int Stars,
     float Seconds,
     float HealthLeft,
+    float Beaten,
     Dictionary<string, int> Damage,
     string[] Survivors,
     string? Stuck
@@ -33,6 +35,7 @@ public sealed record Outcome(
             result.Stars,
             raid.now,
             (float)heroes.Sum(hero => hero.hp) / fullHealth,
+            (float)raid.totalEnemiesKilled / raid.totalEnemyCount,
             result.Heroes.ToDictionary(entry => entry.Hero.cardID, entry => entry.Damage),
             [.. heroes.Select(hero => hero.cardId)],
             watch.Finding

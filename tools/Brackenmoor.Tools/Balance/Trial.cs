@@ -7,6 +7,9 @@ public sealed record Trial(int Rank, Fighter[] Squad, int Seed, int Target)
 {
     public const int Targets = 3;
 
+    /// <summary>In place of the level that the village was found with.</summary>
+    public int? VillageLevel { get; init; }
+
     public Outcome Play()
     {
         using var game = new TestGame(Seed);
@@ -21,7 +24,12 @@ public sealed record Trial(int Rank, Fighter[] Squad, int Seed, int Target)
             }
         });
         game.LogIn();
-        game.StartRaid(choose: _ => Target);
+        game.StartRaid(choose: _ =>
+        {
+            if (VillageLevel is { } level)
+                game.ChangeAccount(account => account.SetTargetLevel(Target, level));
+            return Target;
+        });
         return Outcome.OfPlaying(game);
     }
 

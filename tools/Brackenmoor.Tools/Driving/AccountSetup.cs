@@ -92,6 +92,13 @@ public sealed partial class AccountSetup
 
     public void RemoveVillage(int slot) => account.Villages[slot] = null;
 
+    /// <summary>Rebuilds one of the villages that the last search found, with half of what it can hold in its chest.</summary>
+    public void SetTargetLevel(int index, int level)
+    {
+        var village = account.Targets[index].Village;
+        (village.Level, village.Coins) = (level, world.Rules.Villages.maxCoins[level] / 2);
+    }
+
     public void SetAchievement(string id, int value, int claimedLevels = 0) =>
         account.Achievements[id] = new() { Value = value, Level = claimedLevels };
 
