@@ -1,9 +1,11 @@
+using Brackenmoor.Game.Tests.Core;
+
 namespace Brackenmoor.Game.Tests.Units;
 
 public sealed class QuarterTests : IDisposable
 {
     /// <summary>The level at which a dagger quarter holds six troops.</summary>
-    const int Level = 2;
+    static readonly int Level = TestRules.Real.buildingRules.quarterDaggerRule.enemyAmountToSpawn.IndexOf(6);
 
     readonly TroopYard yard = new();
 

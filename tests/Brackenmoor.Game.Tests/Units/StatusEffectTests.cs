@@ -75,7 +75,7 @@ public sealed class StatusEffectTests : TroopTest
     public void BleedsTickEveryHalfSecondStackAndIgnoreMarks()
     {
         var troop = Release(EnemyType.swordMan);
-        var wounds = Wounds(troop);
+        var (wounds, fullHp) = (Wounds(troop), troop.hp);
         troop.GetWeaknessMarked(5, 1, 0);
         troop.GetDeathMarked(2, 1, 0);
         troop.GetBleed(1.2f, CardIds.SwordMan, 0);
@@ -87,9 +87,9 @@ public sealed class StatusEffectTests : TroopTest
         Yard.Play(0.08f);
         Assert.Equal(2, wounds.Count);
         Yard.Play(2);
-        var tick = (6, DamageType.bleed); // 5 % of 240 a second.
+        var tick = (Loss: fullHp / 40, DamageType.bleed); // 5 % a second.
         Assert.Equal([tick, tick, tick, (0, DamageType.weakness)], wounds);
-        Assert.Equal(240 - 18, troop.hp);
+        Assert.Equal(fullHp - 3 * tick.Loss, troop.hp);
         Assert.Equal(new(0, 1, 0, 0.33f), troop.body.Tint);
     }
 
@@ -136,12 +136,12 @@ public sealed class StatusEffectTests : TroopTest
         var (frail, second) = (Release(x: 2, y: -1), Release(x: 2));
         first.GetExplosionMarked(5, expDamage: 70, expForce: 50, expRange: 3, 0);
         second.GetExplosionMarked(5, expDamage: 61, expForce: 0, expRange: 3, 1);
-        var frailWounds = Wounds(frail);
+        var (frailWounds, fullHp) = (Wounds(frail), beyond.hp);
 
         first.TakeDamage(first.hp, DamageType.normal, null);
 
         Assert.Equal([beyond, atTheRim, between], Yard.Troops);
-        Assert.Equal((240, 240 - 70, 240 - 131), (beyond.hp, atTheRim.hp, between.hp));
+        Assert.Equal((fullHp, fullHp - 70, fullHp - 131), (beyond.hp, atTheRim.hp, between.hp));
         Assert.Equal([(61, DamageType.normal)], frailWounds);
         Assert.Equal(new(0, -50), atTheRim.rb.Velocity);
     }

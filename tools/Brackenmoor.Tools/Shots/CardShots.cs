@@ -20,12 +20,13 @@ static class CardShots
             TakeDetails(album, game, cardId, "advanced");
 
         game.AskToUpgrade("AxeManW3");
-        game.PassTime(TimeSpan.FromHours(3));
+        var upgradeTime = TimeSpan.FromSeconds(game.Store.gameRules.UpgradeRule("AxeManW3").timeRequired[5]);
+        game.PassTime(upgradeTime / 3);
         album.Take("cards-upgrade-running");
         game.Tap(game.UpgradingFace.button);
         album.Take("cards-upgrade-finish-offer");
         game.Alert.ButtonClick(null);
-        game.PassTime(TimeSpan.FromHours(5));
+        game.PassTime(upgradeTime);
         game.PlayUntil(() => game.FindAll<NotificationBanner>().Count == 0);
         album.Take("cards-upgrade-ready");
         game.Tap(game.UpgradingFace.button, thenPlay: 1.4f);

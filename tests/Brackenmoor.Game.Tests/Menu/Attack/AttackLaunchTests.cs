@@ -1,7 +1,23 @@
+using Brackenmoor.Game.Tests.Core;
+
 namespace Brackenmoor.Game.Tests.Menu;
 
 public sealed class AttackLaunchTests
 {
+    static readonly int Full = TestRules.Real.generalRules.maxEnergy;
+
+    /// <summary>The seconds that one point takes to come back.</summary>
+    static readonly int Point = (int)TestRules.Real.generalRules.energyRefreshTime.TotalSeconds;
+
+    public static TheoryData<int, int, int, int> Waits =>
+        new()
+        {
+            { Full - 2, 2 * Point + 50, Full - 1, Point },
+            { 0, 3 * Point + 100, 2, Point - 100 },
+            { 1, 100, 0, Point - 100 },
+            { Full + 4, 1000, Full + 3, Point },
+        };
+
     [Fact]
     public void PickingATargetStartsTheRaidOnIt()
     {
@@ -56,20 +72,16 @@ public sealed class AttackLaunchTests
         game.Tap(game.TargetList.backButton);
         game.Tap(game.Alert.buttonYes);
         Assert.Empty(game.FindAll<FoundVillagePanel>());
-        Assert.Equal("9/10", game.Menu.energyPanel.energyAmountText.Text);
+        Assert.Equal($"{Full - 1}/{Full}", game.Menu.energyPanel.energyAmountText.Text);
 
         game.Tap(attack.attackButton);
         Assert.Equal(game.Store.foundVillagesData.Length, game.FindAll<FoundVillagePanel>().Count);
-        Assert.Equal("8/10", game.Menu.energyPanel.energyAmountText.Text);
+        Assert.Equal($"{Full - 2}/{Full}", game.Menu.energyPanel.energyAmountText.Text);
         game.AssertAFreshLoginAgrees();
     }
 
-    // A point takes 300 seconds, and the bar holds 10.
     [Theory]
-    [InlineData(8, 750, 9, 300)]
-    [InlineData(0, 1000, 2, 200)]
-    [InlineData(1, 100, 0, 200)]
-    [InlineData(14, 1000, 13, 300)]
+    [MemberData(nameof(Waits))]
     public void ASearchKeepsTheProgressTowardsTheNextPoint(int stored, int secondsWaited, int left, int secondsToNext)
     {
         using var game = TestGame.InMenu(account => account.Energy = stored);
@@ -79,11 +91,11 @@ public sealed class AttackLaunchTests
         game.Tap(game.Menu.attackButton.attackButton, thenPlay: 0);
         var (predicted, since) = (game.Player.energy.lastEnergy, game.Player.energy.lastEnergyTime);
         Assert.Equal(left, predicted);
-        Assert.Equal(game.Now.AddSeconds(secondsToNext), since.AddSeconds(300), TimeSpan.FromSeconds(1));
+        Assert.Equal(game.Now.AddSeconds(secondsToNext), since.AddSeconds(Point), TimeSpan.FromSeconds(1));
         var notification = ServiceLocator.notificationManager.GetNotificationTime(
             NotificationManager.NotificationType.energyMaxed
         );
-        Assert.Equal(left < 10 ? game.Now.AddSeconds(300 * (10 - left)) : null, notification);
+        Assert.Equal(left < Full ? game.Now.AddSeconds(Point * (Full - left)) : null, notification);
 
         game.Backend.Release();
         game.Frames(3);

@@ -12,7 +12,9 @@ public sealed class EnergyAdTests
 
         game.Tap(game.Menu.attackButton.adButton);
         Assert.Equal(!adsRemoved, game.Store.isAdWatching);
-        game.PlayUntil(() => game.Menu.energyPanel.energyAmountText.Text == "5/10");
+        game.PlayUntil(() =>
+            game.Menu.energyPanel.energyAmountText.Text == $"5/{game.Store.gameRules.generalRules.maxEnergy}"
+        );
         game.Play(0.5f);
 
         game.Tap(game.Menu.attackButton.attackButton);
