@@ -32,6 +32,9 @@ public sealed partial class Monkey
     void JumpClock()
     {
         var jump = OneIn(4) ? TimeSpan.FromSeconds(-random.Next(90)) : AnyAbsence();
+        // The shop asks once for a new day, and no real clock skips another before it has seen that one.
+        if (jump >= PlayerDailyShopData.oneDay - TimeSpan.FromMinutes(1))
+            game.Play(QuietSeconds + 1);
         Note($"move the clock by {jump}");
         if (jump < TimeSpan.Zero)
             game.Clock.AdjustTime(game.Clock.GetUtcNow() + jump);

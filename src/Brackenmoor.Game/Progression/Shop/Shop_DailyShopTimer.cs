@@ -45,8 +45,6 @@ public sealed class Shop_DailyShopTimer : Component
         BackendManager.RefreshDailyShop(
             (dailyShop, snapshot) =>
             {
-                // A new day may be asked about in its turn, even if the clock leaps past it before the next tick.
-                calledRefresh = dailyShop.lastResetTime == Store.playerDailyShopData.lastResetTime;
                 Store.UpdatePlayerDailyShopData(dailyShop);
                 Store.SyncData(snapshot);
             }
