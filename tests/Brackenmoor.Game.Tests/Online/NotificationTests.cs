@@ -73,6 +73,17 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void ARivalsRaidThatEndsDuringABattleStillEntersTheHistory()
+    {
+        LogIn();
+        game.ChangeAccount(account => account.InviteRaids());
+        game.Play(1.1f);
+        game.StartRaid();
+        game.PassTime(TimeSpan.FromSeconds(game.Store.gameRules.generalRules.gamePlayDuration));
+        Assert.Single(game.Store.defendHistory);
+    }
+
+    [Fact]
     public async Task OnlyAReadableSnapshotOfThisPlayerIsApplied()
     {
         game.Backend.Push(new("before the login", new("title", "body"), new Dictionary<string, string>()));

@@ -1,3 +1,4 @@
+using Brackenmoor.Backend.Calls;
 using Brackenmoor.Backend.Quests;
 using Brackenmoor.Backend.Rules;
 
@@ -17,6 +18,13 @@ public sealed partial class AccountSetup
         foreach (var (id, kind) in Rules.Cards)
             if (account.OwnedCards.ContainsKey(id) || random.Next(3) > 0)
                 SetCard(id, UpTo(kind.MaxLevel), copies: UpTo(2000));
+        var heroes = CardIds.Heroes.ToArray();
+        random.Shuffle(heroes);
+        SetSquad([
+            .. heroes
+                .Take(random.Next(Rules.General.SquadSizeForRank(Rank)) + 1)
+                .Select(hero => random.Pick([.. CardIds.WeaponsOf(hero)])),
+        ]);
         for (var slot = random.Next(Rules.Villages.VillageCountForRank(Rank)); slot >= 0; slot--)
             SetVillage(slot, UpTo(Rules.Villages.MaxLevel), coins: UpTo(100));
         foreach (var (id, targets) in Rules.Achievements.achievements)

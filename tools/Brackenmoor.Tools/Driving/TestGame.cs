@@ -48,11 +48,14 @@ public sealed partial class TestGame : IDisposable
     public void Minimise(TimeSpan away)
     {
         const int Wakings = 4;
+        const int FramesAWaking = 10;
         Stage.SetFocused(false);
         Stage.SetPaused(true);
         for (var i = 0; i < Wakings; i++)
         {
-            Stage.Step(0);
+            // A whole login fits between two leaps of the clock, as it does between a real window's frames.
+            for (var frame = 0; frame < FramesAWaking; frame++)
+                Stage.Step(0);
             Clock.Advance(away / Wakings);
         }
         Stage.SetPaused(false);

@@ -30,6 +30,7 @@ public sealed partial class Monkey
             (ClickAnywhere, 12),
             (ClickTwice, 12),
             (Drag, 8),
+            (HoldDown, 4),
             (TurnWheel, 8),
             (PressKey, 3),
             (Type, 2),
@@ -94,6 +95,20 @@ public sealed partial class Monkey
         var (from, to) = (OneIn(2) ? AnyControl().Point : AnyPoint(), AnyPoint());
         Note($"drag from {from:0} to {to:0}");
         game.Drag(from, to, frames: random.Next(1, 12));
+    }
+
+    /// <summary>The screen may change under the finger.</summary>
+    void HoldDown()
+    {
+        var control = AnyControl();
+        Note($"hold down {control}");
+        game.Stage.Input.PressPointer(control.Point);
+        Pause();
+        Pick<Action>([Pause, PressKey, TurnWheel, JumpClock, Minimise])();
+        Pause();
+        Note("let go");
+        game.Stage.Input.ReleasePointer(control.Point);
+        game.Frames();
     }
 
     void TurnWheel()

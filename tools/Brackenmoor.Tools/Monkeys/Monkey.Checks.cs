@@ -47,6 +47,12 @@ public sealed partial class Monkey
             menu.rankTextField.visualValue,
             menu.villagePointsTextField.visualValue
         );
+        var squad = game.Store.GetSquadMembers().OfType<CharacterCard>().ToList();
+        Require(squad.Count > 0, "EMPTY SQUAD");
+        Require(
+            squad.All(hero => hero is { IsInService: true, selectedWeapon.IsInService: true }),
+            "The squad holds a hero who can't fight."
+        );
         Require(shown == held, $"The top bar shows {shown} for {held}.");
         game.AssertAFreshLoginAgrees();
         tally.Comparisons++;

@@ -3,6 +3,8 @@ namespace Brackenmoor.Tools.Monkeys;
 // What befalls a player: the window, the clock, the line and the rivals.
 public sealed partial class Monkey
 {
+    const int LongestHoldSeconds = 6;
+
     static readonly ServiceErrorCode[] Failures =
     [
         ServiceErrorCode.ConnectionError,
@@ -12,6 +14,10 @@ public sealed partial class Monkey
 
     /// <summary>Seconds: up to a minute, an hour, a day and a month.</summary>
     static readonly int[] Absences = [60, 60, 600, 3600, 100_000, 2_600_000];
+
+    DateTime setBackFrom;
+
+    bool IsClockBehind => game.Now < setBackFrom;
 
     TimeSpan AnyAbsence() => TimeSpan.FromSeconds(random.Next(Pick(Absences)));
 
@@ -35,11 +41,18 @@ public sealed partial class Monkey
         // The shop asks once for a new day, and no real clock skips another before it has seen that one.
         if (jump >= PlayerDailyShopData.oneDay - TimeSpan.FromMinutes(1))
             game.Play(QuietSeconds + 1);
+        // A login measures the clock once, between two frames; no real one leaps just then.
+        if (game.Scene == SceneTransitionManager.Scene.SplashScreen)
+            return;
         Note($"move the clock by {jump}");
-        if (jump < TimeSpan.Zero)
-            game.Clock.AdjustTime(game.Clock.GetUtcNow() + jump);
-        else
+        if (jump >= TimeSpan.Zero)
+        {
             game.Clock.Advance(jump);
+            return;
+        }
+        if (!IsClockBehind)
+            setBackFrom = game.Now;
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() + jump);
     }
 
     void Restart()
@@ -53,9 +66,9 @@ public sealed partial class Monkey
     {
         Note("hold the line");
         game.Backend.Hold();
-        for (var actions = random.Next(1, 6); actions > 0; actions--)
+        for (var end = game.Now.AddSeconds(random.Next(1, LongestHoldSeconds)); game.Now < end; )
         {
-            Pick<Action>([ClickControl, ClickControl, ClickTwice, ClickAnywhere])();
+            Pick<Action>([ClickControl, ClickControl, ClickTwice, ClickAnywhere, HeadHome])();
             Pause();
         }
         Note("release the line");

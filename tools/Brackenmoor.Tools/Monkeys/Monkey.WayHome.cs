@@ -14,7 +14,8 @@ public sealed partial class Monkey
     bool IsHome =>
         game.Scene == Scene.MainMenu
         && game.Menu is { currentPanel: MainMenuManagerV2.MainMenuPanel.Squad } menu
-        && new[] { menu.shopPanelButton, menu.troopsPanelButton, menu.attackButton.attackButton }.All(CanClick);
+        && CanClick(menu.shopPanelButton)
+        && (CanClick(menu.attackButton.attackButton) || CanClick(menu.attackButton.adButton));
 
     void GoHome()
     {

@@ -103,7 +103,10 @@ public sealed partial class Monkey : IDisposable
     void OnRefused(string function, string reason)
     {
         Note($"(the back end refuses {function}: {reason})");
-        tally.NoteRefusal($"{function} {reason}", $"seed {seed}\n  {Trail}");
+        tally.NoteRefusal(
+            $"{function} {reason}{(IsClockBehind ? " with the clock set back" : "")}",
+            $"seed {seed}\n  {Trail}"
+        );
     }
 
     bool OneIn(int odds) => random.Next(odds) == 0;

@@ -53,8 +53,11 @@ public abstract partial class Card
     internal void LevelUp()
     {
         MainMenuServiceLocator.mainMenuManager.cardLevelUpPanel.OpenPanel(this);
-        SetLevelAndCollectedCardAmount(level + 1, collectedCardAmount - cardsRequiredToLevelUp);
+        TakeNextLevel();
     }
+
+    internal void TakeNextLevel() =>
+        SetLevelAndCollectedCardAmount(level + 1, collectedCardAmount - cardsRequiredToLevelUp);
 
     static void OfferChests(Action onEnd) =>
         Ui.PopYesNoAlert(

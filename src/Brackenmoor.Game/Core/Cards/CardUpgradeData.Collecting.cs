@@ -14,12 +14,16 @@ public sealed partial class CardUpgradeData
     {
         if (card is null)
             return false;
+        var oldLevel = card.level;
         BackendManager.CollectUpgradedCard(
             card.cardID,
             useGems,
             gemOffer,
             (achievements, quests, snapshot) =>
             {
+                // The reply to an earlier request may have brought the whole collection, as it was before this level.
+                if (card.level == oldLevel)
+                    card.TakeNextLevel();
                 Store.ApplyProgress(achievements, quests, snapshot);
                 Analytics.LogEvent(
                     "CardCompletedUpgrade",

@@ -21,6 +21,8 @@ public sealed partial class NotificationManager
             Log.Info($"Push notice: {notice.Title}: {notice.Body}");
             BackendManager.checkCompleteAttackRequested = true;
             BackendManager.CheckAttackComplete(Store.SyncData);
+            // The villages tab reads the history when a raid ends, but during a battle there is no such tab.
+            BackendManager.GetDefendInfo(history => Store.defendHistory = history);
         }
         if (
             message.Data.ContainsKey(PushMessage.SyncDataKey)

@@ -36,6 +36,26 @@ public sealed class CardUpgradeTests
         game.AssertAFreshLoginAgrees();
     }
 
+    [Fact]
+    public void AnEarlierReplyWithTheWholeCollectionDoesNotUndoACollectedLevel()
+    {
+        using var game = Start();
+        game.AskToUpgrade(SpareBow);
+        game.PassTime(game.Store.allCardsDict[SpareBow].timeSpanRequiredToLevelUp);
+
+        game.Backend.Hold();
+        game.Tap(game.Menu.shopPanelButton);
+        game.Tap(game.FindAll<ShopButton_DailyCard>()[0].button);
+        game.TapThrough(game.Menu.unopenedCardsPanel);
+        game.Tap(game.Menu.troopsPanelButton);
+        game.Tap(game.UpgradingFace.button);
+        game.Backend.Release();
+        game.Frames(2);
+
+        Assert.Equal(["PurchaseDailyCard", "CollectUpgradedCard"], game.Backend.Requests[^2..]);
+        game.AssertAFreshLoginAgrees();
+    }
+
     [Theory]
     [InlineData("instantly")]
     [InlineData("finish now")]
