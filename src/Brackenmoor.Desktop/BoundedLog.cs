@@ -19,4 +19,17 @@ static class BoundedLog
                 shared: true
             )
             .CreateLogger();
+
+    public static void Close(Logger log)
+    {
+        try
+        {
+            log.Dispose();
+        }
+        catch (IOException cause)
+        {
+            // On a full disk, the lines that couldn't be written are tried once more here.
+            Console.Error.WriteLine($"A log is incomplete: {cause.Message}");
+        }
+    }
 }

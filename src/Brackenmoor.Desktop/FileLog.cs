@@ -17,7 +17,7 @@ sealed class FileLog : IDisposable
     public void Dispose()
     {
         Log.Sink = null;
-        logger.Dispose();
+        BoundedLog.Close(logger);
     }
 
     void Write(LogLevel level, string message, Exception? cause)

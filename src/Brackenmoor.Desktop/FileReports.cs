@@ -17,7 +17,7 @@ sealed class FileReports(DataFolder folder) : IAnalytics, ICrashLog, IDisposable
 
     public void Dispose()
     {
-        events.Dispose();
-        crashes.Dispose();
+        BoundedLog.Close(events);
+        BoundedLog.Close(crashes);
     }
 }
