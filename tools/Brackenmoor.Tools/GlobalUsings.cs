@@ -12,6 +12,7 @@ global using Brackenmoor.Engine.Time;
 global using Brackenmoor.Engine.Ui;
 global using Brackenmoor.Game.Battle;
 global using Brackenmoor.Game.Core;
+global using static Brackenmoor.Game.Core.LoggedIn;
 global using Brackenmoor.Game.Menu;
 global using Brackenmoor.Game.Online;
 global using Brackenmoor.Game.Platform;

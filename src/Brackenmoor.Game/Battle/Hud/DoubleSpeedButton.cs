@@ -19,10 +19,9 @@ public sealed class DoubleSpeedButton : Component
         button = Node.AddChild(Kit.Button(Tone.Blue, new(164, 120), textField));
     }
 
-    public static int unlocks_at =>
-        ServiceLocator.playerDataManager.gameRules.generalRules.rankRequiredForDoubleSpeedButton;
+    public static int unlocks_at => Rules.generalRules.rankRequiredForDoubleSpeedButton;
 
-    public static bool unlocked => ServiceLocator.playerDataManager.playerData.Rank >= unlocks_at;
+    public static bool unlocked => Player.Rank >= unlocks_at;
 
     public void SetSpeed() => (GameClock.Scale, textField.Text) = Speeds[speedSettingIndex];
 

@@ -33,10 +33,7 @@ public static partial class GamePlayVerifier
         }
     }
 
-    public static float[] randoms =>
-        table ??= ServiceLocator.playerDataManager.isTutorial
-            ? OwnRandoms()
-            : ServiceLocator.playerDataManager.attackData.randoms;
+    public static float[] randoms => table ??= Store.isTutorial ? OwnRandoms() : Store.attackData.randoms;
 
     /// <summary>The id that the next entry will have, at which a hit on a hero is rolled.</summary>
     public static int TookDamageEventId => events.Count;
@@ -57,7 +54,7 @@ public static partial class GamePlayVerifier
             attacks.Add([]);
             if (hero.weaponCardId != WeakeningSword)
                 continue;
-            var sword = (WeaponCard_SwordManW2)ServiceLocator.playerDataManager.allCardsDict[WeakeningSword];
+            var sword = (WeaponCard_SwordManW2)Store.allCardsDict[WeakeningSword];
             weaknessDamageMlt = sword.rule.takeDamageIncreasePerc[sword.level];
         }
     }

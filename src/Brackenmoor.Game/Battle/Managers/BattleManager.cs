@@ -51,8 +51,6 @@ public abstract class BattleManager : Component, IGamePlayManager
 
     public IAimTarget? swordMan { get; protected set; }
 
-    protected static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public virtual void DamageDealtEventOccured(
         string charID,
         string weaponID,

@@ -28,21 +28,21 @@ public sealed partial class GamePlayInitializer
         BackendManager.CompleteAttack(
             result.Win,
             result.Stars,
-            result.IsConquest(attackData.can_be_conquered, Store.playerData.canOwnNewVillage),
+            result.IsConquest(attackData.can_be_conquered, Player.canOwnNewVillage),
             result.Coins,
             result.Cards,
             result.CoinsFromChest,
             result.AchievementProgress,
             (reply, snapshot, achievements, quests) =>
             {
-                Store.playerData.villages = reply.villages;
-                Store.playerData.Rank = reply.rank;
-                Store.playerData.achievementData = achievements;
+                Player.villages = reply.villages;
+                Player.Rank = reply.rank;
+                Player.achievementData = achievements;
                 Store.questData = quests;
                 if (Exists)
                     ShowResult(result, reply);
                 Store.attackHistory.Insert(0, reply.attack_info);
-                Store.playerData.SetAllOwnedCardsData(reply.owned_cards);
+                Player.SetAllOwnedCardsData(reply.owned_cards);
                 Report(result, reply);
                 Store.SyncData(snapshot);
             },

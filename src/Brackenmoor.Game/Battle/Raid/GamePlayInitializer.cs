@@ -25,8 +25,6 @@ public sealed partial class GamePlayInitializer : SquadBattleManager
     /// <summary>Seconds until the boss comes out by itself.</summary>
     public static int bossTime => Rules.generalRules.bossDuration;
 
-    static GameRules Rules => Store.gameRules;
-
     bool AllEnemiesDead => totalEnemiesKilled == totalEnemyCount;
 
     protected override void OnStart()

@@ -10,8 +10,6 @@ public sealed class GameWinPanel : WinPanel
 
     public GameWinPanel() => emblemSlot.Add(leagueIcon);
 
-    static PlayerData Player => playerDataManager.playerData;
-
     static bool CanClaimBonus => Player.ads_removed || AdManager.IsReady(AdManager.AdType.WinBonus);
 
     /// <param name="newCards">Copies by card id, which the player's collection counts by the time they are opened.</param>

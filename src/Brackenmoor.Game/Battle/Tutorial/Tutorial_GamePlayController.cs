@@ -74,7 +74,7 @@ public sealed partial class Tutorial_GamePlayController : BattleManager
 
     void SetUpStructures()
     {
-        var quarterRule = Store.gameRules.buildingRules.quarterDaggerRule;
+        var quarterRule = Rules.buildingRules.quarterDaggerRule;
         totalEnemyCount = enemiesLeft = quarterRule.enemyAmountToSpawn[villageLevel];
 
         chest.Init(

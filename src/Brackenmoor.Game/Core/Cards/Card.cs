@@ -31,10 +31,6 @@ public abstract partial class Card(string id)
 
     protected abstract string ArtworkName { get; }
 
-    protected static PlayerDataManager Store => ServiceLocator.playerDataManager;
-    protected static PlayerData Player => Store.playerData;
-    protected static GameRules Rules => Store.gameRules;
-
     public abstract PlayerCardAllAttributesVisualData GetAttributesVisualData(int level);
 
     public abstract void SelectCard();

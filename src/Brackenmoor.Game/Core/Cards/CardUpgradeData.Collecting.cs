@@ -3,8 +3,6 @@ namespace Brackenmoor.Game.Core;
 // Ending an upgrade, when its time is up or earlier for gems.
 public sealed partial class CardUpgradeData
 {
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public void OfferDiamondComplete() => OfferToFinish("complete_upgrade_now", onEnd: null);
 
     public bool CompleteUpgradeNormal() => CompleteUpgrade(useGems: false, gemOffer: 0);
@@ -33,13 +31,13 @@ public sealed partial class CardUpgradeData
                 );
             }
         );
-        Store.playerData.upgradingCard = new();
+        Player.upgradingCard = new();
         card.LevelUp();
 
         var weapon = card as WeaponCard;
         if (weapon?.ownerCharacter is { selectedWeapon: null } unarmed)
             unarmed.selectedWeapon = weapon;
-        Store.playerData.ArrangeSquadMembers(weapon?.ownerCharacter ?? card as CharacterCard);
+        Player.ArrangeSquadMembers(weapon?.ownerCharacter ?? card as CharacterCard);
         return true;
     }
 
@@ -47,6 +45,6 @@ public sealed partial class CardUpgradeData
     internal void OfferToFinish(string questionKey, Action? onEnd)
     {
         var gems = diamondEquivalent;
-        GemOffer.Ask(questionKey, gems, () => Store.playerData.upgradingCard.CompleteUpgrade(true, gems), onEnd);
+        GemOffer.Ask(questionKey, gems, () => Player.upgradingCard.CompleteUpgrade(true, gems), onEnd);
     }
 }

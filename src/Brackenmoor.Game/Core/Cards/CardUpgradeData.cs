@@ -21,7 +21,7 @@ public sealed partial class CardUpgradeData
     public float upgradeProgressPercentage => card is null ? 0 : (float)(Elapsed / card.timeSpanRequiredToLevelUp);
 
     /// <summary>The gems that finish it now.</summary>
-    public int diamondEquivalent => Store.gameRules.generalRules.TimeToGems(timeLeft);
+    public int diamondEquivalent => Rules.generalRules.TimeToGems(timeLeft);
 
     TimeSpan Elapsed => GameClock.Now - upgradeStartTime;
 }

@@ -15,7 +15,7 @@ static class GemOffer
     /// <param name="onEnd">Runs after the purchase, or as a player who is short of gems leaves for the shop.</param>
     public static void Accept(int gems, Action buy, Action? onEnd)
     {
-        if (ServiceLocator.playerDataManager.playerData.Diamonds < gems)
+        if (Player.Diamonds < gems)
         {
             ServiceLocator.generalUIManager.PopNotEnoughGemsAlert(onEnd);
             return;

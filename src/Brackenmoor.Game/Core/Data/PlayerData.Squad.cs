@@ -6,7 +6,7 @@ public sealed partial class PlayerData
     /// <summary>"Hero,Weapon" for each occupied slot, as of the last raid.</summary>
     public List<string> selected_squad = [];
 
-    static int SquadSize => Store.gameRules.generalRules.currentSquadSize;
+    static int SquadSize => Rules.generalRules.currentSquadSize;
 
     /// <summary>The usable part of the stored squad, or else the starting pair.</summary>
     public List<(CharacterCard Hero, WeaponCard Weapon)> GetSelectedSquadInServer()

@@ -94,11 +94,9 @@ public sealed partial class PlayerData
         set => Set(out _achievementData, value, achievementDataChangedEvent);
     }
 
-    public int League => Store.gameRules.generalRules.leagueRules.GetLeague(rank);
+    public int League => Rules.generalRules.leagueRules.GetLeague(rank);
     public int totalVillageCount => villages.Count(village => village is not null);
-    public bool canOwnNewVillage => totalVillageCount < Store.gameRules.villageRules.VillageCountForRank(rank);
-
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
+    public bool canOwnNewVillage => totalVillageCount < Rules.villageRules.VillageCountForRank(rank);
 
     public bool isLeagueBonusClaimed(int league) => league_bonus_claimed.Contains(league);
 

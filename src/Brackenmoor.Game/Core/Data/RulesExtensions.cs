@@ -3,11 +3,9 @@ namespace Brackenmoor.Game.Core;
 /// <summary>What the rules answer about the present player and the card catalogue.</summary>
 public static class RulesExtensions
 {
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     extension(GeneralRules rules)
     {
-        public int currentSquadSize => rules.SquadSizeForRank(Store.playerData.Rank);
+        public int currentSquadSize => rules.SquadSizeForRank(Player.Rank);
     }
 
     extension(PlayerCharacterRuleBase hero)

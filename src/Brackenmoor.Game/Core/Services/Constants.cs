@@ -54,8 +54,7 @@ public static class Constants
     ];
 
     /// <summary>The share of its hit points that a bleeding target loses each second.</summary>
-    public static float bleedHpPercentPerSec =>
-        ServiceLocator.playerDataManager.gameRules.generalRules.bleedingDamagePerSec;
+    public static float bleedHpPercentPerSec => Rules.generalRules.bleedingDamagePerSec;
 
     /// <summary>The spread of an archer's shots.</summary>
     public static float GetInaccuracy(float accuracy) => PerfectAccuracy - accuracy;

@@ -6,10 +6,6 @@ public sealed partial class AttackButton : Component
     EnergyPanel? energyPanel;
     bool? offersConquest;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
-    static PlayerData Player => Store.playerData;
-
     public AttackButton Init(EnergyPanel panel)
     {
         energyPanel = panel;
@@ -41,7 +37,7 @@ public sealed partial class AttackButton : Component
     /// <summary>Writes the energy that has come back into the record, and keeps the progress towards the next point.</summary>
     public void UpdateEnergyData()
     {
-        var (energy, rules, now) = (Player.energy, Store.gameRules.generalRules, GameClock.Now);
+        var (energy, rules, now) = (Player.energy, Rules.generalRules, GameClock.Now);
         var room = rules.maxEnergy - energy.lastEnergy;
         if (room <= 0)
         {

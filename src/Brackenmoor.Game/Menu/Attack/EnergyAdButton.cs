@@ -16,10 +16,6 @@ public sealed class EnergyAdButton : Component
 
     public Node adIcon { get; } = Kit.Icon("ad", 72).Rotated(-10);
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
-    static PlayerData Player => Store.playerData;
-
     public void OnAdWatched()
     {
         OnAdOver();

@@ -8,7 +8,7 @@ static class EnergyNotification
 
     public static void Schedule(int currentEnergy)
     {
-        var rules = ServiceLocator.playerDataManager.gameRules.generalRules;
+        var rules = Rules.generalRules;
         var seconds = (long)(rules.energyRefreshTime.TotalSeconds * (rules.maxEnergy - currentEnergy));
         if (seconds > NegligibleSeconds)
             ServiceLocator.notificationManager.CreateNotification(

@@ -27,8 +27,6 @@ public sealed partial class EnergyPanel : Component
     public DateTime lastenergyAdWatchTime => Player.lastEnergyAdWatchTime;
     public TimeSpan energyAdWatchRefreshTime => Rules.energyAdRefreshTime;
 
-    static PlayerData Player => ServiceLocator.playerDataManager.playerData;
-
     static GeneralRules Rules => ServiceLocator.playerDataManager.gameRules.generalRules;
 
     TimeSpan UntilNextAd => energyAdWatchRefreshTime - (GameClock.Now - lastenergyAdWatchTime);

@@ -11,7 +11,7 @@ public sealed partial class FoundVillagePanel
         villageIconRenderer = Kit.Decoration(villageIcons[0]).Sized(378, 294);
         var face = Kit.Panel(
             Size,
-            Kit.Inset(new(468, 330), Kit.Rays(320, Color.White), villageIconRenderer.At(0, 4)).At(0, 218),
+            Kit.Inset(new(468, 372), Kit.Rays(340, Color.White), villageIconRenderer.At(0, 16)).At(0, 197),
             Kit.Decoration("ui/kit/pill").Sized(130, 54).At(-160, 346).With(villageLevelText.Fill(margin: 6)),
             leagueIcon.At(176, 330),
             conquerableText,

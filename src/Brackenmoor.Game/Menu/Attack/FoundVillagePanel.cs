@@ -5,8 +5,6 @@ public sealed partial class FoundVillagePanel : Component
 {
     int index;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public FoundVillagePanel Init(int index, FoundVillageData village)
     {
         this.index = index;
@@ -21,7 +19,7 @@ public sealed partial class FoundVillagePanel : Component
             village.rank_gain,
             village.rank_lose
         );
-        var hasRoom = Store.playerData.canOwnNewVillage;
+        var hasRoom = Player.canOwnNewVillage;
         conquerableText.Active = hasRoom && village.can_be_conquered;
         notConquerableText.Active = hasRoom && !village.can_be_conquered;
         leagueIcon.InitWithRank(village.rank);

@@ -17,7 +17,7 @@ public sealed partial class SelectAVillageToAttackPanel : Component
         Clear();
         backButton.onClick.SetListener(ClosePanel);
         backButton.interactable = true;
-        foreach (var (index, village) in ServiceLocator.playerDataManager.foundVillagesData.Index())
+        foreach (var (index, village) in Store.foundVillagesData.Index())
         {
             var panel = itemsRoot.Node.AddChild(new FoundVillagePanel()).Init(index, village);
             panel.button.onClick.Add(() => OnPicked(panel));

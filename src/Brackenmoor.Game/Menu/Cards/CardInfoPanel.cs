@@ -8,8 +8,6 @@ public sealed partial class CardInfoPanel : Popup
     public int cardLevel { get; private set; }
     public List<AttributeBar> currentAttributeBars { get; } = [];
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     /// <param name="customCardLevel">Shows the card as someone had it at that level, with nothing to upgrade.</param>
     public CardInfoPanel Init(Card card, int? customCardLevel = null)
     {
@@ -28,7 +26,7 @@ public sealed partial class CardInfoPanel : Popup
         if (customCardLevel is null && card.isNew)
         {
             card.isNew = false;
-            Store.playerData.OwnedCardChangedEventInvoke(card.cardID);
+            Player.OwnedCardChangedEventInvoke(card.cardID);
         }
         ShowSheet(card.GetAttributesVisualData(cardLevel), showGains: isMine && card.hasEnoughCardsToUpgrade);
         Arrange();

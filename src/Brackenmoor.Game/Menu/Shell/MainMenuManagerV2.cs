@@ -23,8 +23,6 @@ public sealed partial class MainMenuManagerV2 : Component
 
     static PlayerDataManager dataManager => ServiceLocator.playerDataManager;
 
-    static PlayerData Player => dataManager.playerData;
-
     static int GamesPlayed => Stage.Current.Settings.GetInt(SettingKeys.GamesPlayed);
 
     /// <summary>Shows the player's numbers, but leaves alone a counter into which a reward is flying.</summary>

@@ -9,7 +9,7 @@ public sealed class ReplaceSquadMemberPanel() : SquadMemberPopup("squad_choose_s
 
     public ReplaceSquadMemberPanel Init(CharacterCard hero)
     {
-        var slots = Enumerable.Range(0, Store.gameRules.generalRules.currentSquadSize);
+        var slots = Enumerable.Range(0, Rules.generalRules.currentSquadSize);
         Show(hero, slots.Select(slot => Choice(slot, hero)));
         return this;
     }

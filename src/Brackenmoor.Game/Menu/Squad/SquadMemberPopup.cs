@@ -13,8 +13,6 @@ public abstract partial class SquadMemberPopup : Popup
 
     protected override UISoundName? CloseSound => null;
 
-    protected static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public void ReplaceCards(int slot, CharacterCard hero)
     {
         Store.ChangeSquadMember(slot, hero);

@@ -23,8 +23,6 @@ public sealed partial class SquadPanel : Component
 
     public CardEvent focusedCharacterChangedEvent { get; } = new();
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     static GeneralRules Rules => Store.gameRules.generalRules;
 
     /// <summary>The rank that each squad size asks for, from size 0.</summary>

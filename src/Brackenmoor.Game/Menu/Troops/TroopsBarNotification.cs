@@ -9,12 +9,10 @@ public sealed class TroopsBarNotification : Component
     public Node yellowBG { get; } = Kit.Decoration(Kit.Toned("badge", Tone.Gold));
     public Label textField { get; } = Kit.Text(size: 32);
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public TroopsBarNotification Init()
     {
-        Store.playerData.ownedCardChangedEvent.Add(this, UpdateVisuals);
-        Store.playerData.upgradingCardChangedEvent.Add(this, PlayerData_upgradingCardChangedEvent);
+        Player.ownedCardChangedEvent.Add(this, UpdateVisuals);
+        Player.upgradingCardChangedEvent.Add(this, PlayerData_upgradingCardChangedEvent);
         UpdateVisuals([]);
         return this;
     }

@@ -20,7 +20,7 @@ public sealed class TroopsBarUpgradeStatusDisplayer : Component
     public BoolEvent upgradeCompletedStatusChangedEvent { get; } = new();
     public Node content { get; }
     public Label textField { get; } = Kit.Text(size: 22);
-    public CardUpgradeData upgradeData => ServiceLocator.playerDataManager.playerData.upgradingCard;
+    public CardUpgradeData upgradeData => Player.upgradingCard;
 
     public TroopsBarUpgradeStatusDisplayer Init() => this;
 

@@ -5,16 +5,14 @@ public sealed partial class TroopsPanel : Component
 {
     List<TroopRowData> troopRows = [];
 
-    public bool isUpgradeComplete => Store.playerData.upgradingCard.isUpgradeComplete;
-
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
+    public bool isUpgradeComplete => Player.upgradingCard.isUpgradeComplete;
 
     public TroopsPanel Init(MainMenuPanelEvent focusedTabChangedEvent)
     {
         RegisterSharedPopups();
         currentUpgradeStatusDisplayer.upgradeCompletedStatusChangedEvent.Add(_ => UpdateTabButton());
         Tab.Follow(focusedTabChangedEvent, MainMenuManagerV2.MainMenuPanel.Troops, UpdateTabButton);
-        Store.playerData.ownedCardChangedEvent.Add(this, OwnedCardChanged);
+        Player.ownedCardChangedEvent.Add(this, OwnedCardChanged);
         currentUpgradeStatusDisplayer.Init();
         notification.Init();
 

@@ -9,8 +9,6 @@ public sealed partial class UpgradingCardRow : Component
 
     public PlayerCardVisual? instantiatedCardVisual { get; private set; }
 
-    static PlayerData Player => ServiceLocator.playerDataManager.playerData;
-
     public UpgradingCardRow Init()
     {
         Player.upgradingCardChangedEvent.Add(this, OnUpgradingCardDataChanged);

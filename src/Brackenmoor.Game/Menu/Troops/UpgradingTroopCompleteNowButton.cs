@@ -13,7 +13,7 @@ public sealed class UpgradingTroopCompleteNowButton : Component
 
     public Label textField { get; } = Kit.Text(size: 38);
 
-    static CardUpgradeData Upgrade => ServiceLocator.playerDataManager.playerData.upgradingCard;
+    static CardUpgradeData Upgrade => Player.upgradingCard;
 
     public UpgradingTroopCompleteNowButton Init()
     {

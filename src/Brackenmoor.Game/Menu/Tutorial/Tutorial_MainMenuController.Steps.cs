@@ -19,7 +19,7 @@ public sealed partial class Tutorial_MainMenuController
 
     /// <summary>A click on a card that is still upgrading would offer to finish it for gems.</summary>
     JuicyButton? FinishedUpgradeButton() =>
-        Store.playerData.upgradingCard is { card: not null, isUpgradeComplete: true }
+        Player.upgradingCard is { card: not null, isUpgradeComplete: true }
             ? troopsPanel.upgradingCardRow.instantiatedCardVisual?.button
             : null;
 
@@ -80,12 +80,12 @@ public sealed partial class Tutorial_MainMenuController
 
     void WaitForUpgradeComplete()
     {
-        if (Store.playerData.upgradingCard.card is null)
+        if (Player.upgradingCard.card is null)
         {
             GiveUp();
             return;
         }
-        var seconds = Store.gameRules.upgradeRules[0].timeRequired[0];
+        var seconds = Rules.upgradeRules[0].timeRequired[0];
         Block(extraSeconds: seconds);
         After(Wait.Seconds(seconds), AskToCollectUpgradedCard);
     }

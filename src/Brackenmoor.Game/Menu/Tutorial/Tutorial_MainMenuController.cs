@@ -19,8 +19,6 @@ public sealed partial class Tutorial_MainMenuController : Component
     /// <summary>It has begun, and is neither through nor given up.</summary>
     public bool IsGuiding { get; private set; }
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     /// <param name="findButton">Asked every frame, because screens rebuild their cards. Null while there is none.</param>
     public void ForceClickItem(Func<JuicyButton?> findButton, string message, Action? next)
     {

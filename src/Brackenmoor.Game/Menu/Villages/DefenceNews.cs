@@ -46,7 +46,7 @@ sealed class DefenceNews(DateTime since)
     void Find(int slot, Predicate<DefendInfoData> matches, Action<DefendInfoData?> onRead) =>
         BackendManager.GetDefendInfo(history =>
         {
-            ServiceLocator.playerDataManager.defendHistory = history;
+            Store.defendHistory = history;
             onRead(Array.Find(history, raid => raid.village_index == slot && raid.attackTime > since && matches(raid)));
         });
 }

@@ -30,7 +30,7 @@ public sealed class TotalCoinAmountShower : Component
     public void UpdateCoinAmount()
     {
         var (total, capacity) = (0, 0);
-        foreach (var village in ServiceLocator.playerDataManager.playerData.villages)
+        foreach (var village in Player.villages)
         {
             total += village?.GetTotalAccumulatedCoins(GameClock.Now) ?? 0;
             capacity += village?.maxCoins ?? 0;

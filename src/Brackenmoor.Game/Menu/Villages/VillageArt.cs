@@ -3,7 +3,7 @@ namespace Brackenmoor.Game.Menu;
 /// <summary>The pictures that go with a village's level.</summary>
 public static class VillageArt
 {
-    static int LevelCount => ServiceLocator.playerDataManager.gameRules.villageRules.MaxLevel + 1;
+    static int LevelCount => Rules.villageRules.MaxLevel + 1;
 
     public static Sprite[] Icons() => Art.Variants("menu/villages/village", LevelCount);
 

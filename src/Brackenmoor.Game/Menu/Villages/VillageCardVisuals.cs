@@ -33,10 +33,6 @@ public sealed partial class VillageCardVisuals : Component
 
     public Vector2 coinSpawnPosition => collectCoinsButton.Node.Position;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
-    static PlayerData Player => Store.playerData;
-
     static VillageRules Rules => Store.gameRules.villageRules;
 
     public VillageCardVisuals Init(int villageIndex)

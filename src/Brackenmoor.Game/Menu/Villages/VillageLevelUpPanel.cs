@@ -9,14 +9,12 @@ public sealed partial class VillageLevelUpPanel : LevelUpCelebration
     readonly Queue<Node> itemsToShow = [];
     Node? currentShowingItem;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     /// <param name="village">As it is before its level-up, which is not paid for yet.</param>
     public VillageLevelUpPanel OpenPanel(VillageData village)
     {
         Open();
         var card = cardPlace.AddChild(NewCard().InitForLevelUp(village));
-        var (before, after, oldPoints) = (village.level, village.level + 1, Store.playerData.villagePoins);
+        var (before, after, oldPoints) = (village.level, village.level + 1, Player.villagePoins);
         Celebrate(
             villageNameField,
             RichText.Literal(village.name),
@@ -25,7 +23,7 @@ public sealed partial class VillageLevelUpPanel : LevelUpCelebration
             () => card.UpdateVisualsForLevelUpVisual(after, oldPoints)
         );
 
-        var rules = Store.gameRules.villageRules;
+        var rules = Rules.villageRules;
         QueueItem().InitAsIncome(rules.tax[before], rules.tax[after]);
         QueueItem().InitAsCapacity(rules.maxCoins[before], rules.maxCoins[after]);
         QueueItem().InitAsTroop(troopIcons[after]);

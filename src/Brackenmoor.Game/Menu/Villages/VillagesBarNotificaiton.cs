@@ -12,12 +12,12 @@ public sealed class VillagesBarNotificaiton : Component
     protected override void OnStart()
     {
         Draw();
-        ServiceLocator.playerDataManager.afterSync.Add(this, _ => Draw());
+        Store.afterSync.Add(this, _ => Draw());
     }
 
     void Draw()
     {
-        var villages = ServiceLocator.playerDataManager.playerData.villages;
+        var villages = Player.villages;
         var attacked = villages.Count(village => village?.under_attack_data is not null);
         var count = attacked > 0 ? attacked : villages.Count(village => village is { canLevelUp: true });
         textField.Text = $"{count}";

@@ -11,10 +11,6 @@ public sealed partial class VillagesPanel : Component
     /// <summary>What each slot shows, be it a village or not.</summary>
     public Node?[] instantiatedVisualGOs { get; private set; } = [];
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
-    static PlayerData Player => Store.playerData;
-
     static VillageRules Rules => Store.gameRules.villageRules;
 
     static MainMenuManagerV2.TopBarItem villagePointsTextField =>

@@ -17,14 +17,7 @@ public static partial class BackendManager
         SendForRows(Service.GetLeaderboard(Statistic.CoinsRaided, LeaderboardLength), onSuccess);
 
     public static void GetLeaderboardAround(Action<List<LeaderboardData>> onSuccess) =>
-        SendForRows(
-            Service.GetLeaderboardAround(
-                Statistic.Rank,
-                ServiceLocator.playerDataManager.backendPlayerID,
-                LeaderboardLength
-            ),
-            onSuccess
-        );
+        SendForRows(Service.GetLeaderboardAround(Statistic.Rank, Store.backendPlayerID, LeaderboardLength), onSuccess);
 
     public static void GetLeaderboards(Action<CachedLeadersboards> onSuccess)
     {

@@ -26,7 +26,7 @@ public static partial class BackendManager
     )
     {
         var squad = new JsonArray();
-        foreach (var hero in ServiceLocator.playerDataManager.GetSquadMembers())
+        foreach (var hero in Store.GetSquadMembers())
         {
             if (hero?.selectedWeapon is not { } weapon)
                 continue;

@@ -32,7 +32,7 @@ public static partial class BackendManager
                 // The chest counts towards an achievement, of which the quest screens know nothing. A back end
                 // need not say so here; the next reply with achievements then does.
                 if (reply.ContainsKey("achievement_data"))
-                    ServiceLocator.playerDataManager.playerData.achievementData = reply.Achievements;
+                    Player.achievementData = reply.Achievements;
                 onSuccess(reply.Member("open_result", ReplyJson.Default.OpenChestResult), reply.Quests, reply.Snapshot);
             }
         );

@@ -6,8 +6,6 @@ public sealed partial class NotificationManager
     /// <summary>Empty until the push service has delivered it.</summary>
     public string token { get; private set; } = "";
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     // The id is empty from the start of a login until the player's records are there to be changed.
     static bool HasPlayer => BackendManager.isLoggedIn && Store.backendPlayerID != "";
 

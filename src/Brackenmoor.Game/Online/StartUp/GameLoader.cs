@@ -10,8 +10,6 @@ public sealed partial class GameLoader : Component
 
     bool firstLogin;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     protected override void OnCreate() => loginPanel.Active = AsksForUserName;
 
     protected override void OnStart()

@@ -10,8 +10,6 @@ public sealed class SyncButtonTest(Label text) : Component
 
     static GeneralUIManager Alerts => ServiceLocator.generalUIManager;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public static void ShowRateUs() => Alerts.PopRateUsAlert();
 
     /// <summary>It grants no energy.</summary>
@@ -44,7 +42,7 @@ public sealed class SyncButtonTest(Label text) : Component
     public static void SetNew()
     {
         Store.allCardsDict[TrialCard].isNew = true;
-        Store.playerData.OwnedCardChangedEventInvoke(TrialCard);
+        Player.OwnedCardChangedEventInvoke(TrialCard);
     }
 
     protected override void OnStart() => Node.Get<JuicyButton>()?.onClick.Add(ShowRateUs);

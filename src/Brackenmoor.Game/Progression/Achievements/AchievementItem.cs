@@ -11,7 +11,7 @@ public sealed partial class AchievementItem : Component
 
     bool isClaiming;
 
-    public static AchievementRules AchievementRules => Store.gameRules.achievementRules;
+    public static AchievementRules AchievementRules => Rules.achievementRules;
 
     public string achievementId { get; }
 
@@ -23,11 +23,9 @@ public sealed partial class AchievementItem : Component
 
     protected override bool TakesFrames => false;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public void Init()
     {
-        achievementData = Store.playerData.achievementData.GetValueOrDefault(achievementId) ?? new();
+        achievementData = Player.achievementData.GetValueOrDefault(achievementId) ?? new();
         var level = achievementData.cur_level;
         foreach (var (index, star) in stars.Index())
             star.Sprite = index < level ? starFull : starEmpty;
@@ -75,7 +73,7 @@ public sealed partial class AchievementItem : Component
     protected override void OnStart()
     {
         Init();
-        Store.playerData.achievementDataChangedEvent.Add(this, Init);
+        Player.achievementDataChangedEvent.Add(this, Init);
     }
 
     void FlyRewardsIn()

@@ -4,12 +4,10 @@ namespace Brackenmoor.Game.Progression;
 public sealed class AchievementsButton()
     : BadgedButton(Kit.IconButton("achievements", Strings.cur["achievements_button"]))
 {
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     public void UpdateVisuals() =>
         ShowCount(
-            Store.playerData.achievementData.Count(entry =>
-                Store.gameRules.achievementRules.achievements.TryGetValue(entry.Key, out var targets)
+            Player.achievementData.Count(entry =>
+                Rules.achievementRules.achievements.TryGetValue(entry.Key, out var targets)
                 && entry.Value.cur_level < targets.Length
                 && entry.Value.cur_val >= targets[entry.Value.cur_level]
             )
@@ -18,6 +16,6 @@ public sealed class AchievementsButton()
     protected override void OnStart()
     {
         UpdateVisuals();
-        Store.playerData.achievementDataChangedEvent.Add(this, UpdateVisuals);
+        Player.achievementDataChangedEvent.Add(this, UpdateVisuals);
     }
 }

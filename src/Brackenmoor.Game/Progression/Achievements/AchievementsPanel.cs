@@ -6,7 +6,7 @@ public sealed class AchievementsPanel : Popup
     public AchievementsPanel()
     {
         var list = Kit.List(new(AchievementItem.Size.X, 792), spacing: 8);
-        var ids = ServiceLocator.playerDataManager.gameRules.achievementRules.achievements.Keys;
+        var ids = Rules.achievementRules.achievements.Keys;
         Items = [.. ids.Select(id => list.Content.AddChild(new AchievementItem(id)))];
         Window(
             Strings.cur["achievements"],

@@ -28,7 +28,7 @@ public sealed class HistoryButtonDefend : BadgedButton
     public void UpdateVisuals()
     {
         var seen = LastSeenTime;
-        var count = ServiceLocator.playerDataManager.defendHistory.Count(raid => raid.attackTimeInt > seen);
+        var count = Store.defendHistory.Count(raid => raid.attackTimeInt > seen);
         ShowCount(count);
         if (count > 0 && count > lastNewDataAmount)
         {
@@ -51,7 +51,7 @@ public sealed class HistoryButtonDefend : BadgedButton
     protected override void OnStart()
     {
         UpdateVisuals();
-        ServiceLocator.playerDataManager.OnDefendHistoryChanged.Add(this, UpdateVisuals);
+        Store.OnDefendHistoryChanged.Add(this, UpdateVisuals);
         button.onClick.SetListener(ShowDefendHistoryPanel);
     }
 }

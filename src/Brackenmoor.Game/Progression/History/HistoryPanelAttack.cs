@@ -9,7 +9,7 @@ public sealed class HistoryPanelAttack(Vector2 size)
 
     public HistoryPanelAttack Init()
     {
-        var raids = ServiceLocator.playerDataManager.attackHistory;
+        var raids = Store.attackHistory;
         attackItemVisuals = [.. raids.Select(raid => new HistoryPanelAttackInfoRow().Init(raid))];
         Tab.Fill(attackItemVisuals);
         return this;

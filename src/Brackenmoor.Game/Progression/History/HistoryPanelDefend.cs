@@ -10,7 +10,7 @@ public sealed class HistoryPanelDefend(Vector2 size)
     public HistoryPanelDefend Init()
     {
         var seen = HistoryButtonDefend.LastSeenTime;
-        var raids = ServiceLocator.playerDataManager.defendHistory;
+        var raids = Store.defendHistory;
         defendItemVisuals = [.. raids.Select(raid => new HistoryPanelDefendInfoRow().Init(raid, seen))];
         Tab.Fill(defendItemVisuals);
         return this;

@@ -5,7 +5,7 @@ public sealed partial class LeaderboardInfoItem : Component
 {
     protected override bool TakesFrames => false;
 
-    public static bool IsOwn(LeaderboardData data) => data.playerID == ServiceLocator.playerDataManager.backendPlayerID;
+    public static bool IsOwn(LeaderboardData data) => data.playerID == Store.backendPlayerID;
 
     public LeaderboardInfoItem Init(int index, LeaderboardData data)
     {

@@ -36,7 +36,7 @@ public sealed partial class PlayerInfoPanel : Popup
     /// <summary>A hero as a new player has it.</summary>
     static AttackSquadData Recruit(string heroId)
     {
-        var cards = ServiceLocator.playerDataManager.allCardsDict;
+        var cards = Store.allCardsDict;
         return new() { character = (CharacterCard)cards[heroId], weapon = (WeaponCard)cards[heroId + "W0"] };
     }
 

@@ -18,8 +18,6 @@ public sealed partial class LeagueInfoItem : Component
 
     protected override bool TakesFrames => false;
 
-    static PlayerData Player => ServiceLocator.playerDataManager.playerData;
-
     static LeagueRules Rules => ServiceLocator.playerDataManager.gameRules.generalRules.leagueRules;
 
     public LeagueInfoItem Init(int leagueIndex, UnopenedCardsPanel unopenedCardsPanel)

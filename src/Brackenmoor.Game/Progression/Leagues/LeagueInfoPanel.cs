@@ -7,7 +7,7 @@ public sealed class LeagueInfoPanel : Popup
 
     public LeagueInfoPanel()
     {
-        var leagues = ServiceLocator.playerDataManager.gameRules.generalRules.leagueRules.rank_required;
+        var leagues = Rules.generalRules.leagueRules.rank_required;
         instantiatedItems = [.. leagues.Select(_ => leagueInfoItemsParent.Node.AddChild(new LeagueInfoItem()))];
         instantiatedItems.Reverse();
         viewPort = new ScrollView(leagueInfoItemsParent).Sized(LeagueInfoItem.Size.X, 792);
@@ -34,7 +34,7 @@ public sealed class LeagueInfoPanel : Popup
         foreach (var (league, row) in instantiatedItems.Index())
             row.Init(league, unopenedCardsPanel);
         leagueInfoItemsParent.Arrange();
-        var rowsDownToOwn = instantiatedItems.Skip(ServiceLocator.playerDataManager.playerData.League);
+        var rowsDownToOwn = instantiatedItems.Skip(Player.League);
         viewPort.Offset = rowsDownToOwn.Sum(row => row.Node.Height) - viewPort.Node.Height / 2;
     }
 }

@@ -33,8 +33,6 @@ public abstract class OneTimeOffer : Component
 
     public Label priceTextField { get; } = Kit.Text(size: 44);
 
-    protected static PlayerData Player => ServiceLocator.playerDataManager.playerData;
-
     protected StorePurchase Purchase { get; }
 
     /// <summary>The middle of the room in which it shows what it sells, about 380 by 190.</summary>

@@ -26,7 +26,7 @@ public sealed class StarterPackButton : Component
     public void Init()
     {
         StopRoutines();
-        Node.Active = !ServiceLocator.playerDataManager.playerData.starter_pack_purchased && StarterOffer.IsRunning;
+        Node.Active = !Player.starter_pack_purchased && StarterOffer.IsRunning;
         if (!Node.Active)
             return;
         button.onClick.SetListener(starterPackPop.OpenPanel);

@@ -12,8 +12,6 @@ public sealed partial class StarterPackPop : Popup
     /// <summary>A snapshot that came after the grant holds the bundle's coins and gems already.</summary>
     bool syncedSinceGrant;
 
-    static PlayerData Player => ServiceLocator.playerDataManager.playerData;
-
     public void OpenPanel()
     {
         ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClick);
@@ -32,7 +30,7 @@ public sealed partial class StarterPackPop : Popup
         coinAmountTextField.Text = $"+{rules.coin_amount.ToStringWithCommas()}";
         gemAmountTextField.Text = $"+{rules.gem_amount.ToStringWithCommas()}";
         openButton.onClick.SetListener(purchase.OnPurchaseButtonClick);
-        ServiceLocator.playerDataManager.afterSync.Add(this, _ => syncedSinceGrant = true);
+        Store.afterSync.Add(this, _ => syncedSinceGrant = true);
     }
 
     void ShowOldPrice(StoreProduct product)

@@ -27,7 +27,7 @@ public sealed partial class QuestChestPop : ChestPop
     }
 
     // A new period takes the points away, also from a pop-up that stands open.
-    protected override void OnCreate() => ServiceLocator.playerDataManager.questDataChanged.Add(this, Draw);
+    protected override void OnCreate() => Store.questDataChanged.Add(this, Draw);
 
     void Draw()
     {

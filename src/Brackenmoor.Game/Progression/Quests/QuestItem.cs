@@ -13,10 +13,8 @@ public sealed partial class QuestItem : Component
 
     protected override bool TakesFrames => false;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     static TimeSpan TimeToNextChange =>
-        Store.questData.lastSingleQuestStartTime + Store.gameRules.questRules.singleQuestResetTime - GameClock.Now;
+        Store.questData.lastSingleQuestStartTime + Rules.questRules.singleQuestResetTime - GameClock.Now;
 
     bool IsActive => questData.isStarted && questData.startTime < GameClock.Now;
 

@@ -23,12 +23,9 @@ public sealed partial class QuestPanel : Component
 
     protected override bool TakesFrames => false;
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     static QuestData Quests => Store.questData;
 
-    static TimeSpan TimeToNextPeriod =>
-        Quests.lastQuestStartTime + Store.gameRules.questRules.questResetTime - GameClock.Now;
+    static TimeSpan TimeToNextPeriod => Quests.lastQuestStartTime + Rules.questRules.questResetTime - GameClock.Now;
 
     public static int PointsFor(int chest) => PointsPerChest * (chest + 1);
 

@@ -33,7 +33,7 @@ public sealed partial class SettingsPanel : Component
     {
         clientVerText.Text = Strings.cur["client_ver"] + BackendManager.clientVersion;
         gameVerText.Text = Strings.cur["game_ver"] + Host.Version;
-        playerIdText.Text = Strings.cur["player_id"] + ServiceLocator.playerDataManager.backendPlayerID;
+        playerIdText.Text = Strings.cur["player_id"] + Store.backendPlayerID;
         closeButton.onClick.Add(ClosePanel);
         backdrop.Clicked.Add(ClosePanel);
         PrivacyButton.onClick.Add(ShowPrivacyPolicy);

@@ -12,7 +12,7 @@ public sealed partial class ChestInfoPop : ChestPop
 
     static ShopRules shopRules => ShopPanel.Rules;
 
-    bool CanAfford => ServiceLocator.playerDataManager.playerData.Diamonds >= chestPrice;
+    bool CanAfford => Player.Diamonds >= chestPrice;
 
     public ChestInfoPop Init()
     {

@@ -47,7 +47,7 @@ public sealed partial class ShopButton_DailyCard : ShopTile
 
     void ShowLocked(int league)
     {
-        var cups = Store.gameRules.generalRules.leagueRules.rank_required[league];
+        var cups = Rules.generalRules.leagueRules.rank_required[league];
         lockedLeagueIcon.Init(league);
         lockedLeagueNameField.Text = Constants.leagueNames[league];
         lockedLeagueRankReqField.Text = $"{cups}<sprite name=Cup>";

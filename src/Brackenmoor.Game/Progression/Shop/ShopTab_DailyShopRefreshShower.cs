@@ -15,7 +15,7 @@ public sealed class ShopTab_DailyShopRefreshShower : Component
 
     void UpdateBar()
     {
-        var left = ServiceLocator.playerDataManager.playerDailyShopData.timeLeftForNextReset;
+        var left = Store.playerDailyShopData.timeLeftForNextReset;
         bar.Value = (float)(1 - left / PlayerDailyShopData.oneDay);
         text.Text = left.ToStringGame(maxStrings: 2, shortString: false);
     }

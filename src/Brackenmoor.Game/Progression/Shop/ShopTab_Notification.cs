@@ -12,15 +12,12 @@ public sealed class ShopTab_Notification : Component
     public void ShopTab_Notification_playerDailyShopDataChanged() =>
         Node.Active =
             MainMenuServiceLocator.mainMenuManager.currentPanel != MainMenuPanel.Shop
-            && ShopPanel.LastSeen < ServiceLocator.playerDataManager.playerDailyShopData.lastResetTime;
+            && ShopPanel.LastSeen < Store.playerDailyShopData.lastResetTime;
 
     protected override void OnStart()
     {
         ShopTab_Notification_playerDailyShopDataChanged();
-        ServiceLocator.playerDataManager.playerDailyShopDataChanged.Add(
-            this,
-            ShopTab_Notification_playerDailyShopDataChanged
-        );
+        Store.playerDailyShopDataChanged.Add(this, ShopTab_Notification_playerDailyShopDataChanged);
         MainMenuServiceLocator.mainMenuManager.focusedPanelChangedEvent.Add(
             this,
             panel => Node.Active &= panel != MainMenuPanel.Shop

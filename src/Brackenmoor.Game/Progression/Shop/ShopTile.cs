@@ -47,10 +47,6 @@ public abstract class ShopTile : Component
 
     public Label priceTextField { get; } = Kit.Text(size: 38, color: Constants.textColorWhite);
 
-    protected static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
-    protected static PlayerData Player => Store.playerData;
-
     protected Color originalColor { get; }
 
     protected Image PriceTag { get; }

@@ -10,8 +10,6 @@ public sealed class Shop_DailyShopTimer : Component
 
     public Label timerText { get; } = Kit.Text(size: 30);
 
-    static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     static TimeSpan TimeLeft => Store.playerDailyShopData.timeLeftForNextReset;
 
     protected override void OnStart()

@@ -5,6 +5,5 @@ static class SquadBonus
 {
     /// <summary>The entry for its giver's level, or 0 when the giver is not in the squad.</summary>
     public static T Of<T>(string giver, IReadOnlyList<T> byLevel)
-        where T : struct =>
-        ServiceLocator.playerDataManager.GetSquadMember(giver) is { } member ? byLevel[member.level] : default;
+        where T : struct => Store.GetSquadMember(giver) is { } member ? byLevel[member.level] : default;
 }

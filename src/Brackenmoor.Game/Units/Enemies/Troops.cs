@@ -31,7 +31,7 @@ public static class Troops
     // A record that the rules leave out is all zeros, and a troop without health could never be killed.
     internal static T RulesOf<T>(string cardID)
         where T : BasicEnemyCharacterRulesBase =>
-        ServiceLocator.playerDataManager.gameRules.enemyCharacterRules[cardID] is T { hp: > 0 } rules
+        Rules.enemyCharacterRules[cardID] is T { hp: > 0 } rules
             ? rules
             : throw new InvalidDataException(
                 $"The configured data has no {typeof(T).Name} for the troop \"{cardID}\"."

@@ -56,7 +56,7 @@ public abstract partial class PlayerCharacterBase
 
     public void ApplyCharacterSkin(int level)
     {
-        Figure.Dress(Data.allCardsDict[cardId].GetCurrentStarValue(level));
+        Figure.Dress(Store.allCardsDict[cardId].GetCurrentStarValue(level));
         abilityBar?.At(0, Figure.Height + BarGap);
         healthBarComponent.At(0, Figure.Height + BarGap + (abilityBar is null ? 0 : AbilityBar.Height + BarGap));
     }

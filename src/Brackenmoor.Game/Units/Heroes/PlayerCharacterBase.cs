@@ -39,21 +39,19 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
 
     public Vector2 prolectileTargetPos => rb.Position + Vector2.UnitY;
 
-    public int cLevel => _cLevel ??= Data.allCardsDict[cardId].level;
+    public int cLevel => _cLevel ??= Store.allCardsDict[cardId].level;
 
-    public int wLevel => _wLevel ??= Data.allCardsDict[weaponCardId].level;
+    public int wLevel => _wLevel ??= Store.allCardsDict[weaponCardId].level;
 
     /// <summary>The battle's own list of living troops.</summary>
     protected List<IEnemy> allEnemies { get; private set; } = [];
 
-    protected static PlayerCharacterRules HeroRules => Data.gameRules.playerCharacterRules;
+    protected static PlayerCharacterRules HeroRules => Rules.playerCharacterRules;
 
-    protected static PlayerWeaponRules WeaponRules => Data.gameRules.playerWeaponRules;
+    protected static PlayerWeaponRules WeaponRules => Rules.playerWeaponRules;
 
     /// <summary>The weapon's star tier, which picks its pictures.</summary>
-    protected int WeaponTier => Data.allCardsDict[weaponCardId].GetCurrentStarValue(wLevel);
-
-    static PlayerDataManager Data => ServiceLocator.playerDataManager;
+    protected int WeaponTier => Store.allCardsDict[weaponCardId].GetCurrentStarValue(wLevel);
 
     /// <summary>Null when the player does not own the hero or its weapon.</summary>
     public IPlayerCharacter? Init(List<IEnemy> enemies)
@@ -162,7 +160,7 @@ public abstract partial class PlayerCharacterBase : Component, IPlayerCharacter,
 
     static bool IsOwned(string id)
     {
-        var owned = Data.playerData.IsCardOwned(id);
+        var owned = Player.IsCardOwned(id);
         if (!owned)
             TarvoDebug.LogError($"{id} is not owned!!!");
         return owned;

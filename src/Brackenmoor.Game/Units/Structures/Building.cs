@@ -23,8 +23,6 @@ public abstract partial class Building : Component, IStructure, IHasGizmos
 
     protected virtual float GizmoRadius => 0.5f;
 
-    protected static GameRules Rules => ServiceLocator.playerDataManager.gameRules;
-
     protected ItemDropper itemDropper { get; }
 
     public void OnTargeted() => selectedIndicator.Active = true;

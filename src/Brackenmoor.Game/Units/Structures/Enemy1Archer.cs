@@ -37,7 +37,7 @@ public sealed partial class Enemy1Archer : Component, IEnemyOnWatchTower, IHasGi
         IWatchTower watchTower
     )
     {
-        var rules = ServiceLocator.playerDataManager.gameRules;
+        var rules = Store.gameRules;
         var rule = rules.enemyCharacterRules.enemyArcherRules;
         (attackDamage, atkSpeed) = (rule.damage, rule.attackSpeed);
         (attackRange, arrowSpeed) = (rule.attackRange, rule.arrowSpeed);

@@ -61,7 +61,7 @@ public sealed partial class Quarter1 : Building, IQuarter
     )
     {
         (this.enemyType, this.allAllies) = (enemyType, allAllies);
-        card = ServiceLocator.playerDataManager.allStructuresDict[StructureIds.Quarter(enemyType)];
+        card = Store.allStructuresDict[StructureIds.Quarter(enemyType)];
         createTroop = isGold =>
             Stage
                 .Spawn((isGold ? enemyToSpawnGold() : enemyToSpawn()).At(spawnPoint))

@@ -10,7 +10,7 @@ sealed class CardConverter<T> : JsonConverter<T>
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var id = reader.GetString() ?? "";
-        return ServiceLocator.playerDataManager.allCardsDict.GetValueOrDefault(id) as T
+        return Store.allCardsDict.GetValueOrDefault(id) as T
             ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} \"{id}\".");
     }
 

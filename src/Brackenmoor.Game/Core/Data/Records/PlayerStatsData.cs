@@ -13,5 +13,5 @@ public sealed class PlayerStatsData
     public int highest_cup;
     public AttackSquadData[] squad = [];
 
-    public int league => ServiceLocator.playerDataManager.gameRules.generalRules.leagueRules.GetLeague(rank);
+    public int league => Rules.generalRules.leagueRules.GetLeague(rank);
 }

@@ -41,7 +41,7 @@ public sealed partial class UnopenedCardsPanel : Component
     {
         this.gemsToOpen = gemsToOpen;
         TakeTaps(true);
-        var catalogue = ServiceLocator.playerDataManager.allCardsDict;
+        var catalogue = Store.allCardsDict;
         var cards = cardsToOpenString
             .Select(grant => Describe(catalogue[grant.Key], grant.Value, didNewCardsDataProcessedInClient))
             .OrderBy(item => item.Card.rarity)

@@ -21,8 +21,7 @@ public sealed class LeagueIcon : Component
         return this;
     }
 
-    public LeagueIcon InitWithRank(int rank) =>
-        Init(ServiceLocator.playerDataManager.gameRules.generalRules.leagueRules.GetLeague(rank));
+    public LeagueIcon InitWithRank(int rank) => Init(Rules.generalRules.leagueRules.GetLeague(rank));
 
     public void SetIcon(int league) => IconRenderer.Sprite = leagueIcons[league];
 }

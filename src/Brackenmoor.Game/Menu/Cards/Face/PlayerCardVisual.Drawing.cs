@@ -34,7 +34,7 @@ public abstract partial class PlayerCardVisual
         if (state == CardVisualState.rankNotEnough)
             ShowUnlockingLeague();
         if (state == CardVisualState.onUpgradeRow)
-            upgradingPanel.Init(Store.playerData.upgradingCard);
+            upgradingPanel.Init(Player.upgradingCard);
     }
 
     /// <summary>Draws the card as it looks once the level-up is paid for, whatever its stored level is.</summary>
@@ -70,7 +70,7 @@ public abstract partial class PlayerCardVisual
             CardPlace.OnUpgradeRow when card.isUpgrading => CardVisualState.onUpgradeRow,
             _ when card.isUpgrading => CardVisualState.onUpgrade,
             _ when card.isOwned => CardVisualState.normal,
-            _ when Store.playerData.League < card.leagueRequired => CardVisualState.rankNotEnough,
+            _ when Player.League < card.leagueRequired => CardVisualState.rankNotEnough,
             _ => CardVisualState.notFound,
         };
 
@@ -100,7 +100,7 @@ public abstract partial class PlayerCardVisual
 
     void ShowUnlockingLeague()
     {
-        var cups = Store.gameRules.generalRules.leagueRules.rank_required[card.leagueRequired];
+        var cups = Rules.generalRules.leagueRules.rank_required[card.leagueRequired];
         insufficientLeaguePanel_LeagueIcon.SetIcon(card.leagueRequired);
         insufficientLeaguePanel_UnlocksAtTextField.Text = Strings.Format("card_unlocks_at", cups);
     }

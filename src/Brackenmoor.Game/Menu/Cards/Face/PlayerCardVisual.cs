@@ -20,8 +20,6 @@ public abstract partial class PlayerCardVisual : Component
     public bool updateVisualOnDataChange { get; private set; }
     public int cardLevel => updateVisualOnDataChange ? card.level : _cardLevel;
 
-    protected static PlayerDataManager Store => ServiceLocator.playerDataManager;
-
     protected override bool TakesFrames => false;
 
     bool ShowsSelection => cardPlace is CardPlace.OnCardsRow or CardPlace.OnSquadPanel;
@@ -54,8 +52,8 @@ public abstract partial class PlayerCardVisual : Component
         this.updateVisualOnDataChange = updateVisualOnDataChange && customLevel is null;
         if (updateVisualOnDataChange)
         {
-            Store.playerData.ownedCardChangedEvent.Add(this, OwnedCardChanged);
-            Store.playerData.upgradingCardChangedEvent.Add(this, UpgradingCardChanged);
+            Player.ownedCardChangedEvent.Add(this, OwnedCardChanged);
+            Player.upgradingCardChangedEvent.Add(this, UpgradingCardChanged);
         }
         upgradingPanel.onUpgradeComplete.Add(OnUpgradeTimerEnded);
         UpdateVisuals();

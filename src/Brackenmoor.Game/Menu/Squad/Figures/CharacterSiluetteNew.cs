@@ -28,7 +28,7 @@ public sealed class CharacterSiluetteNew : SquadFigure, IClickableSprite
         BuildBody();
         platform.Sprite = RarityLook.Of(hero.rarity).Platform;
         hero.selectedWeaponChangedEvent.Add(this, _ => BuildBody());
-        ServiceLocator.playerDataManager.playerData.ownedCardChangedEvent.Add(this, OnOwnedCardsChanged);
+        Player.ownedCardChangedEvent.Add(this, OnOwnedCardsChanged);
         levelPanel.Init(hero);
         return this;
     }

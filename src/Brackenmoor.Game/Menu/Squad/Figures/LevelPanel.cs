@@ -10,7 +10,7 @@ public sealed partial class LevelPanel : Component
     public void Init(Card card)
     {
         Draw(card);
-        ServiceLocator.playerDataManager.playerData.ownedCardChangedEvent.Add(
+        Player.ownedCardChangedEvent.Add(
             this,
             ids =>
             {

@@ -29,7 +29,7 @@ static class ServiceExhibits
         var rateLabel = Kit.Text("Rate us", 34);
         var rate = Kit.Button(Tone.Blue, new(Width, Bench.ButtonHeight), rateLabel);
         rate.Node.Attach(new SyncButtonTest(rateLabel));
-        var card = ServiceLocator.playerDataManager.allCardsDict[SyncButtonTest.TrialCard];
+        var card = Store.allCardsDict[SyncButtonTest.TrialCard];
         var face = PlayerCardVisual.For(card);
         face.Init(card, CardPlace.OnCardsRow, null, isClickable: false, updateVisualOnDataChange: true);
         return Bench.Screen(
