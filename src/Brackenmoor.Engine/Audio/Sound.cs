@@ -3,12 +3,15 @@ namespace Brackenmoor.Engine.Audio;
 /// <summary>A mono clip at the mixer's rate, whose samples are made once, by whoever first prepares it.</summary>
 public sealed class Sound(string name, Func<float[]> render)
 {
-    readonly Lazy<float[]> samples = new(render);
+    /// <summary>The kept sample that stands for 1. Sixteen bits are all that is heard, and take half the memory of floats.</summary>
+    public const float FullScale = 32_000;
+
+    readonly Lazy<short[]> samples = new(() => Array.ConvertAll(render(), Quantise));
 
     public string Name { get; } = name;
 
     /// <summary>The samples, or null while nobody has prepared them. Never waits.</summary>
-    internal float[]? ReadySamples => samples.IsValueCreated ? samples.Value : null;
+    internal short[]? ReadySamples => samples.IsValueCreated ? samples.Value : null;
 
     /// <summary>Makes a sound that is ready at once.</summary>
     public static Sound FromSamples(string name, float[] samples)
@@ -19,7 +22,9 @@ public sealed class Sound(string name, Func<float[]> render)
     }
 
     /// <summary>Makes the samples if need be, on the calling thread: keep it off the frame.</summary>
-    public ReadOnlySpan<float> Prepare() => samples.Value;
+    public ReadOnlySpan<short> Prepare() => samples.Value;
 
     public override string ToString() => Name;
+
+    static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 }

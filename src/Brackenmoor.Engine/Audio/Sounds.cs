@@ -6,6 +6,8 @@ namespace Brackenmoor.Engine.Audio;
 /// <summary>The game's sounds by name, which is a recipe's or a score's path below assets/audio, without extension.</summary>
 public static class Sounds
 {
+    const int LongPieceSamples = 30 * Mixer.SampleRate;
+
     static readonly ConcurrentDictionary<string, Sound> Known = [];
 
     /// <summary>Every sound's name, the quick recipes before the slower scores.</summary>
@@ -19,7 +21,9 @@ public static class Sounds
         Task.Run(() =>
         {
             foreach (var name in Names)
-                Get(name).Prepare();
+                // Recording a long piece leaves tens of megabytes behind, which would lie there for minutes.
+                if (Get(name).Prepare().Length > LongPieceSamples)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
 
     static Sound Find(string name)

@@ -56,7 +56,8 @@ sealed class Voice(Channel channel, Sound sound)
                 : loops ? samples[0]
                 : 0;
             gain += Math.Clamp(targetGain - gain, -GainSlope, GainSlope);
-            sample += gain * float.Lerp(samples[index], next, (float)(position - index));
+            sample +=
+                gain * float.Lerp(samples[index] / Sound.FullScale, next / Sound.FullScale, (float)(position - index));
 
             position += pitch;
             if (position < samples.Length)

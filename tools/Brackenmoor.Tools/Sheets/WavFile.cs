@@ -28,6 +28,6 @@ static class WavFile
         writer.Write("data"u8);
         writer.Write(samples.Length * BytesPerSample);
         foreach (var sample in samples)
-            writer.Write((short)MathF.Round(sample * short.MaxValue));
+            writer.Write(sample);
     }
 }
