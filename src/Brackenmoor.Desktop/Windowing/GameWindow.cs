@@ -25,7 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
         input = new(screen.Window);
         WindowIcon.Set(screen.Window);
         if (size is { } wanted)
+        {
             SDL_SetWindowSize(screen.Window, (int)wanted.X, (int)wanted.Y);
+            SDL_SetWindowPosition(screen.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
         SDL_ShowWindow(screen.Window);
         Log.Info(screen.Gpu is null ? "Drawing on the CPU." : "Drawing with OpenGL.");
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Brackenmoor.Desktop.Windowing;
+using Brackenmoor.Engine.Audio;
 
 namespace Brackenmoor.Tools.Bench;
 
@@ -9,28 +10,59 @@ namespace Brackenmoor.Tools.Bench;
 static class BenchCommand
 {
     const double BytesPerMb = 1 << 20;
+    const string Memory = "memory";
+
+    static readonly OrderedDictionary<string, Action> Groups = new()
+    {
+        ["start"] = PrintStart,
+        ["frames"] = PrintFrames,
+        ["calls"] = () => Print("call_ms", CallBench.Measure()),
+        [Memory] = PrintMemory,
+    };
 
     public static Command Create()
     {
+        var only = new Option<string>("--only") { Description = "Only one group of figures." };
+        only.AcceptOnlyFromAmong([.. Groups.Keys]);
         var command = new Command(
             "bench",
             "Measures start-up, frames, calls and memory. It needs a display and Release."
-        );
-        command.SetAction(_ => Run());
+        )
+        {
+            only,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(only)));
         return command;
     }
 
-    static void Run()
+    static int Run(string? only)
+    {
+        if (only is not null)
+        {
+            Groups[only]();
+            return 0;
+        }
+        foreach (var (name, print) in Groups)
+            if (name != Memory)
+                print();
+
+        // Memory is measured in a process that does nothing but play.
+        using var player = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", Memory]);
+        player.WaitForExit();
+        return player.ExitCode;
+    }
+
+    static void PrintStart()
     {
         var (firstStart, start) = StartBench.Measure();
         Print("start_ms", start);
         Print("first_start_ms", firstStart);
+    }
 
-        using var window = new GameWindow(Canvas.Size) { WaitsForDisplay = false };
-        Art.Prepare(Path.Combine(AppContext.BaseDirectory, "art.bin")).Wait();
-        var (raidLoad, leak) = RoundBench.Measure(window);
-        Print("raid_load_ms", raidLoad);
-
+    static void PrintFrames()
+    {
+        using var window = OpenWindow();
+        Print("raid_load_ms", RoundBench.RaidLoad(window));
         var heavy = FrameBench.HeavyRaid(window);
         Print("step_ms", heavy.Steps.Median);
         Print("step_p99_ms", heavy.Steps.Percentile(99));
@@ -38,9 +70,25 @@ static class BenchCommand
         Print("frame_ratio", heavy.Frames.Median / FrameBench.BareFrame(window));
         Print("menu_frame_ms", FrameBench.SlowestMenuTab(window));
         Print("frame_alloc_bytes", heavy.BytesPerFrame);
-        Print("call_ms", CallBench.Measure());
+    }
+
+    /// <summary>A long sitting, with every sound in memory: fifty raids, every tab of the menu, and the heavy raid.</summary>
+    static void PrintMemory()
+    {
+        using var window = OpenWindow();
+        Sounds.PrepareInBackground().Wait();
+        var leak = RoundBench.Leak(window);
+        FrameBench.SlowestMenuTab(window);
+        FrameBench.HeavyRaid(window);
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMb);
         Print("leak_mb", leak / BytesPerMb);
+    }
+
+    static GameWindow OpenWindow()
+    {
+        var window = new GameWindow(Canvas.Size) { WaitsForDisplay = false };
+        Art.Prepare(Path.Combine(AppContext.BaseDirectory, "art.bin")).Wait();
+        return window;
     }
 
     static void Print(string name, double value) =>
