@@ -20,6 +20,25 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void APoolReusesWhatCameBackUntilTheSceneEnds()
+    {
+        using var test = new TestStage(() => new Node());
+        var pool = new Pool<SortGroup>(() => new());
+        var first = Stage.Spawn(pool.Take());
+        Assert.NotSame(first, pool.Take());
+        pool.Return(first);
+        Assert.False(first.IsRunning);
+        Assert.Same(first, Stage.Spawn(pool.Take()));
+        Assert.True(first.IsRunning);
+
+        pool.Return(first);
+        test.Stage.Scenes.Load(0);
+        test.Frames(1);
+        Assert.False(first.Exists);
+        Assert.True(pool.Take().Exists);
+    }
+
+    [Fact]
     public void ReloadingASceneSparesOnlyWhatIsKept()
     {
         using var test = new TestStage(() => new Node());

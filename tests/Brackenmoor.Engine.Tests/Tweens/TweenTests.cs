@@ -29,6 +29,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AReplayStartsAnewFromWhereTheValueIsWhetherOrNotItHadEnded()
+    {
+        var tween = node.TweenRotation(100, seconds: 1).Ease(Ease.Linear).OnComplete(() => calls.Add("done"));
+        game.Pass(0.5f);
+        tween.Replay(seconds: 2);
+        game.Pass(1);
+        Assert.Equal(75, node.Rotation, Close);
+
+        game.Pass(2);
+        node.Rotation = 0;
+        tween.Replay(seconds: 1);
+        game.Pass(0.5f);
+        Assert.Equal(50, node.Rotation, Close);
+        game.Pass(1);
+        Assert.Equal(["done", "done"], calls);
+    }
+
+    [Fact]
     public void AGivenStartShowsAtOnceButAPlainValueWaitsForItsDelay()
     {
         node.TweenScale(from: 0, to: 1, seconds: 1).Delay(1);
