@@ -8,6 +8,9 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>For Skia's own glyphs, buffers and layers. Left to itself, it hoards 256 MB of textures that are done with.</summary>
+    const long SkiaCacheBytes = 12 << 20;
+
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
     SKSurface? surface;
@@ -35,6 +38,7 @@ sealed unsafe class GlScreen : IScreen
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);
+            gpu.SetResourceCacheLimit(SkiaCacheBytes);
             return new(window, context, gpu);
         }
         Log.Warning($"OpenGL can't be used: {SDL_GetError()}");

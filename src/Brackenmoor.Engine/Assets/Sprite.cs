@@ -14,7 +14,7 @@ public readonly record struct SpritePoint(string Name, Vector2 Position, float R
 public readonly record struct Borders(float Left, float Top, float Right, float Bottom);
 
 /// <summary>A vector picture with a pivot. It is parsed when first drawn, and rasterised for the size at which it is seen.</summary>
-public sealed class Sprite
+public sealed class Sprite : IVectorPicture
 {
     public const float UnitsPerWorldUnit = 50;
 

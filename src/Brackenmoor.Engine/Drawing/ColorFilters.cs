@@ -18,9 +18,14 @@ sealed class ColorFilters : IDisposable
         var key = (mode, (uint)color.ToSkia(), (uint)tint.ToSkia());
         if (filters.TryGetValue(key, out var filter))
             return filter;
-        if (filters.Count == Capacity)
-            Dispose();
         return filters[key] = Create(mode, color, tint);
+    }
+
+    /// <summary>Call it between frames, when no draw is waiting on a filter.</summary>
+    public void Trim()
+    {
+        if (filters.Count > Capacity)
+            Dispose();
     }
 
     public void Dispose()

@@ -11,7 +11,26 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
     SKImageInfo format;
     GRContext? owner;
 
+    /// <summary>For a picture that is mostly clear, and not blurred: only the surroundings of its graphics are shown.</summary>
+    public bool IsSparse
+    {
+        init => Coverage = value ? new() : null;
+    }
+
+    internal Coverage? Coverage { get; private init; }
+
     internal SKImage? Image { get; private set; }
+
+    internal void Draw(Painter painter, Rect area)
+    {
+        if (Image is null)
+            return;
+        if (Coverage is null)
+            painter.Stretch(Image, area, part: new(0, 0, 1, 1));
+        else
+            foreach (var strip in Coverage.Strips())
+                painter.Stretch(Image, area, strip);
+    }
 
     /// <summary>Gives a cleared surface to draw on; <see cref="End"/> makes the drawing its picture.</summary>
     internal SKCanvas Begin(GRContext? gpu, float screenDensity, out float density)
@@ -29,6 +48,7 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
             surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: true, format);
         }
         surface.Canvas.Clear();
+        Coverage?.Clear();
         if (blur > 0)
         {
             using var filter = SKImageFilter.CreateBlur(

@@ -30,6 +30,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             DrawCanvases(stage, behindWorld: false);
         }
         catch (Exception fault) when (Faults.Survive(fault)) { }
+        painter.Finish();
         surface.RestoreToCount(restorePoint);
     }
 
@@ -59,6 +60,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var surface = texture.Begin(gpu, screenDensity, out var density);
         painter.Aim(surface, Canvas.Size / 2 * density, density);
         DrawWorld(stage, camera);
+        painter.Finish();
         texture.End();
     }
 
@@ -71,6 +73,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         {
             painter.Opacity = opacity;
             graphic.Draw(painter);
+            camera.Target?.Coverage?.Add(graphic.Bounds.Transformed(graphic.Node.WorldMatrix * painter.View));
         }
     }
 

@@ -11,7 +11,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     const int LargestSideOnPage = 300;
     const int StepsPerDoubling = 4;
 
-    readonly Dictionary<(Sprite, int), Entry> entries = [];
+    readonly Dictionary<(IVectorPicture, int), Entry> entries = [];
     readonly List<Entry> awaitingPage = [];
     readonly List<AtlasPage> pages = [];
     float density;
@@ -34,19 +34,19 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
 
     /// <param name="zoom">Canvas units for each art unit.</param>
     /// <param name="isTile">A tile keeps an image of its own, whose edges don't fade into a neighbour's gap.</param>
-    public Texture Get(Sprite sprite, float zoom, bool isTile)
+    public Texture Get(IVectorPicture sprite, float zoom, bool isTile)
     {
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f)) * StepsPerDoubling - 0.05f);
         if (!entries.TryGetValue((sprite, step), out var entry))
         {
-            var image = Rasterise(sprite, density * MathF.Pow(2, (float)step / StepsPerDoubling));
-            entries[(sprite, step)] = entry = new(image);
+            entries[(sprite, step)] = entry = Rasterise(sprite, density * MathF.Pow(2, (float)step / StepsPerDoubling));
             looseBytes += entry.Bytes;
-            if (gpu is not null && !isTile && Math.Max(image.Width, image.Height) <= LargestSideOnPage)
+            if (gpu is not null && !isTile && Math.Max(entry.Area.Width, entry.Area.Height) <= LargestSideOnPage)
                 awaitingPage.Add(entry);
         }
         entry.LastFrame = frame;
-        return new(entry.Page?.Image ?? entry.Loose, entry.Area);
+        var ink = entry.Ink with { Location = entry.Ink.Location + entry.Area.Location };
+        return new(entry.Page?.Image ?? entry.Loose, entry.Area, ink, entry.Page, entry.IsOpaque);
     }
 
     public void Dispose()
@@ -98,25 +98,25 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         }
     }
 
-    SKImage Rasterise(Sprite sprite, float pixelsPerUnit)
+    Entry Rasterise(IVectorPicture sprite, float pixelsPerUnit)
     {
         var pixels = Vector2.Clamp(Vector2.Round(sprite.Size * pixelsPerUnit), Vector2.One, new(LargestSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        surface.Canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
-        if (sprite.Picture is { } picture)
-            surface.Canvas.DrawPicture(picture);
-        var image = surface.Snapshot();
-        if (gpu is null || image.ToTextureImage(gpu) is not { } uploaded)
-            return image;
+        var image = Rasteriser.Draw(sprite, (int)pixels.X, (int)pixels.Y, out var ink);
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
+            return new(image, ink);
         image.Dispose();
-        return uploaded;
+        return new(uploaded, ink);
     }
 
-    sealed class Entry(SKImage loose)
+    sealed class Entry(SKImage loose, SKRect ink)
     {
         /// <summary>Its own image, which it gives up for a place on a page.</summary>
         public SKImage Loose { get; } = loose;
 
+        /// <summary>From the corner of <see cref="Area"/>.</summary>
+        public SKRect Ink { get; } = ink;
+
+        public bool IsOpaque { get; } = loose.AlphaType == SKAlphaType.Opaque;
         public int Bytes { get; } = loose.Width * loose.Height * 4;
         public AtlasPage? Page { get; set; }
         public SKRect Area { get; set; } = new(0, 0, loose.Width, loose.Height);

@@ -9,7 +9,7 @@ public class Label(string text = "", float fontSize = 36) : Graphic
     const float ShrinkStep = 0.95f;
 
     readonly TextLayout layout = new();
-    readonly TextPicture picture = new();
+    TextPicture? picture;
     Inputs? laidOutFor;
     bool pictureIsStale;
     Rect block;
@@ -35,6 +35,9 @@ public class Label(string text = "", float fontSize = 36) : Graphic
 
     /// <summary>Measures its font in art units, as sprites in the world are measured.</summary>
     public bool InWorld { get; init; }
+
+    /// <summary>Draws its letters as sprites: a little softer, but cheap for numbers that change and move by the hundred.</summary>
+    public bool IsStamped { get; init; }
 
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize
@@ -69,13 +72,14 @@ public class Label(string text = "", float fontSize = 36) : Graphic
         return layout.Size * FontSize * Unit;
     }
 
-    protected override void OnDestroy() => picture.Clear();
+    protected override void OnDestroy() => picture?.Clear();
 
     internal override void Draw(Painter painter)
     {
         if (!painter.Begin(this, Matrix3x2.CreateScale(Unit)))
             return;
         LayOut();
+        picture ??= IsStamped ? new StampedText() : new TypesetText();
         if (pictureIsStale)
             picture.Build(layout, shownSize, block, Align.X);
         pictureIsStale = false;

@@ -1,13 +1,10 @@
-using SkiaSharp;
+using System.Runtime.InteropServices;
 
 namespace Brackenmoor.Engine.Text;
 
 /// <summary>A laid-out text in the form in which it is drawn: runs of glyphs, and inline sprites.</summary>
-sealed class TextPicture
+abstract class TextPicture
 {
-    static readonly SKTextBlobBuilder builder = new();
-
-    readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     List<(Sprite Sprite, Rect Area)>? sprites;
 
     public void Build(TextLayout layout, float fontSize, Rect block, float alignX)
@@ -23,32 +20,33 @@ sealed class TextPicture
             for (var i = line.Start; i < line.End; )
                 i = layout.Letters[i].Sprite is { } sprite
                     ? AddSprite(sprite, layout.Letters, i, fontSize, ref pen)
-                    : AddRun(layout.Letters, i, line.End, fontSize, ref pen);
+                    : AddLongestRun(layout.Letters, i, line.End, fontSize, ref pen);
             top -= height * TextLayout.LineHeight;
         }
     }
 
+    /// <param name="outline">Its thickness, in the units of the font size.</param>
     public void Draw(Painter painter, Color color, Color outlineColor, float outline)
     {
         if (outline > 0)
-            foreach (var (blob, _) in runs)
-                painter.Surface.DrawText(blob, 0, 0, painter.Brush(outlineColor, outline * 2));
-        foreach (var (blob, own) in runs)
-            painter.Surface.DrawText(blob, 0, 0, painter.Brush(own ?? color));
+            DrawOutlines(painter, outlineColor, outline);
+        DrawLetters(painter, color);
         if (sprites is null)
             return;
-        painter.DropColor();
+        painter.UseColor(Color.White);
         foreach (var (sprite, area) in sprites)
             painter.Stretch(sprite, area);
     }
 
-    public void Clear()
-    {
-        foreach (var (blob, _) in runs)
-            blob.Dispose();
-        runs.Clear();
-        sprites?.Clear();
-    }
+    public virtual void Clear() => sprites?.Clear();
+
+    /// <summary>Takes letters of one face, size and colour, and moves the pen past them.</summary>
+    protected abstract void AddRun(ReadOnlySpan<Letter> run, float fontSize, ref Vector2 pen);
+
+    protected abstract void DrawOutlines(Painter painter, Color color, float thickness);
+
+    /// <param name="color">For letters without one of their own.</param>
+    protected abstract void DrawLetters(Painter painter, Color color);
 
     int AddSprite(Sprite sprite, List<Letter> letters, int index, float fontSize, ref Vector2 pen)
     {
@@ -61,7 +59,7 @@ sealed class TextPicture
         return index + 1;
     }
 
-    int AddRun(List<Letter> letters, int start, int lineEnd, float fontSize, ref Vector2 pen)
+    int AddLongestRun(List<Letter> letters, int start, int lineEnd, float fontSize, ref Vector2 pen)
     {
         var first = letters[start];
         var face = Glyphs.Of(first.CodePoint).Face;
@@ -73,15 +71,7 @@ sealed class TextPicture
         )
             end++;
 
-        var run = builder.AllocateRawHorizontalRun(Glyphs.Font(face, first.Scale * fontSize), end - start, -pen.Y);
-        for (var i = start; i < end; i++)
-        {
-            run.Glyphs[i - start] = Glyphs.Of(letters[i].CodePoint).Id;
-            run.Positions[i - start] = pen.X;
-            pen.X += TextLayout.Advance(letters[i]) * fontSize;
-        }
-        if (builder.Build() is { } blob)
-            runs.Add((blob, first.Color));
+        AddRun(CollectionsMarshal.AsSpan(letters)[start..end], fontSize, ref pen);
         return end;
     }
 }

@@ -15,8 +15,8 @@ public sealed class RawImage : Graphic
         if (!painter.Begin(this))
             return;
         var area = Node.Rect;
-        if (Texture?.Image is { } image)
-            painter.Stretch(image, area);
+        if (Texture?.Image is not null)
+            Texture.Draw(painter, area);
         else if (Pattern is not null && area.Size / Window.Size is { X: >= 1, Y: >= 1 } tile)
             painter.Tile(Pattern, area, tile, offset: Window.Min * tile);
     }

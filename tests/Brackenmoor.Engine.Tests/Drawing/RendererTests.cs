@@ -69,6 +69,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASparseTextureShowsAllThatAWholeOneDoes()
+    {
+        Assert.InRange(MeanDifference(Scene(isSparse: false), Scene(isSparse: true)), 0, 0.001);
+
+        static Node Scene(bool isSparse)
+        {
+            var camera = new Camera { Target = new(resolution: 0.5f) { IsSparse = isSparse } };
+            return new(
+                camera,
+                new SpriteView(Box("red")).At(-8.5f, 4.5f),
+                new SpriteView(Box("blue")).At(1, -1).Rotated(30),
+                new SpriteView(Box("red")).At(8, -1),
+                new Canvas(0, new RawImage { Texture = camera.Target }.Fill())
+            );
+        }
+    }
+
+    [Fact]
+    public void StampedLettersLookLikeTypesetOnes()
+    {
+        var error = MeanDifference(Scene(isStamped: false), Scene(isStamped: true));
+        Assert.InRange(error, 0, MeanDifference(Scene(isStamped: false), new()) / 20);
+
+        static Node Scene(bool isStamped) =>
+            new Canvas(
+                0,
+                new Label("47<size=75%><#00ff00>+9", 400)
+                {
+                    IsStamped = isStamped,
+                    Outline = 0.1f,
+                    OutlineColor = new(1, 0, 0),
+                }
+            );
+    }
+
+    [Fact]
     public void APointHasThePoseOfItsElementWithYUp()
     {
         var hand = Sheet.Sprites["test/arm"].Point("hand");
@@ -77,6 +113,20 @@ public sealed class RendererTests : IDisposable
     }
 
     static Sprite Box(string variant) => Sheet.Sprites[$"test/box.{variant}"];
+
+    /// <summary>Between the pictures of two scenes, in steps of a colour channel.</summary>
+    double MeanDifference(Node first, Node second)
+    {
+        return PictureOf(first).Zip(PictureOf(second), (a, b) => Math.Abs(a - b)).Average();
+
+        byte[] PictureOf(Node scene)
+        {
+            Stage.Spawn(scene);
+            using var picture = Renderer.Capture(test.Stage, 640, 360);
+            scene.Destroy();
+            return picture.Bytes;
+        }
+    }
 
     SKColor Middle()
     {

@@ -16,7 +16,13 @@ public sealed class ShadowCamFollowMain : Component
 
     public ShadowCamFollowMain()
     {
-        shadowCam = Node.Attach(new Camera { Layers = 1 << Layers.Shadow, Target = new(Resolution) });
+        shadowCam = Node.Attach(
+            new Camera
+            {
+                Layers = 1 << Layers.Shadow,
+                Target = new(Resolution) { IsSparse = true },
+            }
+        );
         shadowQuad = Node.AddChild(
             new RawImage
             {

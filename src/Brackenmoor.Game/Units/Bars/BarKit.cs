@@ -39,7 +39,7 @@ public static class BarKit
 
     /// <summary>The number that stands on a bar.</summary>
     public static Label Number(float barHeight = UsualHeight) =>
-        Kit.WorldText(size: NumberSize + 20 * (barHeight - UsualHeight)).At(0, barHeight / 2 + 0.24f);
+        Kit.WorldText(size: NumberSize + 20 * (barHeight - UsualHeight), isStamped: true).At(0, barHeight / 2 + 0.24f);
 
     static SpriteSlider Slider(SpriteView fill, float width) =>
         new(fill)

@@ -33,7 +33,7 @@ public sealed class HealthBarJumpingText : Component
 
     public HealthBarJumpingText()
     {
-        Label = Node.Attach(Kit.WorldText());
+        Label = Node.Attach(Kit.WorldText(isStamped: true));
         (Label.Layer, Label.Order) = (Layers.Bars, 1);
     }
 

@@ -24,10 +24,11 @@ public static partial class Kit
     public static Label Paragraph(string text = "", float size = 34) => Ink(text, size).Wrapped();
 
     /// <summary>Outlined text in a battle; the size is in art units.</summary>
-    public static Label WorldText(string text = "", float size = 36) =>
+    public static Label WorldText(string text = "", float size = 36, bool isStamped = false) =>
         new(text, size)
         {
             InWorld = true,
+            IsStamped = isStamped,
             Outline = TextOutline,
             OutlineColor = Palette.Outline,
         };
