@@ -21,6 +21,9 @@ public sealed record Outcome(
 {
     public bool TimedOut => !Win && Survivors.Length > 0;
 
+    /// <summary>How clear the result was: up to 1 for a win without a scratch, down to -1 for a loss without a kill.</summary>
+    public float Margin => Win ? HealthLeft : Beaten - 1;
+
     /// <summary>Plays the raid that has just begun to its end.</summary>
     public static Outcome OfPlaying(TestGame game)
     {

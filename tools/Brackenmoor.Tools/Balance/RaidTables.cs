@@ -15,7 +15,7 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
     const int ProvingLeague = 8;
 
     /// <summary>A card's level plus its rarity, in those comparisons.</summary>
-    const int ProvingStrength = 6;
+    const int ProvingStrength = 7;
 
     /// <summary>The comparisons take this many times the raids of a league.</summary>
     const int ProvingRounds = 8;
@@ -45,11 +45,16 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
     {
         var (random, rank) = (new Random(firstSeed), rules.Leagues.rank_required[ProvingLeague]);
         var heroes = CardIds.All.Where(CardIds.IsHero).ToArray();
-        var played = workers.Play(Trials(ProvingRounds * raids, _ => (rank, RandomSquad())));
+        var played = workers.Play(
+            Trials(ProvingRounds * raids, _ => (rank, RandomSquad()))
+                .Select(trial => trial with { VillageLevel = rules.UsualVillageLevel(rank) })
+        );
+        var usualMargin = played.Average(raid => raid.Outcome.Margin);
         Table.Print(
             $"Random squads of equal stars in league {ProvingLeague}: won {played.Share(raid => raid.Outcome.Win)}. "
-                + "Damage is against an even share; each weapon shows damage and wins",
-            ["hero|damage|survives|won with|W0|W1|W2|W3", .. heroes.Select(Row)]
+                + "Damage is against an even share.\nEdge is the squad's health left, in points above the mean. "
+                + "Weapons show damage, edge and wins",
+            ["hero|damage|edge|won with|survives|W0|W1|W2|W3", .. heroes.Select(Row)]
         );
 
         Fighter[] RandomSquad() =>
@@ -67,9 +72,15 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
         {
             var all = With(fighter => fighter.Hero == hero);
             var weapons = CardIds.WeaponsOf(hero).Select(weapon => With(fighter => fighter.Weapon == weapon));
-            return $"{hero}|{Damage(all, hero)}|{all.Share(raid => raid.Survivors.Contains(hero))}|{Won(all)}|"
-                + string.Join('|', weapons.Select(outcomes => $"{Damage(outcomes, hero)} {Won(outcomes)}"));
+            return $"{hero}|{Damage(all, hero)}|{Edge(all)}|{Won(all)}|{all.Share(raid => raid.Survivors.Contains(hero))}|"
+                + string.Join(
+                    '|',
+                    weapons.Select(outcomes => $"{Damage(outcomes, hero)} {Edge(outcomes)} {Won(outcomes)}")
+                );
         }
+
+        string Edge(Outcome[] outcomes) =>
+            outcomes.Length == 0 ? "-" : $"{(outcomes.Average(raid => raid.Margin) - usualMargin) * 100:+0;-0;+0}";
 
         Outcome[] With(Func<Fighter, bool> member) =>
             [.. played.Where(raid => raid.Trial.Squad.Any(member)).Select(raid => raid.Outcome)];
