@@ -23,7 +23,12 @@ public sealed class RaidTests : IDisposable
     public void ARaidWonByTapsIsStoredWithItsLoot()
     {
         var coinsBefore = game.Player.Coins;
-        game.StartRaid();
+        game.StartRaid(choose: _ =>
+        {
+            // The weakest village with a boss, which a lone archer is sure to take.
+            game.ChangeAccount(account => account.SetTargetLevel(0, level: 1));
+            return 0;
+        });
         var attack = game.Store.attackData;
         Assert.All(attack.drops.Values, Assert.Empty);
         Assert.Contains(attack.name, game.Texts);
