@@ -8,6 +8,9 @@ namespace Brackenmoor.Tools.Driving;
 /// </summary>
 public sealed partial class TestBackend : IGameService
 {
+    /// <summary>What every injected failure says.</summary>
+    public const string FailureMessage = "Failed on purpose.";
+
     readonly List<(string Name, object Outcome)> scripted = [];
     readonly Queue<Action> held = [];
     bool isHolding;
@@ -80,7 +83,7 @@ public sealed partial class TestBackend : IGameService
     public void Push(PushMessage message) => MessagePushed?.Invoke(message);
 
     static ServiceException Failure(string name, ServiceErrorCode code) =>
-        new(new ServiceError(code, "Failed on purpose.", name));
+        new(new ServiceError(code, FailureMessage, name));
 
     // The back end serves inline, so its tasks are complete by the time they are handed back.
     Task<T> Pass<T>(Func<Task<T>> request, Func<T, T>? tamper = null, [CallerMemberName] string name = "")

@@ -134,12 +134,22 @@ public sealed partial class Monkey
         game.Type(text);
     }
 
+    void SeekRaid()
+    {
+        if (IsHome)
+            ClickOn(game.Menu.attackButton.attackButton);
+        else if (game.FindAll<FoundVillagePanel>() is [_, ..] targets)
+            ClickOn(Pick(targets).button);
+        else
+            ClickControl();
+    }
+
     /// <summary>Random clicks win no raid, so it also plays properly, and now and then cheats.</summary>
     void Fight()
     {
         if (game.Scene != SceneTransitionManager.Scene.Game)
-            ClickControl();
-        else if (OneIn(3))
+            SeekRaid();
+        else if (!OneIn(3))
         {
             Note("play the raid");
             game.PlayRaid(atMostSeconds: random.Next(1, 8));

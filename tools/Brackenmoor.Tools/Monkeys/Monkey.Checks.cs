@@ -27,18 +27,31 @@ public sealed partial class Monkey
         var broken = game.Texts.Find(BrokenText.IsMatch);
         Require(broken is null, $"The screen says \"{broken}\".");
         tally.Screens.UnionWith(Screens.On(game));
-        tally.Functions.UnionWith(game.Backend.Calls.Select(call => call.Name));
+        foreach (var call in game.Backend.Calls)
+            tally.Calls[call.Name] = tally.Calls.GetValueOrDefault(call.Name) + 1;
         game.Backend.Calls.Clear();
         if (game.Device.HasQuit)
             Restart();
     }
 
-    void Draw() => Renderer.Capture(game.Stage, width: 192, height: 108).Dispose();
+    void Draw()
+    {
+        var lost = game.FindAll<Graphic>().Find(graphic => !float.IsFinite(graphic.Node.Position.Length()));
+        Require(lost is null, $"{lost?.Node} in {lost?.Node.Parent} is nowhere.");
+        Renderer.Capture(game.Stage, width: 192, height: 108).Dispose();
+    }
 
     void CheckAgreement()
     {
         AwaitQuiet();
         Note("compare with a fresh login");
+        CheckMenuAtRest();
+        game.AssertAFreshLoginAgrees();
+        tally.Comparisons++;
+    }
+
+    void CheckMenuAtRest()
+    {
         var (menu, player) = (game.Menu, game.Player);
         var held = (player.Coins, player.Diamonds, player.Rank, player.villagePoins);
         var shown = (
@@ -47,15 +60,15 @@ public sealed partial class Monkey
             menu.rankTextField.visualValue,
             menu.villagePointsTextField.visualValue
         );
+        Require(shown == held, $"The top bar shows {shown} for {held}.");
         var squad = game.Store.GetSquadMembers().OfType<CharacterCard>().ToList();
-        Require(squad.Count > 0, "EMPTY SQUAD");
+        Require(squad.Count > 0, "The squad is empty.");
         Require(
             squad.All(hero => hero is { IsInService: true, selectedWeapon.IsInService: true }),
             "The squad holds a hero who can't fight."
         );
-        Require(shown == held, $"The top bar shows {shown} for {held}.");
-        game.AssertAFreshLoginAgrees();
-        tally.Comparisons++;
+        Require(GameClock.Scale == 1, "Game time doesn't run at its usual pace.");
+        Require(!game.Store.isAdWatching, "The game still waits for an ad.");
     }
 
     /// <summary>Until the menu has stood bare for a while, with no request made and no rival's raid about to end.</summary>

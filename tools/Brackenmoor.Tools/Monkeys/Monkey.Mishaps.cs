@@ -84,6 +84,8 @@ public sealed partial class Monkey
 
     void InviteRival()
     {
+        if (!BackendManager.isLoggedIn)
+            return;
         Note("invite a rival's raid");
         game.ChangeAccount(account => account.InviteRaids());
     }

@@ -32,6 +32,10 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Every third seed is a new player's; the others find an account in some random state.</summary>
     bool IsFirstStart => seed % 3 == 0;
 
+    bool IsBeingTaught =>
+        game.Scene == SceneTransitionManager.Scene.TutorialGamePlay
+        || game.FindAll<Tutorial_MainMenuController>() is [{ IsGuiding: true }];
+
     string Trail => string.Join("\n  ", lastActions);
 
     /// <exception cref="MonkeyException">The game failed.</exception>
@@ -71,6 +75,9 @@ public sealed partial class Monkey : IDisposable
             game.Stage.Settings.SetInt(SettingKeys.GamesPlayed, random.Next(12));
         }
         game.LogIn();
+        // Or the first round would always end, and the way home begin, before the tour of the menu.
+        if (IsFirstStart && OneIn(2))
+            game.PlayTutorialBattle();
     }
 
     void PlayRound(int length)
@@ -78,7 +85,7 @@ public sealed partial class Monkey : IDisposable
         var habits = ChooseHabits();
         for (var i = 0; i < length; i++)
         {
-            Pick(habits)();
+            (IsBeingTaught && OneIn(3) ? HeadHome : Pick(habits))();
             Pause();
             LookAround();
             if (OneIn(DrawingOdds))
@@ -96,7 +103,7 @@ public sealed partial class Monkey : IDisposable
 
     void Hear(LogLevel level, string message, Exception? cause)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !message.Contains(TestBackend.FailureMessage))
             loggedErrors.Add($"{message} {cause}");
     }
 

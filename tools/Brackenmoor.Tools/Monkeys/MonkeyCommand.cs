@@ -60,7 +60,8 @@ static class MonkeyCommand
             Console.WriteLine($"Refused {count} times: {kind}{(withTrails ? $", first in {trail}" : "")}");
         Console.WriteLine($"{tally.Actions} actions, {tally.Comparisons} comparisons with a fresh login.");
         Console.WriteLine($"Screens reached: {ListOf(tally.Screens)}");
-        Console.WriteLine($"Server functions never called: {ListOf(ServerFunctions.All.Keys.Except(tally.Functions))}");
+        var calls = ServerFunctions.All.Keys.Select(name => $"{name} {tally.Calls.GetValueOrDefault(name)}");
+        Console.WriteLine($"Server functions called: {ListOf(calls)}");
     }
 
     static string ListOf<T>(IEnumerable<T> items) => string.Join(", ", items) is { Length: > 0 } list ? list : "none";

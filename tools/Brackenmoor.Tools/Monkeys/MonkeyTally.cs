@@ -10,8 +10,8 @@ public sealed class MonkeyTally
 
     public SortedSet<string> Screens { get; } = [];
 
-    /// <summary>The server functions that were called.</summary>
-    public SortedSet<string> Functions { get; } = [];
+    /// <summary>How often each server function was called.</summary>
+    public SortedDictionary<string, int> Calls { get; } = [];
 
     /// <summary>
     /// By function and reason, with the way to the first. A refusal sends the player through the title screen, which is
