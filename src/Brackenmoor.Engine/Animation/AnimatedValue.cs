@@ -8,6 +8,8 @@ sealed class AnimatedValue(Node node, PoseChannel channel)
     Vector2? offset;
     bool isHeld;
 
+    public bool IsMoving => offset is not null || isHeld;
+
     public void Add(Vector2 share) => offset = (offset ?? Vector2.Zero) + share;
 
     public void BeginFade() => fadeStart = channel.Read(node);
@@ -17,8 +19,6 @@ sealed class AnimatedValue(Node node, PoseChannel channel)
     /// <summary>Writes what was added since the last time.</summary>
     public void Show(float fade)
     {
-        if (offset is null && !isHeld)
-            return;
         var keyed = offset ?? Vector2.Zero;
         var goal = rest + (channel == PoseChannel.Scale ? rest * keyed : keyed);
         var wayBack = fadeStart - goal;

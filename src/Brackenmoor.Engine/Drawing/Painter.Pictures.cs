@@ -71,11 +71,13 @@ sealed partial class Painter
             target.Bottom - bottom * borderScale,
             target.Bottom,
         ];
-        for (var row = 0; row < 3; row++)
+        // A bar that is as high as its sprite needs no cuts across.
+        var rowStep = MathF.Abs(area.Height - sprite.Size.Y * borderScale) < 0.01f ? 3 : 1;
+        for (var row = 0; row < 3; row += rowStep)
         for (var column = 0; column < 3; column++)
         {
-            var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
-            Draw(texture, source, new(x[column], y[row], x[column + 1], y[row + 1]));
+            var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + rowStep]);
+            Draw(texture, source, new(x[column], y[row], x[column + 1], y[row + rowStep]));
         }
     }
 
