@@ -8,6 +8,9 @@ sealed partial class Painter
     /// <summary>A bounce or an overshoot up to this scale makes do with the picture of the rest size.</summary>
     const float LargestBlowUp = 1.3f;
 
+    /// <summary>Square units from which a fill is worth the end of a batch.</summary>
+    const float SmallestFilledArea = 150 * 150;
+
     public void Stretch(Sprite sprite, Rect area)
     {
         var fit = area.Size / sprite.Size;
@@ -26,7 +29,7 @@ sealed partial class Painter
     public void Stretch(SKImage image, Rect area, Rect part)
     {
         var whole = new SKRect(0, 0, image.Width, image.Height);
-        Draw(new(image, whole, whole), PartOf(whole), PartOf(ToSkia(area)));
+        Draw(new(image, whole, new(Ink: whole)), PartOf(whole), PartOf(ToSkia(area)));
 
         SKRect PartOf(SKRect all) =>
             new(
@@ -77,7 +80,9 @@ sealed partial class Painter
         for (var column = 0; column < 3; column++)
         {
             var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + rowStep]);
-            Draw(texture, source, new(x[column], y[row], x[column + 1], y[row + rowStep]));
+            var piece = new SKRect(x[column], y[row], x[column + 1], y[row + rowStep]);
+            if ((row, column) != (1, 1) || !TryFillMiddle(texture, piece))
+                Draw(texture, source, piece);
         }
     }
 
@@ -108,6 +113,24 @@ sealed partial class Painter
         }
     }
 
+    /// <summary>A large panel's plain middle is filled far sooner than it is sampled.</summary>
+    bool TryFillMiddle(in Texture texture, SKRect target)
+    {
+        if (texture.Traits.FlatMiddle is not { } color || target.Width * target.Height < SmallestFilledArea)
+            return false;
+        Surface.DrawRect(target, PicturePaint(color, isOpaque: true));
+        return true;
+    }
+
+    SKPaint PicturePaint(SKColor color, bool isOpaque)
+    {
+        picturePaint.Color = color.WithAlpha(Color.White.WithAlpha(graphicOpacity).ToSkia().Alpha);
+        picturePaint.ColorFilter = filter ?? filters.For(ColorMode.Multiply, shade, Color.Clear);
+        // A floor or a backdrop fills the screen, and is drawn sooner when it needn't be blended with what it hides.
+        picturePaint.BlendMode = isOpaque && graphicOpacity >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        return picturePaint;
+    }
+
     /// <summary>False when nothing is left.</summary>
     static bool TrimToInk(SKRect ink, ref SKRect source, ref SKRect target)
     {
@@ -135,11 +158,7 @@ sealed partial class Painter
             batch.Add(source, target, skiaToPixels, shade.WithAlpha(graphicOpacity).ToSkia());
             return;
         }
-        picturePaint.Color = Color.White.WithAlpha(graphicOpacity).ToSkia();
-        picturePaint.ColorFilter = filter ?? filters.For(ColorMode.Multiply, shade, Color.Clear);
-        // A floor or a backdrop fills the screen, and is drawn sooner when it needn't be blended with what it hides.
-        picturePaint.BlendMode = texture.IsOpaque && graphicOpacity >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        Surface.DrawImage(texture.Image, source, target, Smooth, picturePaint);
+        Surface.DrawImage(texture.Image, source, target, Smooth, PicturePaint(SKColors.White, texture.Traits.IsOpaque));
     }
 
     // A scale is often a tween on its way, so it picks a picture only in doublings, and never a smaller one.

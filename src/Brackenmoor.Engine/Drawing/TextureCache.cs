@@ -5,7 +5,7 @@ namespace Brackenmoor.Engine.Drawing;
 /// <summary>Sprites as pixels, each for the sizes at which it has been seen. On a GPU the small ones share atlas pages.</summary>
 sealed class TextureCache(GRContext? gpu) : IDisposable
 {
-    const long LooseBudgetBytes = 56 << 20;
+    const long LooseBudgetBytes = 48 << 20;
     const int MostPages = 3;
     const int LargestSide = 4096;
     const int LargestSideOnPage = 300;
@@ -45,8 +45,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 awaitingPage.Add(entry);
         }
         entry.LastFrame = frame;
-        var ink = entry.Ink with { Location = entry.Ink.Location + entry.Area.Location };
-        return new(entry.Page?.Image ?? entry.Loose, entry.Area, ink, entry.Page, entry.IsOpaque);
+        return new(entry.Page?.Image ?? entry.Loose, entry.Area, entry.Traits, entry.Page);
     }
 
     public void Dispose()
@@ -101,22 +100,19 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     Entry Rasterise(IVectorPicture sprite, float pixelsPerUnit)
     {
         var pixels = Vector2.Clamp(Vector2.Round(sprite.Size * pixelsPerUnit), Vector2.One, new(LargestSide));
-        var image = Rasteriser.Draw(sprite, (int)pixels.X, (int)pixels.Y, out var ink);
+        var image = Rasteriser.Draw(sprite, (int)pixels.X, (int)pixels.Y, out var traits);
         if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
-            return new(image, ink);
+            return new(image, traits);
         image.Dispose();
-        return new(uploaded, ink);
+        return new(uploaded, traits);
     }
 
-    sealed class Entry(SKImage loose, SKRect ink)
+    sealed class Entry(SKImage loose, PictureTraits traits)
     {
         /// <summary>Its own image, which it gives up for a place on a page.</summary>
         public SKImage Loose { get; } = loose;
 
-        /// <summary>From the corner of <see cref="Area"/>.</summary>
-        public SKRect Ink { get; } = ink;
-
-        public bool IsOpaque { get; } = loose.AlphaType == SKAlphaType.Opaque;
+        public PictureTraits Traits { get; } = traits;
         public int Bytes { get; } = loose.Width * loose.Height * 4;
         public AtlasPage? Page { get; set; }
         public SKRect Area { get; set; } = new(0, 0, loose.Width, loose.Height);
