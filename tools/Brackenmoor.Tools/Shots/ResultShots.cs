@@ -16,11 +16,10 @@ static class ResultShots
         game.PlayRaid();
         game.Play(1.7f);
         album.Take("result-opening");
-        game.Play(1.2f);
-        album.Take("result-conquest");
-        game.Play(1);
+        game.Play(2.2f);
         album.Take("result-first-conquest");
         game.Tap(game.Alert.buttonYes);
+        album.Take("result-conquest");
 
         game.StartRaid();
         game.PlayRaid(atMostSeconds: 10);
