@@ -14,6 +14,7 @@ static class Screens
             or ResultPanel
             or QuestPanel { isPanelOpen: true }
             or Coach { isMessageShown: true }
+            or SettingsPanel
             or UnopenedCardsPanel
             or CardLevelUpPanel
             or VillageLevelUpPanel
