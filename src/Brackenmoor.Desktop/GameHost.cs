@@ -40,7 +40,10 @@ static class GameHost
             "ui/",
             "arenas/fence",
             "structures/",
-            "heroes/a"
+            "heroes/a",
+            "menu/",
+            "weapons/a",
+            "cards/"
         );
 
         var config = GameConfig.Load();

@@ -36,8 +36,8 @@ public static class Art
     public static IEnumerable<Sprite> InSheet(string sheetName) => Sheet(sheetName).Sprites.Values;
 
     /// <summary>
-    /// Gets every picture ready on another thread, so that no frame has to parse one. With a good cache file there is
-    /// nothing to do; otherwise the file is written for the next start.
+    /// Gets every picture ready on another thread, so that no frame has to parse one. With a good cache file only the
+    /// first sheets are read; otherwise the file is written for the next start.
     /// </summary>
     /// <param name="firstPrefixes">The sheets that are seen first.</param>
     public static Task Prepare(string cacheFile, params string[] firstPrefixes)
@@ -45,12 +45,14 @@ public static class Art
         var loading = cache = Task.Run(() => (PictureCache?)new PictureCache(cacheFile));
         return Task.Run(() =>
         {
-            if (loading.Result is not { IsFilled: false } empty)
-                return;
-            var ordered = firstPrefixes.SelectMany(prefix =>
+            var first = firstPrefixes.SelectMany(prefix =>
                 SheetNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
             );
-            empty.Save(ordered.Union(SheetNames).SelectMany(InSheet));
+            if (loading.Result is { IsFilled: false } empty)
+                empty.Save(first.Union(SheetNames).SelectMany(InSheet));
+            else
+                foreach (var name in first)
+                    Sheet(name);
         });
     }
 

@@ -92,7 +92,9 @@ sealed partial class Painter
         if (!Matrix3x2.Invert(localToCanvas, out var canvasToLocal))
             return;
         var seen = area.Intersection(Canvas.Rect.Transformed(canvasToLocal));
-        var texture = TextureOf(sprite, tileSize.X / sprite.Size.X, isTile: true);
+        // A floor fills the screen. Rasterised at just the size at which it is seen, it needs no costly filtering.
+        var texture = textures.Get(sprite, Scale * tileSize.X / sprite.Size.X, isTile: true);
+        var sampling = localToCanvas.M12 == 0 ? SKSamplingOptions.Default : Smooth;
         var whole = texture.Area;
         var toPixels = new Vector2(whole.Width, whole.Height) / tileSize;
         var origin = area.Min - offset;
@@ -109,7 +111,7 @@ sealed partial class Painter
                 part.Width * toPixels.X,
                 part.Height * toPixels.Y
             );
-            Draw(texture, source, ToSkia(part));
+            Draw(texture, source, ToSkia(part), sampling);
         }
     }
 
@@ -148,7 +150,7 @@ sealed partial class Painter
         return true;
     }
 
-    void Draw(in Texture texture, SKRect source, SKRect target)
+    void Draw(in Texture texture, SKRect source, SKRect target, SKSamplingOptions? sampling = null)
     {
         if (!TrimToInk(texture.Ink, ref source, ref target))
             return;
@@ -158,14 +160,20 @@ sealed partial class Painter
             batch.Add(source, target, skiaToPixels, shade.WithAlpha(graphicOpacity).ToSkia());
             return;
         }
-        Surface.DrawImage(texture.Image, source, target, Smooth, PicturePaint(SKColors.White, texture.Traits.IsOpaque));
+        Surface.DrawImage(
+            texture.Image,
+            source,
+            target,
+            sampling ?? Smooth,
+            PicturePaint(SKColors.White, texture.Traits.IsOpaque)
+        );
     }
 
     // A scale is often a tween on its way, so it picks a picture only in doublings, and never a smaller one.
-    Texture TextureOf(Sprite sprite, float fit, bool isTile = false)
+    Texture TextureOf(Sprite sprite, float fit)
     {
         var scale = Scale;
         var doublings = scale <= LargestBlowUp ? 0 : MathF.Ceiling(MathF.Log2(scale / LargestBlowUp));
-        return textures.Get(sprite, fit * (1 << (int)MathF.Min(doublings, 3)), isTile);
+        return textures.Get(sprite, fit * (1 << (int)MathF.Min(doublings, 3)), isTile: false);
     }
 }

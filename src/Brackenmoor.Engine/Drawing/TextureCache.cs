@@ -9,9 +9,10 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     const int MostPages = 3;
     const int LargestSide = 4096;
     const int LargestSideOnPage = 300;
-    const int StepsPerDoubling = 4;
+    const float StepsPerDoubling = 4;
+    const float TileStepsPerDoubling = 256;
 
-    readonly Dictionary<(IVectorPicture, int), Entry> entries = [];
+    readonly Dictionary<(IVectorPicture, float), Entry> entries = [];
     readonly List<Entry> awaitingPage = [];
     readonly List<AtlasPage> pages = [];
     float density;
@@ -33,13 +34,14 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     }
 
     /// <param name="zoom">Canvas units for each art unit.</param>
-    /// <param name="isTile">A tile keeps an image of its own, whose edges don't fade into a neighbour's gap.</param>
+    /// <param name="isTile">A tile has just the size asked for, and an image of its own, whose edges fade into no gap.</param>
     public Texture Get(IVectorPicture sprite, float zoom, bool isTile)
     {
-        var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f)) * StepsPerDoubling - 0.05f);
-        if (!entries.TryGetValue((sprite, step), out var entry))
+        var steps = isTile ? TileStepsPerDoubling : StepsPerDoubling;
+        var doublings = MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f)) * steps - 0.05f) / steps;
+        if (!entries.TryGetValue((sprite, doublings), out var entry))
         {
-            entries[(sprite, step)] = entry = Rasterise(sprite, density * MathF.Pow(2, (float)step / StepsPerDoubling));
+            entries[(sprite, doublings)] = entry = Rasterise(sprite, density * MathF.Pow(2, doublings));
             looseBytes += entry.Bytes;
             if (gpu is not null && !isTile && Math.Max(entry.Area.Width, entry.Area.Height) <= LargestSideOnPage)
                 awaitingPage.Add(entry);
