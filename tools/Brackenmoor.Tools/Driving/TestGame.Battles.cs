@@ -71,6 +71,9 @@ public sealed partial class TestGame
         {
             var grab = Vector2.Clamp(camera.WorldToCanvas(point), easyReach.Min, easyReach.Max);
             Drag(grab, Vector2.Zero, frames: 2);
+            // The battle may have ended, and its scene with it, during the drag.
+            if (!camera.IsRunning)
+                return;
         }
         TapWorld(point);
     }
