@@ -54,6 +54,24 @@ public sealed class TroopsTabTests
         Assert.Equal((false, true), (game.TroopFace("AxeMan").newText.Active, tab.notification.greenBG.Active));
     }
 
+    [Fact]
+    public void TheCardsFoundCountTheCollectionAfterAReveal()
+    {
+        using var game = TestGame.InShop();
+        var (tab, all) = (game.Menu.TroopsPanel, game.Store.allCards.Count);
+        var before = game.Player.ownedCards.Count;
+
+        game.BuyFromStore(game.Find<ExplodingOfferButton>().button);
+        game.SkipReveal();
+
+        var owned = game.Player.ownedCards.Count;
+        Assert.Equal(before + 2, owned);
+        Assert.Equal(
+            (Strings.Format("found_cards", owned, all), Strings.Format("not_found_cards", all - owned, all)),
+            (tab.ownedTroopsCountTextField.Text, tab.notOwnedTroopsCountTextField.Text)
+        );
+    }
+
     [Theory]
     [InlineData(3, null, 0, 1)]
     [InlineData(5, null, 1, -1)]
