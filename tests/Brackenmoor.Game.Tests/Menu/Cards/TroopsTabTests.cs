@@ -12,6 +12,7 @@ public sealed class TroopsTabTests
             ((string[])["Archer", "AssassinW1", "SwordMan"]).Select(id => game.TroopFace(id).state)
         );
         Assert.Equal([1, 1, 0.25f], game.TroopFace("Archer").stars.Select(star => star.FillAmount));
+        Assert.Equal([false, false, true], game.TroopFace("Archer").sockets.Select(socket => socket.Node.Active));
     }
 
     [Fact]
