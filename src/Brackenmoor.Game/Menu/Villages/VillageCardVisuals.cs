@@ -48,6 +48,7 @@ public sealed partial class VillageCardVisuals : Component
         collectCoinsButton.onClick.SetListener(CollectCoins);
         levelUpVillageButton.onClick.SetListener(LevelUpVillage);
         underAttackTextPlace.Active = isUnderAttack;
+        ShowBesieged();
         SetCoinMaxedNotification();
         return this;
     }
@@ -142,6 +143,14 @@ public sealed partial class VillageCardVisuals : Component
     {
         if (!waitingForSyncResult)
             UpdateCoinAmountVisual();
+    }
+
+    /// <summary>While the village is under attack its buttons look out of use, and a tap on one says why.</summary>
+    void ShowBesieged()
+    {
+        Kit.ShowAvailable(collectCoinsButton, Tone.Blue, !isUnderAttack);
+        Kit.ShowAvailable(levelUpVillageButton, Tone.Green, !isUnderAttack);
+        collectCoinsButtonBar.Color = isUnderAttack ? Constants.cardColorGray : Constants.cardColorNormal;
     }
 
     void ShowCountdown(TimeSpan remaining)

@@ -64,8 +64,10 @@ public sealed class VillageCardTests
                 account.Besiege(0);
         });
         game.Backend.Requests.Clear();
+        var button = levelUp ? game.VillageCard(0).levelUpVillageButton : game.VillageCard(0).collectCoinsButton;
+        Assert.Equal(besieged, button.image?.Sprite == Kit.Toned("button", Tone.Grey));
 
-        game.Tap(levelUp ? game.VillageCard(0).levelUpVillageButton : game.VillageCard(0).collectCoinsButton);
+        game.Tap(button);
 
         Assert.Equal(Strings.cur[message], game.Message);
         Assert.Empty(game.Backend.Requests);
