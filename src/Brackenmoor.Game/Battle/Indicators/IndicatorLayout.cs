@@ -1,0 +1,134 @@
+namespace Brackenmoor.Game.Battle;
+
+/// <summary>
+/// Arranges a battle's off-screen arrows along the screen's edge: each as near to its own point as it can stand
+/// without covering another arrow or one of the controls and counters that are kept clear. It goes on the arrows' parent.
+/// </summary>
+public sealed class IndicatorLayout : Component
+{
+    /// <summary>Canvas units between two arrows, and between an arrow and a control.</summary>
+    const float Gap = 14;
+
+    /// <summary>Canvas units by which an arrow is tried further along the edge.</summary>
+    const float Step = 12;
+
+    /// <summary>How far along the edge an arrow is looked for room, in steps to either side.</summary>
+    const int MostSteps = 160;
+
+    readonly List<IndicatorVisual> arrows = [];
+    readonly List<Node> keptClear = [];
+    readonly List<Rect> clear = [];
+    readonly List<(Vector2 Center, float Radius)> placed = [];
+
+    /// <summary>Every arrow that it arranges, shown or not, in the order in which they were made.</summary>
+    public IReadOnlyList<IndicatorVisual> Arrows => arrows;
+
+    /// <summary>Areas, from the bottom-left corner, that no arrow may cover: those of the kept controls that are shown.</summary>
+    public IReadOnlyList<Rect> ClearAreas => clear;
+
+    /// <summary>Keeps every arrow off these, while they are shown.</summary>
+    public void KeepClear(params ReadOnlySpan<Node> controls) => keptClear.AddRange(controls);
+
+    public void Add(IndicatorVisual arrow) => arrows.Add(arrow);
+
+    public void Remove(IndicatorVisual arrow) => arrows.Remove(arrow);
+
+    protected override void OnLateFrame()
+    {
+        FindClearAreas();
+        placed.Clear();
+        foreach (var arrow in arrows)
+        {
+            if (!arrow.Node.Active)
+                continue;
+            arrow.Step();
+            var place = FindRoom(arrow);
+            arrow.Node.AnchoredPosition = place;
+            placed.Add(arrow.DiscAt(place));
+        }
+    }
+
+    void FindClearAreas()
+    {
+        clear.Clear();
+        var origin = Node.WorldRect.Min;
+        foreach (var control in keptClear)
+            if (control.IsLive)
+            {
+                var area = Bounds(control, control.WorldRect);
+                clear.Add(new(area.Min - origin, area.Size));
+            }
+    }
+
+    /// <summary>Grows an area over a node's shown children, such as an icon that overhangs its counter.</summary>
+    static Rect Bounds(Node node, Rect area)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (!child.IsLive)
+                continue;
+            var rect = child.WorldRect;
+            if (rect.Width > 0 && rect.Height > 0)
+                area = Rect.Between(Vector2.Min(area.Min, rect.Min), Vector2.Max(area.Max, rect.Max));
+            area = Bounds(child, area);
+        }
+        return area;
+    }
+
+    /// <summary>The free point of the edge nearest to the arrow's own, tried to either side in turn; its own when none is free.</summary>
+    Vector2 FindRoom(IndicatorVisual arrow)
+    {
+        var around = Around(arrow.edgePoint);
+        for (var steps = 0; steps <= MostSteps; steps++)
+        for (var side = 1; side >= (steps == 0 ? 1 : -1); side -= 2)
+        {
+            var place = OnEdge(around + side * steps * Step);
+            if (HasRoom(arrow.DiscAt(place)))
+                return place;
+        }
+        return arrow.edgePoint;
+    }
+
+    bool HasRoom((Vector2 Center, float Radius) disc)
+    {
+        var (center, radius) = disc;
+        if (!Rect.Between(new(radius), Node.Size - new Vector2(radius)).Contains(center))
+            return false;
+        foreach (var area in clear)
+            if (Vector2.Distance(center, Vector2.Clamp(center, area.Min, area.Max)) < radius + Gap)
+                return false;
+        foreach (var (other, otherRadius) in placed)
+            if (Vector2.Distance(center, other) < radius + otherRadius + Gap)
+                return false;
+        return true;
+    }
+
+    // The edge as one line, from the bottom-left corner anticlockwise: bottom, right, top, left.
+
+    float Around(Vector2 point)
+    {
+        var (width, height) = (Node.Width, Node.Height);
+        if (point.Y <= 0)
+            return point.X;
+        if (point.X >= width)
+            return width + point.Y;
+        if (point.Y >= height)
+            return 2 * width + height - point.X;
+        return 2 * (width + height) - point.Y;
+    }
+
+    Vector2 OnEdge(float around)
+    {
+        var (width, height) = (Node.Width, Node.Height);
+        var length = 2 * (width + height);
+        around = (around % length + length) % length;
+        if (around <= width)
+            return new(around, 0);
+        if (around <= width + height)
+            return new(width, around - width);
+        if (around <= 2 * width + height)
+            return new(2 * width + height - around, height);
+        return new(0, length - around);
+    }
+}
