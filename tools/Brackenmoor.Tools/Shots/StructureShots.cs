@@ -1,6 +1,9 @@
 namespace Brackenmoor.Tools.Shots;
 
-/// <summary>Every structure at every tier, whole and ruined; frame strips of a fall and of a shot; loot and off-screen arrows.</summary>
+/// <summary>
+/// Every structure at every tier, whole and ruined; frame strips of a fall and of a shot; loot and off-screen arrows; the
+/// heaps that a chest spills, and its ruin.
+/// </summary>
 static class StructureShots
 {
     public static void Take(Album album)
@@ -9,6 +12,7 @@ static class StructureShots
         TakeFalls(album);
         TakeShots(album);
         TakeLoot(album);
+        TakeChestHeaps(album);
     }
 
     static void TakeTiers(Album album)
@@ -101,6 +105,25 @@ static class StructureShots
 
         void Drop(Vector2 place, DropData loot) =>
             Stage.Spawn(new ItemDropper(0.3f, 2).At(place)).Init(yard.Heroes, loot, isChest: false).DropAll(1);
+    }
+
+    // Hit after hit, each worth more coins than fall loose, so that the heaps and their amounts crowd round the chest.
+    static void TakeChestHeaps(Album album)
+    {
+        const int Hits = 7;
+        using var yard = new TroopYard(halfHeight: 4.5f);
+        var chest = yard.AddChest(level: 6, loot: new() { coins = 900 });
+        var blow = chest.hp / (Hits + 1);
+        for (var hit = 0; hit < Hits; hit++)
+        {
+            chest.TakeDamage(blow, DamageType.normal, null);
+            yard.Play(0.15f);
+        }
+        yard.Play(1);
+        album.Take("structures-chest-heaps");
+        Fell(chest);
+        yard.Play(1.5f);
+        album.Take("structures-chest-broken");
     }
 
     static void Fell(Building building) => building.TakeDamage(building.hp, DamageType.normal, null);
