@@ -12,8 +12,10 @@ public sealed class IndicatorLayout : Component
     /// <summary>Canvas units by which an arrow is tried further along the edge.</summary>
     const float Step = 12;
 
-    /// <summary>How far along the edge an arrow is looked for room, in steps to either side.</summary>
-    const int MostSteps = 160;
+    /// <summary>How far along the edge an arrow is looked for room, in steps to either side, before it goes a row further in.</summary>
+    const int MostSteps = 40;
+
+    const int MostRows = 3;
 
     readonly List<IndicatorVisual> arrows = [];
     readonly List<Node> keptClear = [];
@@ -42,10 +44,16 @@ public sealed class IndicatorLayout : Component
             if (!arrow.Node.Active)
                 continue;
             arrow.Step();
-            var place = FindRoom(arrow);
-            arrow.Node.AnchoredPosition = place;
-            placed.Add(arrow.DiscAt(place));
+            arrow.Node.AnchoredPosition = Fit(arrow);
         }
+    }
+
+    /// <summary>Finds an arrow room among those placed in this frame, and keeps it for the arrows after it.</summary>
+    public Vector2 Fit(IndicatorVisual arrow)
+    {
+        var place = FindRoom(arrow);
+        placed.Add(arrow.DiscAt(place));
+        return place;
     }
 
     void FindClearAreas()
@@ -76,14 +84,20 @@ public sealed class IndicatorLayout : Component
         return area;
     }
 
-    /// <summary>The free point of the edge nearest to the arrow's own, tried to either side in turn; its own when none is free.</summary>
+    /// <summary>
+    /// The free point of the edge nearest to the arrow's own, tried to either side in turn. When the edge is full there,
+    /// it stands in a row further in; when there is no room at all, on its own point.
+    /// </summary>
     Vector2 FindRoom(IndicatorVisual arrow)
     {
         var around = Around(arrow.edgePoint);
+        var rowDepth = 2 * arrow.DiscAt(arrow.edgePoint).Radius + Gap;
+        for (var row = 0; row < MostRows; row++)
         for (var steps = 0; steps <= MostSteps; steps++)
         for (var side = 1; side >= (steps == 0 ? 1 : -1); side -= 2)
         {
-            var place = OnEdge(around + side * steps * Step);
+            var onEdge = OnEdge(around + side * steps * Step);
+            var place = onEdge + Inwards(onEdge) * row * rowDepth;
             if (HasRoom(arrow.DiscAt(place)))
                 return place;
         }
@@ -116,6 +130,15 @@ public sealed class IndicatorLayout : Component
         if (point.Y >= height)
             return 2 * width + height - point.X;
         return 2 * (width + height) - point.Y;
+    }
+
+    Vector2 Inwards(Vector2 onEdge)
+    {
+        if (onEdge.Y <= 0)
+            return Vector2.UnitY;
+        if (onEdge.X >= Node.Width)
+            return -Vector2.UnitX;
+        return onEdge.Y >= Node.Height ? -Vector2.UnitY : Vector2.UnitX;
     }
 
     Vector2 OnEdge(float around)

@@ -43,8 +43,8 @@ public sealed partial class IndicatorVisual : Component
         if (isTargetVisible)
             return;
         Step();
-        // Where it belongs, until the layout's next turn finds it room.
-        Node.AnchoredPosition = edgePoint;
+        // Shown after its layout's turn in this frame, it takes what room is left.
+        Node.AnchoredPosition = layout?.Fit(this) ?? edgePoint;
     }
 
     /// <summary>Places, turns and sizes the arrow. A battle's layout calls it for the arrows that it arranges.</summary>
