@@ -122,13 +122,7 @@ public sealed class LootTests : IDisposable
     public void TheChestsNameStaysClearOfItsHeapsAndGoesWhenItBreaks()
     {
         const int Hits = 6;
-        var chest = yard.AddChest(level: 6, loot: new() { coins = 900 });
-        var blow = chest.hp / (Hits + 1);
-        for (var hit = 0; hit < Hits; hit++)
-        {
-            chest.TakeDamage(blow, DamageType.normal, null);
-            yard.Play(0.1f);
-        }
+        var chest = yard.AddSpillingChest(Hits, secondsApart: 0.1f);
         yard.Play(1);
         Assert.True(chest.playerNameField.Node.IsLive);
         Assert.Equal(Hits + 1, AssertApart());

@@ -107,18 +107,10 @@ static class StructureShots
             Stage.Spawn(new ItemDropper(0.3f, 2).At(place)).Init(yard.Heroes, loot, isChest: false).DropAll(1);
     }
 
-    // Hit after hit, each worth more coins than fall loose, so that the heaps and their amounts crowd round the chest.
     static void TakeChestHeaps(Album album)
     {
-        const int Hits = 7;
         using var yard = new TroopYard(halfHeight: 4.5f);
-        var chest = yard.AddChest(level: 6, loot: new() { coins = 900 });
-        var blow = chest.hp / (Hits + 1);
-        for (var hit = 0; hit < Hits; hit++)
-        {
-            chest.TakeDamage(blow, DamageType.normal, null);
-            yard.Play(0.15f);
-        }
+        var chest = yard.AddSpillingChest(hits: 7, secondsApart: 0.15f);
         yard.Play(1);
         album.Take("structures-chest-heaps");
         Fell(chest);
