@@ -17,16 +17,17 @@ public sealed class IndicatorLayout : Component
 
     const int MostRows = 3;
 
+    /// <summary>Places tried in one frame, beyond which the arrows left stand on their own points: a screen so full has no room anyway.</summary>
+    const int MostTries = 2000;
+
     readonly List<IndicatorVisual> arrows = [];
     readonly List<Node> keptClear = [];
     readonly List<Rect> clear = [];
     readonly List<(Vector2 Center, float Radius)> placed = [];
+    int tries;
 
     /// <summary>Every arrow that it arranges, shown or not, in the order in which they were made.</summary>
     public IReadOnlyList<IndicatorVisual> Arrows => arrows;
-
-    /// <summary>Areas, from the bottom-left corner, that no arrow may cover: those of the kept controls that are shown.</summary>
-    public IReadOnlyList<Rect> ClearAreas => clear;
 
     /// <summary>Keeps every arrow off these, while they are shown.</summary>
     public void KeepClear(params ReadOnlySpan<Node> controls) => keptClear.AddRange(controls);
@@ -39,6 +40,7 @@ public sealed class IndicatorLayout : Component
     {
         FindClearAreas();
         placed.Clear();
+        tries = 0;
         foreach (var arrow in arrows)
         {
             if (!arrow.Node.Active)
@@ -96,6 +98,8 @@ public sealed class IndicatorLayout : Component
         for (var steps = 0; steps <= MostSteps; steps++)
         for (var side = 1; side >= (steps == 0 ? 1 : -1); side -= 2)
         {
+            if (++tries > MostTries)
+                return arrow.edgePoint;
             var onEdge = OnEdge(around + side * steps * Step);
             var place = onEdge + Inwards(onEdge) * row * rowDepth;
             if (HasRoom(arrow.DiscAt(place)))
