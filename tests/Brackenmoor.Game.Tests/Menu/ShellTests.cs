@@ -81,6 +81,31 @@ public sealed class ShellTests
         Assert.Equal(RichText.Literal("<SIZE=900%>BO"), Menu.playerNameTextField.Text);
     }
 
+    [Theory]
+    [InlineData("   ", null)]
+    [InlineData("\u200B\u200B\u200B", null)]
+    [InlineData("\u200D\uFE0F\u2060\u00AD", null)]
+    [InlineData("\u3164\u3164\u3164", null)]
+    [InlineData("\u0301\u0301\u0301", null)]
+    [InlineData("  Al  ", null)]
+    [InlineData("  Ann  ", "ANN")]
+    [InlineData("Zoë \u200Bthe Bold", "ZOË \u200BTHE BOLD")]
+    [InlineData("\U0001F409\U0001F409", "\U0001F409\U0001F409")]
+    public void ANameThatWouldShowAsNothingIsRefusedWithAReason(string typed, string? kept)
+    {
+        using var game = TestGame.InMenu(account => account.Nickname = null);
+        var prompt = game.Find<PopupPanelEnterNickname>();
+        game.Type(typed);
+        game.Tap(prompt.buttonYes, thenPlay: 1);
+
+        Assert.Equal(kept is null ? 0 : 1, game.Backend.CountOf("SetNickname"));
+        Assert.Equal(kept is null, prompt.Exists);
+        Assert.Equal(kept is null, prompt.Exists && prompt.Advice.Text.Contains("can be seen"));
+        game.Restart();
+        Assert.Equal(kept is null, game.FindAll<PopupPanelEnterNickname>().Count == 1);
+        Assert.Equal(kept ?? "", game.Player.nickname_set ? game.Player.nickname : "");
+    }
+
     [Fact]
     public void ThePlayerIsAskedForARatingOnlyOnce()
     {
