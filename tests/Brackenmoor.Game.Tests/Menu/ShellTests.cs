@@ -107,6 +107,49 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void TheWidestNameFitsWhereverItIsShown()
+    {
+        const float Rounding = 0.5f;
+        var widest = new string('W', Nicknames.LongestLength);
+        using var game = TestGame.InMenu(account =>
+        {
+            (account.Nickname, account.Rank) = (widest, 100);
+            account.AddPastAttack(new(Stars: 1) { Opponent = widest });
+        });
+        AssertEveryNameFits(1);
+
+        game.Tap(game.Leaderboards.OpenButton);
+        game.Tap(game.Leaderboards.aroundMeButton);
+        AssertEveryNameFits(2);
+        game.Tap(game.Leaderboards.closeButton);
+
+        game.Tap(game.Menu.villagesPanelButton);
+        game.Tap(game.HistoryButton.button);
+        game.Tap(game.History.attackHistoryTabButton);
+        AssertEveryNameFits(2);
+        game.Tap(game.History.closeButton);
+
+        game.Tap(game.Menu.squadPanelButton);
+        game.Tap(game.Menu.attackButton.attackButton);
+        game.Tap(game.Alert.buttonYes);
+        game.Store.foundVillagesData[0].name = widest;
+        game.TargetList.OpenPanel();
+        game.Play(2.1f);
+        var target = game.TargetList.foundVillageVisuals[0].text;
+        // The name is made smaller on its own line, rather than the whole text with it.
+        Assert.Equal(target.FontSize, target.ShownFontSize);
+        Assert.InRange(target.TextRect.Width, 0, target.Node.Width + Rounding);
+
+        void AssertEveryNameFits(int count)
+        {
+            var names = game.FindAll<Label>().FindAll(label => label.Text == widest && label.Node.Width > 0);
+            Assert.Equal(count, names.Count);
+            Assert.All(names, name => Assert.InRange(name.TextRect.Width, 0, name.Node.Width + Rounding));
+            Assert.All(names, name => Assert.InRange(name.ShownFontSize, 22, name.FontSize));
+        }
+    }
+
+    [Fact]
     public void ThePlayerIsAskedForARatingOnlyOnce()
     {
         using var game = TestGame.InMenu();
