@@ -37,8 +37,6 @@ public sealed partial class QuestPanel
         toggle = new(openPanelButton);
         chests = PerChest(ChestButton);
         chestHolders = PerChest(index => new Node(chests[index]));
-        // The drawer clicks as it starts to move.
-        openPanelButton.PressSound = closePanelButton.PressSound = null;
 
         var list = new ScrollView(questItemsParent.Sized(QuestItem.Size.X, 0)).Sized(QuestItem.Size.X, 510);
         var content = new Node(
@@ -89,7 +87,6 @@ public sealed partial class QuestPanel
     {
         var button = Kit.ButtonWith(Tone.Blue, new(132, 124), chestPictures[index])
             .With(Kit.Text($"{PointsFor(index)}", 32).At(Anchor.Bottom, 0, 10), chestTicks[index]);
-        button.PressSound = null;
         return button;
     }
 

@@ -11,8 +11,6 @@ public abstract class ShopTile : Component
     protected ShopTile(Vector2 size)
     {
         button = Kit.Pressable(parchment.Sized(size));
-        // Each tap has a sound of its own.
-        button.PressSound = null;
         originalColor = parchment.Color;
         PriceTag = Kit.Decoration(Kit.Toned("button", Tone.Green))
             .Sized(MathF.Min(300, size.X - 36), 80)
