@@ -55,6 +55,7 @@ public sealed partial class QuestPanel : Component
         for (var chest = 0; chest < ChestCount; chest++)
             UpdateChest(chest);
         RebuildRows();
+        allDoneText.Text = Strings.cur[isPeriodDone ? "q_period_done" : "q_all_done"];
         if (isPeriodDone)
         {
             NotifyOfNewQuestIn(TimeToNextPeriod);
