@@ -24,9 +24,13 @@ static class AlertShots
         ui.HideWaitingCircle();
 
         ui.PopEnterNicknameAlert(null);
-        game.Type("Sir Reginald of Thornwic");
+        game.Type(HistoryShots.LongName);
         game.Play(0.5f);
         album.Take("alert-nickname");
+        var prompt = game.Find<PopupPanelEnterNickname>();
+        prompt.inputField.Text = "\u200B\u200B\u200B";
+        game.Tap(prompt.buttonYes);
+        album.Take("alert-nickname-refused");
 
         void TakeAlert(string name, Action open)
         {

@@ -54,7 +54,6 @@ public abstract partial class PlayerCardVisual
             levelPanel,
             newText
         );
-        button.PressSound = null;
         Node.Sized(Size).Add(button);
     }
 
