@@ -23,7 +23,17 @@ static class GameHost
         }
         catch (StartException problem)
         {
-            Console.Error.WriteLine(problem.Message);
+            string[] logs =
+            [
+                Path.Combine(dataPath, "logs", "game.log"),
+                Path.Combine(Path.GetTempPath(), StartFailure.Title, "game.log"),
+            ];
+            // A box that can't be shown leaves the line on standard error, which is all that there is to do.
+            StartFailure.Report(
+                problem,
+                logs,
+                StartFailure.HasDisplay ? text => MessageBox.ShowError(StartFailure.Title, text) : null
+            );
             return 1;
         }
     }

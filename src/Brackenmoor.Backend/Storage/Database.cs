@@ -5,6 +5,9 @@ namespace Brackenmoor.Backend.Storage;
 /// <summary>The SQLite file. Nothing read from it outlives a transaction, so several processes can share it.</summary>
 sealed class Database(string path) : IDisposable
 {
+    /// <summary>SQLite opens no file whose full path is longer than 512 characters, and names its journal with "-journal".</summary>
+    public const int LongestPath = 512 - 8;
+
     const int LockTimeoutSeconds = 2;
 
     readonly Dictionary<string, SqliteCommand> prepared = [];

@@ -42,6 +42,27 @@ public class DatabaseTests : ServiceTest
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }
 
+    [Theory]
+    [InlineData(EmbeddedService.LongestDatabasePath, true)]
+    [InlineData(EmbeddedService.LongestDatabasePath + 1, false)]
+    public void ASaveIsKeptWhereverSqliteCanOpenItsPath(int length, bool opens)
+    {
+        var path = server.Folder;
+        for (var left = length - "/world.db".Length - path.Length; left > 0; )
+        {
+            // A name may have at most 255 bytes.
+            var step = left > 201 ? 150 : left;
+            path += "/" + new string('d', step - 1);
+            left -= step;
+        }
+        using var service = new EmbeddedService(server.Options with { DatabasePath = Path.Combine(path, "world.db") });
+
+        var login = service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        Assert.Equal(length, Path.Combine(path, "world.db").Length);
+        Assert.Equal(opens, login.IsCompletedSuccessfully);
+    }
+
     [Fact]
     public void TheEventStreamKeepsOnlyTheLatestCallsThatAskForIt()
     {

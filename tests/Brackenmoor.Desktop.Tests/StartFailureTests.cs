@@ -1,0 +1,55 @@
+namespace Brackenmoor.Desktop.Tests;
+
+/// <summary>A player who started the game from a desktop learns why it couldn't start.</summary>
+public sealed class StartFailureTests : IDisposable
+{
+    static readonly StartException Problem = new("Brackenmoor can't find your account: x is damaged.", "Restore it.");
+
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
+    readonly StringWriter errors = new();
+    readonly TextWriter terminal = Console.Error;
+
+    public StartFailureTests() => Console.SetError(errors);
+
+    public void Dispose()
+    {
+        Console.SetError(terminal);
+        scratch.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void TheBoxSaysWhatIsWrongWhatToDoAndWhereTheLogIsWhileTheTerminalGetsOneLine()
+    {
+        File.WriteAllText(At("data"), "a file");
+        var (blocked, fallback) = (At("data/logs/game.log"), At("temp/game.log"));
+        var shown = new List<string>();
+
+        StartFailure.Report(Problem, [blocked, fallback], shown.Add);
+
+        Assert.Equal(
+            $"Brackenmoor can't find your account: x is damaged.\n\nRestore it.\n\nThe log is in {fallback}.",
+            Assert.Single(shown)
+        );
+        Assert.Equal(
+            "Brackenmoor can't find your account: x is damaged. Restore it." + Environment.NewLine,
+            errors.ToString()
+        );
+        Assert.EndsWith(
+            "[ERR] Brackenmoor can't find your account: x is damaged. Restore it.\n",
+            File.ReadAllText(fallback)
+        );
+    }
+
+    [Fact]
+    public void WithoutADisplayOrAPlaceForTheLogOnlyTheLineIsLeft()
+    {
+        File.WriteAllText(At("data"), "a file");
+
+        StartFailure.Report(Problem, [At("data/logs/game.log")], showBox: null);
+
+        Assert.Equal(Problem.Message + Environment.NewLine, errors.ToString());
+        Assert.Equal(["data"], scratch.EnumerateFileSystemInfos().Select(entry => entry.Name));
+    }
+
+    string At(string path) => Path.Combine(scratch.FullName, path);
+}
