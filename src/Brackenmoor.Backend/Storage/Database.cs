@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Brackenmoor.Backend.Storage;
 
@@ -28,9 +29,18 @@ sealed class Database(string path) : IDisposable
         {
             // Closing drops any transaction left open. The next request starts afresh, as the cause may have passed.
             Dispose();
-            throw new UnavailableException(path, cause);
+            throw new UnavailableException(path, cause, Judge(cause));
         }
     }
+
+    /// <summary>Whether the file itself is at fault, or only the moment.</summary>
+    static Unavailability Judge(Exception cause) =>
+        cause switch
+        {
+            InvalidDataException => Unavailability.SaveUnreadable,
+            SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => Unavailability.SaveUnreadable,
+            _ => Unavailability.Passing,
+        };
 
     /// <summary>The values are bound to ?1, ?2 and so on.</summary>
     public void Execute(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteNonQuery();
