@@ -77,6 +77,9 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
 
     LoginReply Login(Credential credential, bool createAccount)
     {
+        // Opening would make the file, where the player may yet bring back their own.
+        if (!createAccount && database.HoldsNothing)
+            throw NoSuchAccount();
         var reply = Transact(world =>
         {
             var known = Logins.Resume(world, credential);

@@ -14,6 +14,9 @@ sealed class Database(string path) : IDisposable
     readonly Dictionary<string, SqliteCommand> prepared = [];
     SqliteConnection? connection;
 
+    /// <summary>True while the file is missing or empty, and not yet opened to be made.</summary>
+    public bool HoldsNothing => connection is null && !(new FileInfo(path) is { Exists: true, Length: > 0 });
+
     /// <summary>Commits if the work returns and rolls back if it throws.</summary>
     /// <exception cref="UnavailableException">The file is damaged, locked, full or from a newer version.</exception>
     public T Transact<T>(Func<T> work)
