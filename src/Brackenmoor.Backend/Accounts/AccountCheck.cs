@@ -16,13 +16,9 @@ static class AccountCheck
                 && (level < 0 || level > rules.Villages.MaxLevel || coins < 0)
             )
                 return $"its village {village.Name} is at level {level} with {coins} coins";
+        // A card above the highest level only shows as the highest.
         foreach (var (id, card) in account.OwnedCards)
-            if (
-                !rules.Cards.TryGetValue(id, out var kind)
-                || card.Level < 0
-                || card.Level > kind.MaxLevel
-                || card.Amount < 0
-            )
+            if (!rules.Cards.ContainsKey(id) || card.Level < 0 || card.Amount < 0)
                 return $"it has the card {id} at level {card.Level}, {card.Amount} times";
         foreach (var member in account.Squad)
             if (!rules.Cards.ContainsKey(member.Hero) || !rules.Cards.ContainsKey(member.Weapon))
