@@ -33,12 +33,13 @@ static class StartFailure
         var stamp = DateTimeOffset.Now.ToString("yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture);
         foreach (var file in files)
         {
+            var folder = Path.GetDirectoryName(file) ?? ".";
+            // A folder that the game refused is not made for its log, nor is a link or a file in the way written through.
+            if (!Directory.Exists(Path.GetDirectoryName(folder)) || FolderCheck.ProblemWith(folder) is not null)
+                continue;
             try
             {
-                // A link or a file in the way must not be written through, so only a folder that exists is used.
-                if (FolderCheck.ProblemWith(Path.GetDirectoryName(file) ?? ".") is not null)
-                    continue;
-                Directory.CreateDirectory(Path.GetDirectoryName(file) ?? ".");
+                Directory.CreateDirectory(folder);
                 File.AppendAllText(file, $"{stamp} [ERR] {line}{Environment.NewLine}");
                 return file;
             }

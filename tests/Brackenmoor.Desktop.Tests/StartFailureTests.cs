@@ -21,10 +21,10 @@ public sealed class StartFailureTests : IDisposable
     public void TheBoxSaysWhatIsWrongWhatToDoAndWhereTheLogIsWhileTheTerminalGetsOneLine()
     {
         File.WriteAllText(At("data"), "a file");
-        var (blocked, fallback) = (At("data/logs/game.log"), At("temp/game.log"));
+        var fallback = At("temp/game.log");
         var shown = new List<string>();
 
-        StartFailure.Report(Problem, [blocked, fallback], shown.Add);
+        StartFailure.Report(Problem, [At("data/logs/game.log"), At("refused/logs/game.log"), fallback], shown.Add);
 
         Assert.Equal(
             $"Brackenmoor can't find your account: x is damaged.\n\nRestore it.\n\nThe log is in {fallback}.",
