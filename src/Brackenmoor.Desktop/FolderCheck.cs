@@ -32,7 +32,11 @@ static class FolderCheck
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
             return null;
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException)
+        {
+            return $"{folder} can't be written to, as you may not write in it.";
+        }
+        catch (IOException cause)
         {
             return $"{folder} can't be written to: {cause.Message}";
         }

@@ -46,7 +46,10 @@ public sealed class DataFolderTests : IDisposable
     {
         // Even the superuser may make no file here.
         var problem = Assert.Throws<StartException>(() => new DataFolder("/sys/kernel"));
-        Assert.Contains("/sys/kernel can't be written to", problem.Problem);
+        Assert.Equal(
+            "Brackenmoor can't keep its saves in /sys/kernel: /sys/kernel can't be written to, as you may not write in it.",
+            problem.Problem
+        );
     }
 
     [Fact]
