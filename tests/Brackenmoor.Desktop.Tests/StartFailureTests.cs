@@ -51,5 +51,24 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(["data"], scratch.EnumerateFileSystemInfos().Select(entry => entry.Name));
     }
 
+    [Fact]
+    public void ALongPathIsBrokenIntoLinesThatFitTheBoxAndLosesNoCharacter()
+    {
+        var folder = "/home/rowan/" + string.Join('/', Enumerable.Repeat(new string('d', 39), 13));
+        var problem = new StartException(
+            $"Brackenmoor can't keep its saves in {folder}: it is too deep.",
+            "Choose one."
+        );
+        var shown = new List<string>();
+
+        StartFailure.Report(problem, [], shown.Add);
+
+        var lines = Assert.Single(shown).Split('\n');
+        Assert.All(lines, line => Assert.InRange(line.Length, 0, 80));
+        Assert.Equal($"{problem.Problem}Choose one.".Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.Contains("Brackenmoor can't keep its saves in /home/rowan/", lines[0]);
+        Assert.EndsWith("/", lines[1]);
+    }
+
     string At(string path) => Path.Combine(scratch.FullName, path);
 }
