@@ -3,7 +3,7 @@ namespace Brackenmoor.Tools.Shots;
 /// <summary>The villages tab of a new and of an advanced account, a level-up, and the news of rivals' raids.</summary>
 static class VillageShots
 {
-    const string LongName = "SIR REGINALD OF THORNWIC";
+    static readonly string LongName = HistoryShots.LongName;
 
     public static void Take(Album album)
     {

@@ -67,10 +67,13 @@ public sealed partial class VillageCardVisuals
         return isUnderAttack;
     }
 
-    void OnCollected(SyncData snapshot, int amount, int expectedTotal)
+    void OnCollected(SyncData? snapshot, int amount, int expectedTotal)
     {
         waitingForSyncResult = false;
         SetCoinMaxedNotification();
+        // Without a snapshot there is nothing to hold the collection against, and the coins stay as they were added.
+        if (snapshot is null)
+            return;
         if (snapshot.coins == Player.Coins)
         {
             TarvoDebug.Log("Coin collected succesfully!");
@@ -84,11 +87,12 @@ public sealed partial class VillageCardVisuals
         Store.SyncData(snapshot);
     }
 
-    void OnLevelledUp(SyncData snapshot)
+    void OnLevelledUp(SyncData? snapshot)
     {
         Store.SyncData(snapshot);
         Analytics.LogEvent("VillageLeveledUp", ("Level", villageData.level));
-        AlertIfRaided(snapshot, "THIS VILLAGE IS CONQUERED.");
+        if (snapshot is not null)
+            AlertIfRaided(snapshot, "THIS VILLAGE IS CONQUERED.");
     }
 
     /// <summary>Explains a request that came too late: the village was lost, or besieged, while it was on its way.</summary>

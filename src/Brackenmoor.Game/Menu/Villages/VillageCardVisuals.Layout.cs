@@ -37,9 +37,6 @@ public sealed partial class VillageCardVisuals
             Kit.Text(Strings.cur["village_card_level_up_button"], 34).Sized(170, 44).At(26, 0)
         );
 
-        // Each has a sound for success and another for refusal.
-        collectCoinsButton.PressSound = levelUpVillageButton.PressSound = null;
-
         board = Kit.Panel(BoardSize).Pivoted(Anchor.Top).At(0, BoardTop);
         buttonsPanel = new(collectCoinsButton.At(0, -190), levelUpVillageButton.At(0, -294));
         var alarm = Kit.Decoration("ui/kit/plate");

@@ -6,7 +6,6 @@ public sealed partial class HistoryPanel
 
     public HistoryPanel()
     {
-        AttacksButton.PressSound = null;
         AttacksButton.onClick.Add(OpenPanel);
         AttacksButton.onClick.Add(OpenAttackHistoryTab);
         Window(

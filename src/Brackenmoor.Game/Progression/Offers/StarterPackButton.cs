@@ -15,7 +15,6 @@ public sealed class StarterPackButton : Component
             Kit.Text(Strings.cur["offer_starter"], 28, Palette.Gold).Sized(170, 34).At(0, -32),
             Kit.Pill(new(150, 44), timeLeftTextField).At(0, -72)
         );
-        button.PressSound = null;
         Node.Add(button);
     }
 

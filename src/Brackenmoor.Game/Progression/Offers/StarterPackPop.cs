@@ -65,7 +65,7 @@ public sealed partial class StarterPackPop : Popup
                     didNewCardsDataProcessedInClient: true,
                     chest.new_coins
                 );
-                Player.achievementData = achievements;
+                Store.StoreProgress(achievements, quests: null);
             }
         );
 

@@ -61,7 +61,6 @@ public abstract partial class PlayerCardVisual
             levelPanel,
             newText
         );
-        button.PressSound = null;
         Node.Sized(Size).Add(button);
     }
 
