@@ -29,6 +29,9 @@ public abstract class Popup : Component
     /// <summary>The parchment of <see cref="Window"/>, if the pop-up has one.</summary>
     Node? window;
 
+    /// <summary>Where the layout put the window's middle, before any lowering.</summary>
+    float? windowHome;
+
     /// <param name="seconds">How long it takes to come and to go, if not the usual time.</param>
     protected Popup(float? seconds = null)
     {
@@ -95,14 +98,17 @@ public abstract class Popup : Component
     protected Node Window(string title, Vector2 size, params ReadOnlySpan<Node> content) =>
         Window(Kit.Text(title, 46), size, content);
 
-    // A window that its content made tall is lowered before it is drawn, so that its ribbon stays clear of the top bar.
+    // A window that its content made tall is lowered before it is drawn, so that its ribbon stays clear of the top bar,
+    // and goes back up when shorter content follows.
     protected override void OnLateFrame()
     {
         if (window is null)
             return;
-        var overTop = window.LocalPosition.Y + (1 - window.Pivot.Y) * window.Height * window.Scale.Y - WindowTop;
-        if (overTop > 0)
-            window.LocalPosition -= new Vector2(0, overTop);
+        windowHome ??= window.LocalPosition.Y;
+        var aboveMiddle = (1 - window.Pivot.Y) * window.Height * window.Scale.Y;
+        var y = MathF.Min(windowHome.Value, WindowTop - aboveMiddle);
+        if (window.LocalPosition.Y != y)
+            window.LocalPosition = window.LocalPosition with { Y = y };
     }
 
     void FadeShade(float alpha) => bgBlack.TweenAlpha(alpha, openSeconds).RealTime().Id(this);
