@@ -21,6 +21,9 @@ static class VillageShots
             account.Besiege(1, LongName);
         });
         album.Take("villages-advanced");
+        game.Tap(game.VillageCard(1).collectCoinsButton);
+        album.Take("villages-under-attack");
+        game.Play(3);
         game.Tap(game.VillageCard(0).collectCoinsButton, thenPlay: 0.45f);
         album.Take("villages-collect");
         TakeLevelUp(album, game);

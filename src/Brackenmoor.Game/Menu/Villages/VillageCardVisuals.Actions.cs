@@ -7,9 +7,15 @@ public sealed partial class VillageCardVisuals
 
     bool waitingForSyncResult;
 
+    /// <summary>The figure on the collect button, and the moment that it is for.</summary>
+    int? shownCoins;
+    int shownCapacity;
+    DateTime shownMoment;
+
+    /// <summary>Collects the coins that the button shows: those of the moment when the player last saw it.</summary>
     public void CollectCoins()
     {
-        var now = GameClock.Now;
+        var now = shownMoment;
         var expected = villageData.GetTotalAccumulatedCoins(now);
         var share = (float)expected / villageData.maxCoins;
         if (share < Constants.coinGainLimitToCollect)
@@ -27,8 +33,9 @@ public sealed partial class VillageCardVisuals
             expected,
             MainMenuManagerV2.CollectFxItem.coins
         );
+        // From the moment collected, as the back end counts too.
         villageData.coins = 0;
-        villageData.coinTime = GameClock.Now;
+        villageData.coinTime = now;
         var total = Player.Coins += expected;
         UpdateCoinAmountVisual();
         waitingForSyncResult = true;

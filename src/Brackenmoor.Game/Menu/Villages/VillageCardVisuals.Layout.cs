@@ -22,6 +22,7 @@ public sealed partial class VillageCardVisuals
         villageIconRenderer = Kit.Decoration(villageIcons[0]);
         villageIconRenderer.ColorMode = ColorMode.Flash;
         villageIconRenderer.Alpha = 0;
+        (collectCoinsButtonBar.ColorMode, collectCoinsButtonBar.Color) = (ColorMode.Card, Constants.cardColorNormal);
 
         collectCoinsButton = Kit.ButtonWith(
             Tone.Blue,

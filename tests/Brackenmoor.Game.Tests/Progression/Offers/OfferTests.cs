@@ -94,7 +94,7 @@ public sealed class OfferTests
     {
         using var game = TestGame.WithStarterOffer();
         var (pop, gems) = (game.Menu.starterPackPop, game.Player.Diamonds);
-        Assert.Equal(("$1.99", "USD 19.90"), (pop.priceTextField.Text, pop.oldPriceTextField.Text));
+        Assert.Equal(("$1.99", "$19.90"), (pop.priceTextField.Text, pop.oldPriceTextField.Text));
         game.ChangeAndSync(_ => { });
 
         game.BuyFromStore(pop.openButton);
