@@ -37,6 +37,7 @@ static class BenchCommand
 
     static int Run(string? only)
     {
+        TestGame.CollectsBetweenScenes = true;
         if (only is not null)
         {
             Groups[only]();
