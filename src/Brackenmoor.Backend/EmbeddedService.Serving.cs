@@ -66,6 +66,11 @@ public sealed partial class EmbeddedService
             {
                 Fail(failure.Error.Code, failure.Message);
             }
+            catch (UnavailableException fault)
+            {
+                options.LogError?.Invoke($"{endpoint} failed: {fault.Message}", fault);
+                Fail(ServiceErrorCode.ServiceUnavailable, fault.Message, fault.Why, fault.Path);
+            }
             catch (Exception fault)
             {
                 options.LogError?.Invoke($"{endpoint} failed: {fault.Message}", fault);
@@ -74,8 +79,15 @@ public sealed partial class EmbeddedService
             }
         }
 
-        void Fail(ServiceErrorCode code, string message) =>
-            reply.SetException(new ServiceException(new ServiceError(code, message, endpoint)));
+        void Fail(
+            ServiceErrorCode code,
+            string message,
+            Unavailability why = Unavailability.Passing,
+            string file = ""
+        ) =>
+            reply.SetException(
+                new ServiceException(new ServiceError(code, message, endpoint) { Why = why, File = file })
+            );
     }
 
     T TransactAsPlayer<T>(Func<World, Account, T> request) =>
@@ -89,7 +101,7 @@ public sealed partial class EmbeddedService
         return database.Transact(() =>
         {
             var now = checked((int)options.Clock.GetUtcNow().ToUnixTimeSeconds());
-            var world = new World(rules, new AccountStore(database), now, random);
+            var world = new World(rules, new AccountStore(database, rules), now, random);
             var result = request(world);
             world.Accounts.SaveChanges();
             return result;

@@ -8,6 +8,9 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
     /// <summary>The login that creates an account hands out no records; the client asks for them afterwards.</summary>
     static readonly Dictionary<string, string> NoRecords = [];
 
+    /// <summary>In characters: the full path of a database that could be kept anywhere longer can't be opened.</summary>
+    public const int LongestDatabasePath = Database.LongestPath;
+
     public Task<LoginReply> LoginWithDevice(DeviceInfo device, bool createAccount) =>
         Serve(() => Login(Credential.Of(CredentialKind.Device, device.Id), createAccount));
 
@@ -74,6 +77,9 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
 
     LoginReply Login(Credential credential, bool createAccount)
     {
+        // Opening would make the file, where the player may yet bring back their own.
+        if (!createAccount && database.HoldsNothing)
+            throw NoSuchAccount();
         var reply = Transact(world =>
         {
             var known = Logins.Resume(world, credential);

@@ -1,20 +1,46 @@
+using Brackenmoor.Backend;
+
 namespace Brackenmoor.Desktop;
 
 /// <summary>The folder of everything that the game writes, and the files in it.</summary>
 sealed class DataFolder
 {
+    const string ElsewhereAdvice = "or start the game with --data-dir and another folder.";
+
+    /// <exception cref="StartException">The folder can't be used. Then nothing has been made in it.</exception>
     public DataFolder(string root)
     {
         Root = root;
+        var device = Path.Combine(root, "device-id");
+        foreach (var folder in (string[])[root, Cache, Logs])
+            if (FolderCheck.ProblemWith(folder) is { } problem)
+                throw CantKeepSaves(problem, "Move it away, " + ElsewhereAdvice);
+        if (DatabaseFile.Length > EmbeddedService.LongestDatabasePath)
+            throw CantKeepSaves(
+                $"the path of its save would be {DatabaseFile.Length} characters long, and SQLite opens none longer "
+                    + $"than {EmbeddedService.LongestDatabasePath}.",
+                "Choose a folder with a shorter path: start the game with --data-dir and that folder."
+            );
+        try
+        {
+            Directory.CreateDirectory(root);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw CantKeepSaves($"{root} can't be made: {cause.Message}", "Make it yourself, " + ElsewhereAdvice);
+        }
+        if (FolderCheck.WritingProblemWith(root) is { } readOnly)
+            throw CantKeepSaves(readOnly, "Allow yourself to write in it, " + ElsewhereAdvice);
+
+        ExpectsAccount = File.Exists(device) || Directory.Exists(device);
+        DeviceId = DeviceIdFile.ReadOrCreate(device);
         try
         {
             Directory.CreateDirectory(Cache);
-            File.Create(Path.Combine(root, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
-            DeviceId = DeviceIdFile.ReadOrCreate(Path.Combine(root, "device-id"));
         }
-        catch (Exception cause) when (cause is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Brackenmoor can't keep its saves in {root}: {cause.Message}");
+            throw CantKeepSaves($"{Cache} can't be made: {cause.Message}", "Allow yourself to write in the folder.");
         }
     }
 
@@ -31,6 +57,9 @@ sealed class DataFolder
 
     public string DeviceId { get; }
 
+    /// <summary>The device id was there before this start, so its account should be too.</summary>
+    public bool ExpectsAccount { get; }
+
     /// <summary>What only makes the next start quicker, and may be deleted.</summary>
     public string Cache => Path.Combine(Root, "cache");
 
@@ -38,5 +67,10 @@ sealed class DataFolder
 
     public string DatabaseFile => Path.Combine(Root, "brackenmoor.db");
 
-    public string LogFile(string name) => Path.Combine(Root, "logs", $"{name}.log");
+    string Logs => Path.Combine(Root, "logs");
+
+    public string LogFile(string name) => Path.Combine(Logs, $"{name}.log");
+
+    StartException CantKeepSaves(string problem, string advice) =>
+        new($"Brackenmoor can't keep its saves in {Root}: {problem}", advice);
 }

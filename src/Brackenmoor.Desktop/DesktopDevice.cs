@@ -9,6 +9,8 @@ sealed class DesktopDevice(GameWindow window, DataFolder folder) : IDevice
 {
     public string Id => folder.DeviceId;
 
+    public bool ExpectsAccount => folder.ExpectsAccount;
+
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public string SystemName => RuntimeInformation.OSDescription;

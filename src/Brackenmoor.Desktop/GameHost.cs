@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Brackenmoor.Backend;
 using Brackenmoor.Desktop.Windowing;
 using Brackenmoor.Engine.Assets;
+using Brackenmoor.Game.Core;
 using Brackenmoor.Game.Platform;
 using Brackenmoor.Game.Scenes;
 
@@ -23,7 +24,17 @@ static class GameHost
         }
         catch (StartException problem)
         {
-            Console.Error.WriteLine(problem.Message);
+            string[] logs =
+            [
+                Path.Combine(dataPath, "logs", "game.log"),
+                Path.Combine(Path.GetTempPath(), StartFailure.Title, "game.log"),
+            ];
+            // A box that can't be shown leaves the line on standard error, which is all that there is to do.
+            StartFailure.Report(
+                problem,
+                logs,
+                StartFailure.HasDisplay ? text => MessageBox.ShowError(StartFailure.Title, text) : null
+            );
             return 1;
         }
     }
@@ -31,6 +42,9 @@ static class GameHost
     static void Play(DataFolder folder, bool opensWorkbench)
     {
         Faults.AreSurvived = true;
+        var config = Installation.Read(GameConfig.Asset, GameConfig.Parse);
+        // Without its texts, the game could tell the player nothing.
+        Installation.Read(Strings.EnglishFile, Strings.Parse);
         // Both work on other threads while the window opens. The runtime compiles what the last start needed.
         ProfileOptimization.SetProfileRoot(folder.Cache);
         ProfileOptimization.StartProfile("start.profile");
@@ -46,7 +60,6 @@ static class GameHost
             "cards/"
         );
 
-        var config = GameConfig.Load();
         using var reports = new FileReports(folder);
         using var backend = new EmbeddedService(
             new()

@@ -1,4 +1,11 @@
 namespace Brackenmoor.Desktop;
 
-/// <summary>This machine lacks something that the game can't start without. The message is one line for the player.</summary>
-public sealed class StartException(string message) : Exception(message);
+/// <summary>This machine lacks something that the game can't start without.</summary>
+/// <param name="problem">What is wrong, naming the file or folder at fault.</param>
+/// <param name="advice">What the player can do about it.</param>
+public sealed class StartException(string problem, string advice = "") : Exception($"{problem} {advice}".TrimEnd())
+{
+    public string Problem => problem;
+
+    public string Advice => advice;
+}

@@ -3,8 +3,6 @@ namespace Brackenmoor.Backend.Accounts;
 /// <summary>The server functions that concern the account itself.</summary>
 static class AccountFunctions
 {
-    const int MinNicknameLength = 3;
-    const int MaxNicknameLength = 24;
     const int MaxTokenLength = 4096;
 
     /// <summary>Every call marks the player as present; this one does nothing else.</summary>
@@ -21,11 +19,8 @@ static class AccountFunctions
     public static Reply SetNickname(Call call)
     {
         var nickname = call.Args.Text("nickname");
-        Refusal.Unless(
-            nickname.Length is >= MinNicknameLength and <= MaxNicknameLength && !nickname.Any(char.IsControl),
-            "BAD_NICKNAME"
-        );
-        call.Player.Nickname = nickname;
+        Refusal.Unless(Nicknames.IsFit(nickname), "BAD_NICKNAME");
+        call.Player.Nickname = Nicknames.Tidy(nickname);
         return new();
     }
 }

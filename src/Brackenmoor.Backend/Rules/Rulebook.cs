@@ -32,13 +32,14 @@ sealed class Rulebook
     /// <exception cref="UnavailableException">A file is missing or cannot be understood.</exception>
     public static Rulebook Load(string folder)
     {
+        var file = folder;
         try
         {
-            return new(key => File.ReadAllText(Path.Combine(folder, $"{key}.json")));
+            return new(key => File.ReadAllText(file = Path.Combine(folder, $"{key}.json")));
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or JsonException)
         {
-            throw new UnavailableException(folder, cause);
+            throw new UnavailableException(file, cause, Unavailability.InstallationDamaged);
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Brackenmoor.Backend.Storage;
 
 /// <summary>The accounts as one transaction sees them: each is read once, and written back if it has changed.</summary>
-sealed class AccountStore(Database database)
+/// <param name="rules">With them, an account that breaks them is refused as damaged.</param>
+sealed class AccountStore(Database database, Rulebook? rules = null)
 {
     readonly Dictionary<string, (Account Account, string? SavedDocument)> loaded = [];
 
@@ -68,15 +69,19 @@ sealed class AccountStore(Database database)
         }
     }
 
-    static Account Parse(string id, string document)
+    Account Parse(string id, string document)
     {
+        Account account;
         try
         {
-            return BackendJson.Read<Account>(document);
+            account = BackendJson.Read<Account>(document);
         }
         catch (JsonException cause)
         {
             throw new InvalidDataException($"The account {id} is damaged. {cause.Message}", cause);
         }
+        return rules is not null && AccountCheck.BrokenRule(account, rules) is { } broken
+            ? throw new InvalidDataException($"The account {id} breaks the rules: {broken}.")
+            : account;
     }
 }

@@ -1,14 +1,21 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Brackenmoor.Backend.Storage;
 
 /// <summary>The SQLite file. Nothing read from it outlives a transaction, so several processes can share it.</summary>
 sealed class Database(string path) : IDisposable
 {
+    /// <summary>SQLite opens no file whose full path is longer than 512 characters, and names its journal with "-journal".</summary>
+    public const int LongestPath = 512 - 8;
+
     const int LockTimeoutSeconds = 2;
 
     readonly Dictionary<string, SqliteCommand> prepared = [];
     SqliteConnection? connection;
+
+    /// <summary>True while the file is missing or empty, and not yet opened to be made.</summary>
+    public bool HoldsNothing => connection is null && !(new FileInfo(path) is { Exists: true, Length: > 0 });
 
     /// <summary>Commits if the work returns and rolls back if it throws.</summary>
     /// <exception cref="UnavailableException">The file is damaged, locked, full or from a newer version.</exception>
@@ -25,9 +32,18 @@ sealed class Database(string path) : IDisposable
         {
             // Closing drops any transaction left open. The next request starts afresh, as the cause may have passed.
             Dispose();
-            throw new UnavailableException(path, cause);
+            throw new UnavailableException(path, cause, Judge(cause));
         }
     }
+
+    /// <summary>Whether the file itself is at fault, or only the moment.</summary>
+    static Unavailability Judge(Exception cause) =>
+        cause switch
+        {
+            InvalidDataException => Unavailability.SaveUnreadable,
+            SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => Unavailability.SaveUnreadable,
+            _ => Unavailability.Passing,
+        };
 
     /// <summary>The values are bound to ?1, ?2 and so on.</summary>
     public void Execute(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteNonQuery();

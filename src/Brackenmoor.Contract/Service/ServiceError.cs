@@ -5,6 +5,12 @@ namespace Brackenmoor.Contract.Service;
 /// <summary>A failed request. The endpoint is the name of the <see cref="IGameService"/> method.</summary>
 public sealed record ServiceError(ServiceErrorCode Code, string Message, string Endpoint = "", string Details = "")
 {
+    /// <summary>Where the code is <see cref="ServiceErrorCode.ServiceUnavailable"/>, why.</summary>
+    public Unavailability Why { get; init; }
+
+    /// <summary>The file at fault, where there is one.</summary>
+    public string File { get; init; } = "";
+
     /// <summary>The failure in the terms of HTTP.</summary>
     public HttpStatusCode HttpStatus =>
         Code switch

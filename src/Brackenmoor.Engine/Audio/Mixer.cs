@@ -21,6 +21,9 @@ public sealed class Mixer
     float secondsSinceRead = DeviceTimeout;
     volatile float listenerVolume = 1;
 
+    /// <summary>How many sounds have been started, heard or not: so that a caller can tell whether something made one.</summary>
+    public int StartedCount { get; private set; }
+
     /// <summary>The volume of everything, from 0 to 1.</summary>
     public float ListenerVolume
     {
@@ -74,6 +77,7 @@ public sealed class Mixer
     {
         lock (gate)
         {
+            StartedCount++;
             if (voices.Count == MaxVoices && !MakeRoom(channel, forLoop: channel.Loop && !oneShot))
                 return;
 

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Brackenmoor.Engine.Storage;
 
-/// <summary>Numbers and texts that are kept on the device between runs. Each change is saved at once.</summary>
+/// <summary>
+/// Numbers and texts that are kept on the device between runs. Each change is saved at once, on top of what the file
+/// holds by then, so that two copies of the game that share the file keep each other's changes.
+/// </summary>
 public sealed class StoredSettings
 {
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
@@ -13,8 +16,10 @@ public sealed class StoredSettings
     };
 
     readonly string? path;
-    readonly Values values;
-    bool isUnsaved;
+    Values values;
+
+    /// <summary>The keys changed since the last save, with their new values; null where a key was removed.</summary>
+    readonly Dictionary<string, object?> changes = [];
 
     /// <summary>Without a file, they last as long as this object. A damaged file is set aside.</summary>
     public StoredSettings(string? path = null)
@@ -29,30 +34,17 @@ public sealed class StoredSettings
 
     public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key) ?? fallback;
 
-    public void SetInt(string key, int value)
-    {
-        values.Strings.Remove(key);
-        values.Ints[key] = value;
-        Save();
-    }
+    public void SetInt(string key, int value) => Change(key, value);
 
-    public void SetString(string key, string value)
-    {
-        values.Ints.Remove(key);
-        values.Strings[key] = value;
-        Save();
-    }
+    public void SetString(string key, string value) => Change(key, value);
 
-    public void Remove(string key)
-    {
-        if (values.Ints.Remove(key) || values.Strings.Remove(key))
-            Save();
-    }
+    /// <summary>Also from the file, where another copy of the game may have put it.</summary>
+    public void Remove(string key) => Change(key, null);
 
     /// <summary>Tries again if the last change could not be written.</summary>
     public void Flush()
     {
-        if (isUnsaved)
+        if (changes.Count > 0)
             Save();
     }
 
@@ -71,10 +63,24 @@ public sealed class StoredSettings
         }
     }
 
-    // The new file takes the old one's place only when it is whole, so a crash leaves one or the other.
+    /// <summary>What another copy of the game may have saved meanwhile. A file that can't be read is written over.</summary>
+    static Values ReadLatest(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Values>(File.ReadAllBytes(path), Format) ?? new([], []);
+        }
+        catch (Exception cause) when (cause is JsonException || IsFileTrouble(cause))
+        {
+            return new([], []);
+        }
+    }
+
+    // The new file takes the old one's place only when it is whole, so a crash leaves one or the other. Each process
+    // drafts in a file of its own, so that two copies never write into one draft.
     static void Write(string path, Values values)
     {
-        var draft = new FileInfo(path + ".new");
+        var draft = new FileInfo($"{path}.{Environment.ProcessId}.new");
         draft.Directory?.Create();
         using (var file = draft.Create())
         {
@@ -100,10 +106,38 @@ public sealed class StoredSettings
 
     static bool IsFileTrouble(Exception cause) => cause is IOException or UnauthorizedAccessException;
 
+    static void Apply(Values values, string key, object? value)
+    {
+        values.Ints.Remove(key);
+        values.Strings.Remove(key);
+        if (value is int number)
+            values.Ints[key] = number;
+        else if (value is string text)
+            values.Strings[key] = text;
+    }
+
+    void Change(string key, object? value)
+    {
+        Apply(values, key, value);
+        changes[key] = value;
+        Save();
+    }
+
     void Save()
     {
-        if (path is not null)
-            isUnsaved = !TryFileWork($"The settings can't be saved to {path}.", () => Write(path, values));
+        if (path is null)
+        {
+            changes.Clear();
+            return;
+        }
+        var latest = File.Exists(path) ? ReadLatest(path) : new([], []);
+        foreach (var (key, value) in changes)
+            Apply(latest, key, value);
+        if (!TryFileWork($"The settings can't be saved to {path}.", () => Write(path, latest)))
+            return;
+        changes.Clear();
+        // What the other copy saved is now this one's too.
+        values = latest;
     }
 
     sealed record Values(SortedDictionary<string, int> Ints, SortedDictionary<string, string> Strings);

@@ -33,6 +33,12 @@ public static class GameClock
     /// <summary>The device's date and time. Always UTC, so that differences hold across daylight saving.</summary>
     public static DateTime Now => wallClock.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// <see cref="Now"/> as it read when this frame began: the same for everything in the frame, so that figures drawn
+    /// side by side are for one moment.
+    /// </summary>
+    public static DateTime FrameNow { get; private set; }
+
     internal static double ExactSeconds { get; private set; }
 
     internal static double ExactRealSeconds { get; private set; }
@@ -40,6 +46,7 @@ public static class GameClock
     internal static void Reset(TimeProvider clock)
     {
         wallClock = clock;
+        FrameNow = Now;
         Scale = 1;
         Delta = RealDelta = 0;
         ExactSeconds = ExactRealSeconds = Frame = 0;
@@ -48,6 +55,7 @@ public static class GameClock
     internal static void Advance(float realSeconds)
     {
         Frame++;
+        FrameNow = Now;
         RealDelta = realSeconds;
         Delta = realSeconds * Scale;
         ExactRealSeconds += RealDelta;

@@ -12,13 +12,13 @@ public sealed partial record GameConfig(
     string TitleId = PlayerProfile.DefaultTitleId
 )
 {
-    const string Asset = "config.json";
+    public const string Asset = "config.json";
 
     public static GameConfig Load()
     {
         try
         {
-            return JsonSerializer.Deserialize(AssetFolder.ReadText(Asset), Json.Default.GameConfig) ?? new();
+            return Parse(AssetFolder.ReadText(Asset));
         }
         catch (Exception cause) when (cause is JsonException or IOException)
         {
@@ -26,6 +26,11 @@ public sealed partial record GameConfig(
             return new();
         }
     }
+
+    /// <exception cref="JsonException">It is no such object.</exception>
+    public static GameConfig Parse(string json) =>
+        JsonSerializer.Deserialize(json, Json.Default.GameConfig)
+        ?? throw new JsonException("The file holds no object.");
 
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.SnakeCaseLower,

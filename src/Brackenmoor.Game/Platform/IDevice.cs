@@ -6,6 +6,9 @@ public interface IDevice
     /// <summary>A random id, made once and kept in the data folder.</summary>
     string Id { get; }
 
+    /// <summary>The id was made before this start, so an account should be found by it.</summary>
+    bool ExpectsAccount { get; }
+
     string Model { get; }
 
     string SystemName { get; }

@@ -7,8 +7,6 @@ public sealed class GoalGauge : Component
     {
         Bar = Kit.Bar(Tone.Blue, new(width, 46)).With(BarText.Fill(left: 10, top: 0, right: 10, bottom: 0));
         ClaimButton = Kit.Button(Tone.Green, new(width, 84), Strings.cur["claim"]);
-        // A claim has its own sound.
-        ClaimButton.PressSound = null;
         Node.Add(Bar, ClaimButton);
     }
 

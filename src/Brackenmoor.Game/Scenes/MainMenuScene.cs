@@ -34,7 +34,8 @@ static class MainMenuScene
         leagues.button.onClick.Add(() => MainMenuServiceLocator.leagueInfoPanel.OpenPanel());
         menu.PageOf(MainMenuPanel.Squad)
             .Add(
-                menu.starterPackButton.At(-722, 340),
+                // Clear of the arrow that points at the focused hero's mini card.
+                menu.starterPackButton.At(-704, 340),
                 menu.Popups.AddChild(new LeaderboardInfoPanel()).OpenButton.At(SideColumn, -37),
                 leagues.At(SideColumn, 97),
                 achievements.At(SideColumn, 231),

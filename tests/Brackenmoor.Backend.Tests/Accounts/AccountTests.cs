@@ -114,10 +114,10 @@ public class AccountTests : ServiceTest
     {
         const string name = "O'HARA\"; DROP TABLE --";
         Assert.Empty(Done(server.Service.GetPlayerInfo(server.PlayerId, [])).Profile.Tags ?? []);
-        foreach (var nickname in new[] { "AB", new('A', 25), "A\nB" })
+        foreach (var nickname in new[] { "AB", new('A', 25), "A\nB", "   ", "\u200B\u200C\u200D", " AB " })
             server.Refuses("BAD_NICKNAME", "SetNickname", new { nickname });
 
-        server.Call("SetNickname", new { nickname = name });
+        server.Call("SetNickname", new { nickname = " " + name + " " });
 
         Assert.Equal(["title.BRKM.name." + name], server.Restart().Profile.Tags);
         Assert.Equal((name, true), (server.Player.Text("nickname"), server.Player.Bool("nickname_set")));

@@ -10,9 +10,14 @@ public class DatabaseTests : ServiceTest
 
     string DatabasePath => server.Options.DatabasePath;
 
-    void AssertUnavailable(Task request, string path)
+    /// <param name="file">By default, the database.</param>
+    void AssertUnavailable(Task request, string path, Unavailability why = Unavailability.Passing, string? file = null)
     {
-        Assert.Equal(ServiceErrorCode.ServiceUnavailable, TestService.Failure(request));
+        var error = Assert.IsType<ServiceException>(request.Exception?.InnerException).Error;
+        Assert.Equal(
+            (ServiceErrorCode.ServiceUnavailable, why, file ?? DatabasePath),
+            (error.Code, error.Why, error.File)
+        );
         Assert.Contains(path, server.Log[^1]);
     }
 
@@ -36,10 +41,32 @@ public class DatabaseTests : ServiceTest
         });
         var bytes = File.ReadAllBytes(DatabasePath);
 
-        AssertUnavailable(server.Service.LoginWithDevice(TestService.Device, createAccount: true), DatabasePath);
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+        AssertUnavailable(login, DatabasePath, Unavailability.SaveUnreadable, DatabasePath);
 
         server.Reopen();
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Theory]
+    [InlineData(EmbeddedService.LongestDatabasePath, true)]
+    [InlineData(EmbeddedService.LongestDatabasePath + 1, false)]
+    public void ASaveIsKeptWhereverSqliteCanOpenItsPath(int length, bool opens)
+    {
+        var path = server.Folder;
+        for (var left = length - "/world.db".Length - path.Length; left > 0; )
+        {
+            // A name may have at most 255 bytes.
+            var step = left > 201 ? 150 : left;
+            path += "/" + new string('d', step - 1);
+            left -= step;
+        }
+        using var service = new EmbeddedService(server.Options with { DatabasePath = Path.Combine(path, "world.db") });
+
+        var login = service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        Assert.Equal(length, Path.Combine(path, "world.db").Length);
+        Assert.Equal(opens, login.IsCompletedSuccessfully);
     }
 
     [Fact]
@@ -61,18 +88,38 @@ public class DatabaseTests : ServiceTest
         server.Options = server.Options with { RulesFolder = server.Folder };
         server.Reopen();
 
-        AssertUnavailable(
-            server.Service.LoginWithDevice(TestService.Device, createAccount: true),
-            "village_rules.json"
-        );
+        var rules = Path.Combine(server.Folder, "village_rules.json");
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+        AssertUnavailable(login, rules, Unavailability.InstallationDamaged, rules);
     }
 
-    [Fact]
-    public void AnAccountThatReadsWellButMakesNoSenseIsReportedToo()
+    [Theory]
+    [InlineData("a village above the highest level")]
+    [InlineData("debts")]
+    [InlineData("a card that no game has")]
+    [InlineData("a village slot too many")]
+    public void AnAccountThatReadsWellButBreaksTheRulesCantBeReadEither(string edit)
     {
-        server.Edit(player => Home(player).Level = 99);
+        server.Edit(player =>
+        {
+            if (edit == "a village above the highest level")
+                Home(player).Level = 99;
+            else if (edit == "debts")
+                player.Gems = -5;
+            else if (edit == "a card that no game has")
+                player.OwnedCards["Dragon"] = new() { Amount = 1 };
+            else
+                player.Villages = [.. player.Villages, null];
+        });
+        server.Reopen();
+        var bytes = File.ReadAllBytes(DatabasePath);
 
-        AssertUnavailable(server.Service.LoginWithDevice(TestService.Device, createAccount: true), "LoginWithDevice");
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, "LoginWithDevice", Unavailability.SaveUnreadable, DatabasePath);
+        Assert.Contains("breaks the rules", server.Log[^1]);
+        server.Reopen();
+        Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }
 
     [Fact]

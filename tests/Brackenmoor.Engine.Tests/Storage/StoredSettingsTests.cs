@@ -49,7 +49,7 @@ public sealed class StoredSettingsTests : IDisposable
     {
         var settings = new StoredSettings(FilePath);
         settings.SetInt("volume", 1);
-        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        var obstacle = Directory.CreateDirectory($"{FilePath}.{Environment.ProcessId}.new");
 
         settings.SetInt("volume", 2);
         Assert.Equal(1, new StoredSettings(FilePath).GetInt("volume"));
@@ -57,5 +57,22 @@ public sealed class StoredSettingsTests : IDisposable
         obstacle.Delete();
         new Stage(new() { Settings = settings }).Dispose();
         Assert.Equal(2, new StoredSettings(FilePath).GetInt("volume"));
+    }
+
+    [Fact]
+    public void TwoCopiesOfTheGameKeepEachOthersChanges()
+    {
+        var first = new StoredSettings(FilePath);
+        var second = new StoredSettings(FilePath);
+        first.SetInt("musicOn", 0);
+        second.SetInt("soundOn", 0);
+        first.SetString("username", "Åsa");
+        second.Remove("username");
+        first.SetInt("musicOn", 1);
+
+        var next = new StoredSettings(FilePath);
+        Assert.Equal((1, 0, false), (next.GetInt("musicOn"), next.GetInt("soundOn", 1), next.Has("username")));
+        Assert.Equal((0, false), (first.GetInt("soundOn", 1), first.Has("username")));
+        Assert.Equal(["settings.json"], folder.GetFiles().Select(file => file.Name));
     }
 }

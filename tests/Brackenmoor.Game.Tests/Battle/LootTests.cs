@@ -103,6 +103,55 @@ public sealed class LootTests : IDisposable
         Assert.Equal(gameOver ? [] : [3], yard.CollectedCards);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void TheAmountsOfHeapsThatLandTogetherAllStayReadable(float spread)
+    {
+        for (var heap = 0; heap < 6; heap++)
+            Stage.Spawn(new ItemDropper(0, spread)).Init(yard.Heroes, new() { coins = 20 + heap }, false).DropAll(1);
+        yard.Play(0.2f);
+        AssertApart();
+        yard.Play(1);
+
+        Assert.Equal(6, AssertApart());
+    }
+
+    [Fact]
+    public void TheChestsNameStaysClearOfItsHeapsAndGoesWhenItBreaks()
+    {
+        const int Hits = 6;
+        var chest = yard.AddSpillingChest(Hits, secondsApart: 0.1f);
+        yard.Play(1);
+        Assert.True(chest.playerNameField.Node.IsLive);
+        Assert.Equal(Hits + 1, AssertApart());
+
+        TestGame.Fell(chest);
+        yard.Play(1);
+        Assert.False(chest.playerNameField.Node.IsLive);
+        Assert.Equal(Hits + 1, AssertApart());
+    }
+
+    /// <summary>Fails if two of the labels over loot overlap, and counts those shown.</summary>
+    static int AssertApart()
+    {
+        var shown = TroopYard
+            .All<CoinDrop>()
+            .Select(coin => coin.amountTextField)
+            .Concat(TroopYard.All<Chest>().Select(chest => chest.playerNameField))
+            .Where(label => label.Node.IsLive)
+            .Select(label => (label.Text, Area: label.Bounds.Transformed(label.Node.WorldMatrix)))
+            .ToList();
+        for (var i = 0; i < shown.Count; i++)
+        for (var j = i + 1; j < shown.Count; j++)
+            Assert.False(
+                shown[i].Area.Intersection(shown[j].Area) is { Width: > 0, Height: > 0 },
+                $"{shown[i].Text} at {shown[i].Area} covers {shown[j].Text} at {shown[j].Area}."
+            );
+        return shown.Count;
+    }
+
     ItemDropper Dropper(int coins, int card = DropData.NoCard, bool isChest = false) =>
         Stage.Spawn(new ItemDropper(0.2f, 1)).Init(yard.Heroes, new() { coins = coins, card = card }, isChest);
 }

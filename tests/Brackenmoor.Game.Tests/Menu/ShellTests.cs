@@ -81,6 +81,74 @@ public sealed class ShellTests
         Assert.Equal(RichText.Literal("<SIZE=900%>BO"), Menu.playerNameTextField.Text);
     }
 
+    [Theory]
+    [InlineData("   ", null)]
+    [InlineData("\u200B\u200B\u200B", null)]
+    [InlineData("\u200D\uFE0F\u2060\u00AD", null)]
+    [InlineData("\u3164\u3164\u3164", null)]
+    [InlineData("\u0301\u0301\u0301", null)]
+    [InlineData("  Al  ", null)]
+    [InlineData("  Ann  ", "ANN")]
+    [InlineData("Zoë \u200Bthe Bold", "ZOË \u200BTHE BOLD")]
+    [InlineData("\U0001F409\U0001F409", "\U0001F409\U0001F409")]
+    public void ANameThatWouldShowAsNothingIsRefusedWithAReason(string typed, string? kept)
+    {
+        using var game = TestGame.InMenu(account => account.Nickname = null);
+        var prompt = game.Find<PopupPanelEnterNickname>();
+        game.Type(typed);
+        game.Tap(prompt.buttonYes, thenPlay: 1);
+
+        Assert.Equal(kept is null ? 0 : 1, game.Backend.CountOf("SetNickname"));
+        Assert.Equal(kept is null, prompt.Exists);
+        Assert.Equal(kept is null, prompt.Exists && prompt.Advice.Text.Contains("can be seen"));
+        game.Restart();
+        Assert.Equal(kept is null, game.FindAll<PopupPanelEnterNickname>().Count == 1);
+        Assert.Equal(kept ?? "", game.Player.nickname_set ? game.Player.nickname : "");
+    }
+
+    [Fact]
+    public void TheWidestNameFitsWhereverItIsShown()
+    {
+        const float Rounding = 0.5f;
+        var widest = new string('W', Nicknames.LongestLength);
+        using var game = TestGame.InMenu(account =>
+        {
+            (account.Nickname, account.Rank) = (widest, 100);
+            account.AddPastAttack(new(Stars: 1) { Opponent = widest });
+        });
+        AssertEveryNameFits(1);
+
+        game.Tap(game.Leaderboards.OpenButton);
+        game.Tap(game.Leaderboards.aroundMeButton);
+        AssertEveryNameFits(2);
+        game.Tap(game.Leaderboards.closeButton);
+
+        game.Tap(game.Menu.villagesPanelButton);
+        game.Tap(game.HistoryButton.button);
+        game.Tap(game.History.attackHistoryTabButton);
+        AssertEveryNameFits(2);
+        game.Tap(game.History.closeButton);
+
+        game.Tap(game.Menu.squadPanelButton);
+        game.Tap(game.Menu.attackButton.attackButton);
+        game.Tap(game.Alert.buttonYes);
+        game.Store.foundVillagesData[0].name = widest;
+        game.TargetList.OpenPanel();
+        game.Play(2.1f);
+        var target = game.TargetList.foundVillageVisuals[0].text;
+        // The name is made smaller on its own line, rather than the whole text with it.
+        Assert.Equal(target.FontSize, target.ShownFontSize);
+        Assert.InRange(target.TextRect.Width, 0, target.Node.Width + Rounding);
+
+        void AssertEveryNameFits(int count)
+        {
+            var names = game.FindAll<Label>().FindAll(label => label.Text == widest && label.Node.Width > 0);
+            Assert.Equal(count, names.Count);
+            Assert.All(names, name => Assert.InRange(name.TextRect.Width, 0, name.Node.Width + Rounding));
+            Assert.All(names, name => Assert.InRange(name.ShownFontSize, 22, name.FontSize));
+        }
+    }
+
     [Fact]
     public void ThePlayerIsAskedForARatingOnlyOnce()
     {

@@ -49,7 +49,7 @@ public sealed class CommerceTests
 
         Buy("dragons");
         Buy("gems_1");
-        Assert.Contains("$0.99", game.Texts);
+        Assert.Contains("USD 0.99", game.Texts);
         Buy("gems_2");
         var sheet = game.Find<PurchaseSheet>();
         game.Tap(sheet.BuyButton, thenPlay: 0);

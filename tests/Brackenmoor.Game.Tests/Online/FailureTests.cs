@@ -9,7 +9,7 @@ public sealed class FailureTests : IDisposable
     const string Fine = """{"sync_data": {"coins": 7}}""";
 
     readonly TestGame game = TestGame.InMenu();
-    readonly List<SyncData> delivered = [];
+    readonly List<SyncData?> delivered = [];
 
     int Restarts => game.Backend.CountOf(nameof(IGameService.LoginWithDevice)) - 1;
 
@@ -19,7 +19,7 @@ public sealed class FailureTests : IDisposable
     public void ARefusalIsRetriedOnceEvenIfItsValueIsNull()
     {
         Call("""{"error": null}""", Fine);
-        Assert.Equal((7, 2, 0), (Assert.Single(delivered).coins, game.Backend.CountOf(Function), Restarts));
+        Assert.Equal((7, 2, 0), (Assert.Single(delivered)?.coins, game.Backend.CountOf(Function), Restarts));
     }
 
     [Fact]
@@ -46,7 +46,6 @@ public sealed class FailureTests : IDisposable
     [InlineData("[]")]
     [InlineData("not json")]
     [InlineData("{}")]
-    [InlineData("""{"sync_data": null}""")]
     [InlineData("""{"sync_data": {"coins": "many"}}""")]
     public void AnUnreadableReplyEndsInTheScriptErrorSink(string reply)
     {
@@ -55,6 +54,29 @@ public sealed class FailureTests : IDisposable
         Assert.Equal((0, 1), (delivered.Count, Restarts));
         Assert.StartsWith("Error:UnreadableReply\n", Assert.Single(game.Reports.CrashLines));
         Assert.Empty(game.FindAll<WaitingCircle>());
+    }
+
+    [Fact]
+    public void ANullMemberIsAnAbsentRecordAndPlayGoesOn()
+    {
+        Call("""{"sync_data": null}""");
+        Assert.Equal((1, 0), (delivered.Count, Restarts));
+        Assert.Null(delivered[0]);
+        Assert.Empty(game.Reports.CrashLines);
+    }
+
+    [Fact]
+    public void CoinsCollectedWithoutASnapshotInTheReplyStay()
+    {
+        game.PassTime(TimeSpan.FromHours(2));
+        game.Tap(game.Menu.villagesPanelButton);
+        var coins = game.Player.Coins;
+        game.Backend.ReturnNext("CollectCoins", """{"sync_data": null}""");
+        game.Tap(game.VillageCard(0).collectCoinsButton, thenPlay: 1);
+
+        Assert.True(game.Player.Coins > coins);
+        Assert.Equal(0, Restarts);
+        Assert.Empty(game.FindAll<PopupPanelAutoResize>());
     }
 
     [Fact]

@@ -100,6 +100,24 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal((2, 1), (merges, game.Backend.CountOf("CheckAttackComplete")));
     }
 
+    [Fact]
+    public void ANoticeThatArrivesDuringANewLoginIsFollowedAndDoesNoHarm()
+    {
+        LogIn();
+        game.Backend.Hold();
+        SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.SplashScreen);
+        game.Frames(2);
+        Assert.Equal("", game.Store.backendPlayerID);
+
+        game.Backend.Push(new("during the login", new("title", "body"), new Dictionary<string, string>()));
+        game.LogIn();
+        game.Play(1);
+
+        Assert.Equal(SceneTransitionManager.Scene.MainMenu, game.Scene);
+        Assert.Equal(1, game.Backend.CountOf("CheckAttackComplete"));
+        game.AssertAFreshLoginAgrees();
+    }
+
     void LogIn()
     {
         game.CreateAccount();

@@ -20,9 +20,9 @@ public sealed class ServerFunctionTests : IDisposable
     [Fact]
     public void Villages()
     {
-        Assert.Equal(100_100, Ask<SyncData>(done => CollectCoins(0, 100, game.Now, done)).coins);
-        Assert.Equal(1, Ask<SyncData>(done => LevelUpVillage(0, done)).villages_sum_data[0]?.level);
-        Assert.Equal(900, Ask<SyncData>(CheckAttackComplete).rank);
+        Assert.Equal(100_100, Snapshot(done => CollectCoins(0, 100, game.Now, done)).coins);
+        Assert.Equal(1, Snapshot(done => LevelUpVillage(0, done)).villages_sum_data[0]?.level);
+        Assert.Equal(900, Snapshot(CheckAttackComplete).rank);
         Assert.Empty(Ask<DefendInfoData[]>(GetDefendInfo));
     }
 
@@ -30,14 +30,14 @@ public sealed class ServerFunctionTests : IDisposable
     public void Cards()
     {
         Assert.True(
-            Ask<SyncData>(done => StartUpgradingCard("ArcherW0", CardType.weaponCard, game.Now, done)).coins < 100_000
+            Snapshot(done => StartUpgradingCard("ArcherW0", CardType.weaponCard, game.Now, done)).coins < 100_000
         );
         game.Clock.Advance(TimeSpan.FromMinutes(1));
-        Ask<SyncData>(done => CollectUpgradedCard("ArcherW0", useGems: false, 0, (_, _, snapshot) => done(snapshot)));
+        Snapshot(done => CollectUpgradedCard("ArcherW0", useGems: false, 0, (_, _, snapshot) => done(snapshot)));
         Assert.Equal(
             2,
             Ask<int>(done =>
-                UpgradeCardInstantlyUsingGems("ArcherW0", 1000, (owned, _, _, _) => done(owned["ArcherW0"].level))
+                UpgradeCardInstantlyUsingGems("ArcherW0", 1000, (owned, _, _, _) => done(owned!["ArcherW0"].level))
             )
         );
     }
@@ -77,7 +77,7 @@ public sealed class ServerFunctionTests : IDisposable
         );
         Assert.NotNull(result.villages[0]);
         Assert.True(Ask<BonusAsWatchResult>(done => BonusAdWatched((bonus, _, _) => done(bonus))).new_coins > 0);
-        Assert.True(Ask<SyncData>(EnergyAdWatched).energy.isMaxEnergy);
+        Assert.True(Snapshot(EnergyAdWatched).energy.isMaxEnergy);
     }
 
     [Fact]
@@ -85,36 +85,38 @@ public sealed class ServerFunctionTests : IDisposable
     {
         Assert.NotEmpty(Ask<OpenChestResult>(done => OpenChest(1, (chest, _, _, _) => done(chest))).new_cards);
         Assert.True(
-            Ask<bool>(done => PurchaseDailyCard(0, (_, shop, _, _, _) => done(shop.daily_shop_cards[0].is_purchased)))
+            Ask<bool>(done => PurchaseDailyCard(0, (_, shop, _, _, _) => done(shop!.daily_shop_cards[0].is_purchased)))
         );
         Assert.True(
-            Ask<SyncData>(done => PurchaseEnergyPack(0, done)).energy.lastEnergy
+            Snapshot(done => PurchaseEnergyPack(0, done)).energy.lastEnergy
                 > game.Store.gameRules.generalRules.maxEnergy
         );
-        Assert.True(Ask<SyncData>(done => PurchaseGoldPack(2, done)).coins > 100_000);
+        Assert.True(Snapshot(done => PurchaseGoldPack(2, done)).coins > 100_000);
         Assert.NotEmpty(
             Ask<OpenChestResult>(done => OpenStarterPackBundle((pack, _, _) => done(pack.chest_data))).new_cards
         );
         Assert.True(Ask<int>(done => OpenGemBundle("gems_1", (gems, _) => done(gems))) > 0);
-        Assert.True(Ask<bool>(done => OpenExplodingOfferBundle((owned, _, _) => done(owned.ContainsKey("BomberMan")))));
+        Assert.True(
+            Ask<bool>(done => OpenExplodingOfferBundle((owned, _, _) => done(owned!.ContainsKey("BomberMan"))))
+        );
         Assert.True(Ask<int>(done => OpenBundle1((bundle, _) => done(bundle.new_gems))) > 0);
         game.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.False(Ask<bool>(done => RefreshDailyShop((shop, _) => done(shop.daily_shop_cards[0].is_purchased))));
+        Assert.False(Ask<bool>(done => RefreshDailyShop((shop, _) => done(shop!.daily_shop_cards[0].is_purchased))));
     }
 
     [Fact]
     public void Rewards()
     {
-        Assert.True(Ask<QuestData>(done => ClaimQuestReward(0, (quests, _, _) => done(quests))).quests[0].isCompleted);
-        Ask<QuestData>(done => ChangeQuest(1, (quests, _) => done(quests)));
+        Assert.True(Ask<QuestData>(done => ClaimQuestReward(0, (quests, _, _) => done(quests!))).quests[0].isCompleted);
+        Ask<QuestData>(done => ChangeQuest(1, (quests, _) => done(quests!)));
         Assert.NotEmpty(Ask<OpenChestResult>(done => ClaimQuestChest(0, (chest, _, _) => done(chest))).new_cards);
         Assert.Equal(
             1,
-            Ask<int>(done => ClaimAchievementReward("kill_enemies", (all, _) => done(all["kill_enemies"].cur_level)))
+            Ask<int>(done => ClaimAchievementReward("kill_enemies", (all, _) => done(all!["kill_enemies"].cur_level)))
         );
         Assert.NotEmpty(Ask<OpenChestResult>(done => OpenLeagueBonusChest(1, (chest, _, _) => done(chest))).new_cards);
         game.Clock.Advance(TimeSpan.FromDays(8));
-        Assert.Equal(0, Ask<QuestData>(done => GenerateQuestData((quests, _) => done(quests))).questPoints);
+        Assert.Equal(0, Ask<QuestData>(done => GenerateQuestData((quests, _) => done(quests!))).questPoints);
     }
 
     [Fact]
@@ -158,6 +160,8 @@ public sealed class ServerFunctionTests : IDisposable
         game.Play(3.1f);
         Assert.Equal(2 + 1, game.Backend.CountOf("UpdateActivity"));
     }
+
+    SyncData Snapshot(Action<Action<SyncData?>> request) => Assert.IsType<SyncData>(Ask(request));
 
     T Ask<T>(Action<Action<T>> request)
     {

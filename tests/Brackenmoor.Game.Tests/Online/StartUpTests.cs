@@ -84,7 +84,7 @@ public sealed class StartUpTests : IDisposable
         game.Backend.FailNext(nameof(IGameService.LoginWithDevice), ServiceErrorCode.AccountNotFound);
         game.Backend.Release();
         game.Play(0.5f);
-        Assert.Contains("UNKNOWN ERROR", game.Texts);
+        Assert.Contains(Strings.Format("save_not_found", game.Device.DataFolder), game.Texts);
         Assert.Empty(game.Reports.CrashLines);
 
         game.Press(Key.Escape);

@@ -54,4 +54,18 @@ public sealed class ProfileTests
                 .Select(tile => (tile.characterArtworkRenderer.Sprite, tile.characterlevelField.Text))
         );
     }
+
+    [Fact]
+    public void ADamagedRecordShowsNoProfileAndTheGameGoesOn()
+    {
+        using var game = TestGame.InMenu();
+        game.Backend.Overrides[RecordKeys.Stats] = "{\"rank\": ";
+
+        game.Tap(game.Menu.playerProfileButton);
+
+        Assert.Equal(Strings.cur["profile_unreadable"], game.Message);
+        Assert.False(game.Profile.IsOpen);
+        Assert.Empty(game.FindAll<WaitingCircle>());
+        Assert.Equal(1, game.Backend.CountOf(nameof(IGameService.LoginWithDevice)));
+    }
 }

@@ -40,6 +40,20 @@ public sealed class StatusEffectTests : TroopTest
     }
 
     [Fact]
+    public void FreezeAndSlowAreAnnouncedTwiceAsLargeAsAPlainHit()
+    {
+        Yard.AddHero(new(20, 0));
+        var troop = Release();
+        troop.TakeDamage(7, DamageType.normal, null);
+        troop.GetFrozen(1);
+        troop.GetSlowed(0.3f, 1);
+        var sizes = All<HealthBarJumpingText>().ToDictionary(text => text.Label.Text, text => text.Label.FontSize);
+
+        Assert.Equal(48, sizes["7"]);
+        Assert.Equal((96, 96), (sizes["FROZEN"], sizes["SLOWED"]));
+    }
+
+    [Fact]
     public void ASlowThatComesAndGoesDuringAFreezeLetsNoBlowThrough()
     {
         var hero = Yard.AddHero(new(1, 0));

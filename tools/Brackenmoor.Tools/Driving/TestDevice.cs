@@ -4,6 +4,7 @@ namespace Brackenmoor.Tools.Driving;
 public sealed class TestDevice(string dataFolder) : IDevice
 {
     public string Id => "test-device";
+    public bool ExpectsAccount { get; set; }
     public string Model => "Test bench";
     public string SystemName => "Headless";
     public string DataFolder => dataFolder;

@@ -60,6 +60,17 @@ public sealed partial class TestGame
         Play(thenPlay);
     }
 
+    /// <summary>Taps a control and tells what its press and its click made heard: the sounds that they started and didn't cut off.</summary>
+    public List<string> SoundsOfTap(INodeHolder control)
+    {
+        var before = Stage.Mixer.ListPlaying().Select(sound => sound.Name).ToList();
+        Tap(control, thenPlay: 0);
+        var heard = Stage.Mixer.ListPlaying().Select(sound => sound.Name).ToList();
+        foreach (var name in before)
+            heard.Remove(name);
+        return heard;
+    }
+
     /// <summary>Clicks a point of the canvas, whatever is there. It takes two frames.</summary>
     public void TapAt(Vector2 point) => Drag(point, point, frames: 0);
 

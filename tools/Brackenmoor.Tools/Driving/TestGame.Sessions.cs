@@ -73,12 +73,17 @@ public sealed partial class TestGame
     }
 
     /// <summary>Like <see cref="Restart"/>, but only as far as the title screen's first frame.</summary>
-    public void Reopen(TimeSpan away = default)
+    /// <param name="meanwhile">Done to the data folder while the game is closed.</param>
+    public void Reopen(TimeSpan away = default, Action? meanwhile = null)
     {
         ShutDown();
         Clock.Advance(away);
+        meanwhile?.Invoke();
         Stage = Boot();
     }
+
+    /// <summary>The back end's database in the data folder.</summary>
+    public string DatabaseFile => Path.Combine(Device.DataFolder, "game.db");
 
     /// <summary>Restarts the game, and fails unless the back end has kept all that the client believed.</summary>
     public void AssertAFreshLoginAgrees()
@@ -104,7 +109,7 @@ public sealed partial class TestGame
         Backend.Service = service = new(
             new()
             {
-                DatabasePath = Path.Combine(Device.DataFolder, "game.db"),
+                DatabasePath = DatabaseFile,
                 RulesFolder = AssetFolder.PathOf("rules"),
                 Clock = Clock,
                 Seed = seed + starts++,

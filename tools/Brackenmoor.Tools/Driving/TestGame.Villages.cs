@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Brackenmoor.Tools.Driving;
 
 // The villages tab and the way into a raid.
@@ -21,6 +24,25 @@ public sealed partial class TestGame
     public VillageCardVisuals VillageCard(int slot) =>
         Menu.villagesPanel.instantiatedVillageCardVisuals[slot]
         ?? throw new InvalidOperationException($"Slot {slot} shows no village.");
+
+    /// <summary>The coins that a village card's collect button shows.</summary>
+    public int CollectFigure(int slot) =>
+        int.Parse(
+            Regex.Match(VillageCard(slot).collectCoinsButtonTextField.Text, @"([\d,]+) / ").Groups[1].Value,
+            NumberStyles.AllowThousands,
+            CultureInfo.InvariantCulture
+        );
+
+    /// <summary>The coins that the sum above the village cards shows.</summary>
+    public int TaxesFigure =>
+        int.Parse(Menu.villagesPanel.accumulatedCoinsBar.coinAmountText.Text, CultureInfo.InvariantCulture);
+
+    /// <summary>Real seconds until the server's clock begins its next second.</summary>
+    public float UntilTheSecondTicks()
+    {
+        var into = (Now - DateTime.UnixEpoch - BackendManager.timeOffset).Ticks % TimeSpan.TicksPerSecond;
+        return (float)(TimeSpan.TicksPerSecond - into) / TimeSpan.TicksPerSecond;
+    }
 
     /// <summary>Changes the stored account, and lets the game fetch a snapshot of it.</summary>
     public void ChangeAndSync(Action<AccountSetup> change)

@@ -18,6 +18,19 @@ public sealed partial class TroopYard
     public Chest AddChest(int level = 0, Vector2 place = default, DropData? loot = null) =>
         Place<Chest>(StructureIds.Chest, level, place).Init(level, Heroes, loot ?? new(), Alarm, "Thornwick");
 
+    /// <summary>A chest hit over and over, each blow worth more coins than fall loose, so that heaps crowd round it.</summary>
+    public Chest AddSpillingChest(int hits, float secondsApart)
+    {
+        var chest = AddChest(level: 6, loot: new() { coins = 900 });
+        var blow = chest.hp / (hits + 1);
+        for (var hit = 0; hit < hits; hit++)
+        {
+            chest.TakeDamage(blow, DamageType.normal, null);
+            Play(secondsApart);
+        }
+        return chest;
+    }
+
     public WatchTower AddTower(int level = 0, Vector2 place = default, DropData? loot = null)
     {
         var tower = Place<WatchTower>(StructureIds.WatchTower, level, place);

@@ -3,6 +3,8 @@ namespace Brackenmoor.Tools.Shots;
 /// <summary>Each alert, the floating message and the waiting circle.</summary>
 static class AlertShots
 {
+    const string SavesFolder = "/home/rowan/.local/share/Brackenmoor";
+
     public static void Take(Album album)
     {
         using var game = new TestGame();
@@ -12,6 +14,22 @@ static class AlertShots
         TakeAlert("not-enough-gems", () => ui.PopNotEnoughGemsAlert());
         TakeAlert("rate-us", () => ui.PopRateUsAlert());
         TakeAlert("error", () => ui.PopErrorAlert("UNKNOWN ERROR"));
+        TakeAlert(
+            "save-unreadable",
+            () =>
+                ui.PopErrorAlert(
+                    Strings.Format("save_unreadable", SavesFolder + "/brackenmoor.db"),
+                    offersRestart: true
+                )
+        );
+        TakeAlert(
+            "installation-damaged",
+            () =>
+                ui.PopErrorAlert(
+                    Strings.Format("installation_damaged", "/opt/brackenmoor/assets/rules/village_rules.json"),
+                    offersRestart: false
+                )
+        );
 
         ui.PopMessage(Strings.cur["link_not_set"]);
         game.Play(1.5f);
@@ -24,9 +42,21 @@ static class AlertShots
         ui.HideWaitingCircle();
 
         ui.PopEnterNicknameAlert(null);
-        game.Type("Sir Reginald of Thornwic");
+        game.Type(HistoryShots.LongName);
         game.Play(0.5f);
         album.Take("alert-nickname");
+        var prompt = game.Find<PopupPanelEnterNickname>();
+        prompt.inputField.Text = "\u200B\u200B\u200B";
+        game.Tap(prompt.buttonYes);
+        album.Take("alert-nickname-refused");
+
+        // The login itself asks, when the saves beside an old device id are gone.
+        using var moved = new TestGame();
+        moved.Device.ExpectsAccount = true;
+        moved.Reopen();
+        moved.Backend.Release();
+        moved.Play(0.5f);
+        album.Take("alert-save-not-found");
 
         void TakeAlert(string name, Action open)
         {

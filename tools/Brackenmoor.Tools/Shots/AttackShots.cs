@@ -19,7 +19,7 @@ static class AttackShots
         album.Take("attack-targets");
 
         var longest = game.Store.foundVillagesData[0];
-        (longest.name, longest.loot, longest.can_be_conquered) = ("SIR REGINALD OF THORNWIC", 1_234_567, false);
+        (longest.name, longest.loot, longest.can_be_conquered) = (HistoryShots.LongName, 1_234_567, false);
         game.TargetList.OpenPanel();
         game.Play(2.1f);
         game.Tap(game.TargetList.backButton);

@@ -14,9 +14,11 @@ static class CardShots
             account.SetCard("Archer", level: 12, copies: 31);
             account.SetCard("HammerMan", level: 6, copies: 120);
             account.SetCard("AxeManW3", level: 5, copies: 9);
+            // Just into its first star.
+            account.SetCard("Assassin", level: 4, copies: 1);
         });
         album.Take("cards-tab-advanced");
-        foreach (var cardId in (string[])["Archer", "HammerMan", "AxeManW3", "BomberManW2"])
+        foreach (var cardId in (string[])["Assassin", "Archer", "HammerMan", "AxeManW3", "BomberManW2"])
             TakeDetails(album, game, cardId, "advanced");
 
         game.AskToUpgrade("AxeManW3");
@@ -46,6 +48,10 @@ static class CardShots
 
         game.AskToUpgrade("Assassin");
         album.Take("cards-upgrade-question");
+
+        using var lastWeapon = TestGame.InTroops(account => account.SetCard("AssassinW0", copies: 5));
+        lastWeapon.AskToUpgrade("AssassinW0");
+        album.Take("cards-upgrade-question-weapon");
     }
 
     static void TakeDetails(Album album, TestGame game, string cardId, string account)

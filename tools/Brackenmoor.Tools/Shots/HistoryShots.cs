@@ -3,7 +3,8 @@ namespace Brackenmoor.Tools.Shots;
 /// <summary>Both histories, empty and full, and an opponent's profile.</summary>
 static class HistoryShots
 {
-    const string LongName = "SIR REGINALD OF THORNWIC";
+    /// <summary>The widest name that the prompt takes.</summary>
+    public static readonly string LongName = new('W', Nicknames.LongestLength);
 
     public static void Take(Album album)
     {

@@ -1,6 +1,9 @@
 namespace Brackenmoor.Tools.Shots;
 
-/// <summary>Every structure at every tier, whole and ruined; frame strips of a fall and of a shot; loot and off-screen arrows.</summary>
+/// <summary>
+/// Every structure at every tier, whole and ruined; frame strips of a fall and of a shot; loot and off-screen arrows; the
+/// heaps that a chest spills, and its ruin.
+/// </summary>
 static class StructureShots
 {
     public static void Take(Album album)
@@ -9,6 +12,7 @@ static class StructureShots
         TakeFalls(album);
         TakeShots(album);
         TakeLoot(album);
+        TakeChestHeaps(album);
     }
 
     static void TakeTiers(Album album)
@@ -101,6 +105,17 @@ static class StructureShots
 
         void Drop(Vector2 place, DropData loot) =>
             Stage.Spawn(new ItemDropper(0.3f, 2).At(place)).Init(yard.Heroes, loot, isChest: false).DropAll(1);
+    }
+
+    static void TakeChestHeaps(Album album)
+    {
+        using var yard = new TroopYard(halfHeight: 4.5f);
+        var chest = yard.AddSpillingChest(hits: 7, secondsApart: 0.15f);
+        yard.Play(1);
+        album.Take("structures-chest-heaps");
+        Fell(chest);
+        yard.Play(1.5f);
+        album.Take("structures-chest-broken");
     }
 
     static void Fell(Building building) => building.TakeDamage(building.hp, DamageType.normal, null);

@@ -3,7 +3,7 @@ namespace Brackenmoor.Tools.Shots;
 /// <summary>The villages tab of a new and of an advanced account, a level-up, and the news of rivals' raids.</summary>
 static class VillageShots
 {
-    const string LongName = "SIR REGINALD OF THORNWIC";
+    static readonly string LongName = HistoryShots.LongName;
 
     public static void Take(Album album)
     {
@@ -21,6 +21,9 @@ static class VillageShots
             account.Besiege(1, LongName);
         });
         album.Take("villages-advanced");
+        game.Tap(game.VillageCard(1).collectCoinsButton);
+        album.Take("villages-under-attack");
+        game.Play(3);
         game.Tap(game.VillageCard(0).collectCoinsButton, thenPlay: 0.45f);
         album.Take("villages-collect");
         TakeLevelUp(album, game);

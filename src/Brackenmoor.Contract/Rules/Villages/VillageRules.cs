@@ -35,6 +35,7 @@ public sealed class VillageRules
         rankRequiredForVillageCounts.TakeWhile(needed => needed <= rank).Count() - 1;
 
     /// <summary>What a village holds some seconds after it held <paramref name="coins"/>.</summary>
-    public int CoinsAfter(int level, int coins, int income, double seconds) =>
-        (int)Math.Min(coins + Math.Truncate(seconds * income / TimeSpan.SecondsPerHour), maxCoins[level]);
+    /// <remarks>Client and server count in the whole seconds that travel between them, so that both make one figure.</remarks>
+    public int CoinsAfter(int level, int coins, int income, long seconds) =>
+        (int)Math.Min(coins + Math.Truncate(seconds * (double)income / TimeSpan.SecondsPerHour), maxCoins[level]);
 }

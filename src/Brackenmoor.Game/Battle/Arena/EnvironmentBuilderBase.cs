@@ -68,12 +68,17 @@ public abstract partial class EnvironmentBuilderBase : Component
 
         GridCameraRect = wallRect.ExpandEdges(cameraExtraEdgeRadius).GetMovedRect(new(0, cameraHeight));
         var floorSize = GridCameraRect.Size;
+        var belowTopPanel = 0f;
         if (ServiceLocator.Has<BorderedCamera>())
         {
-            ServiceLocator.borderedCamera.cameraBordersRect = GridCameraRect;
-            floorSize.X = MathF.Max(floorSize.X, ServiceLocator.borderedCamera.mainCam.View.Width);
+            var camera = ServiceLocator.borderedCamera;
+            camera.cameraBordersRect = GridCameraRect;
+            floorSize.X = MathF.Max(floorSize.X, camera.mainCam.View.Width);
+            belowTopPanel = camera.topPanelHeightInWorld;
         }
+        // The camera may rise behind a top panel by its height, and must find ground there too.
         var floor = Rect.Around(new(0, cameraHeight), floorSize);
+        floor = floor with { Height = floor.Height + belowTopPanel };
         floorRenderer.Lay(floor, wallRect);
         cloudsRenderer?.Cover(floor);
     }

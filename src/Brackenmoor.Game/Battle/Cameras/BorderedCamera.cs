@@ -11,6 +11,9 @@ public sealed class BorderedCamera : Component, IHasGizmos
 
     /// <summary>What it covers of the screen doesn't count as seen.</summary>
     public Node? bottomPanel;
+
+    /// <summary>What it covers of the screen's top doesn't count as seen either, so the camera may rise that much further.</summary>
+    public Node? topPanel;
     public Rect cameraBordersRect;
 
     float bottomPanelHeightInWorld;
@@ -25,6 +28,10 @@ public sealed class BorderedCamera : Component, IHasGizmos
 
     public float pixelSizeInUnits { get; private set; }
 
+    /// <summary>World units from the top of the view down to the lower edge of the top panel; 0 without one.</summary>
+    public float topPanelHeightInWorld =>
+        topPanel is null ? 0 : mainCam.View.YMax - ScreenToWorldPoint(topPanel.WorldRect.Min).Y;
+
     public Vector2 mouseWorldPos => ScreenToWorldPoint(Pointer.Position);
 
     public Vector2 ScreenToWorldPoint(Vector2 screenPoint) => mainCam.CanvasToWorld(screenPoint);
@@ -32,7 +39,7 @@ public sealed class BorderedCamera : Component, IHasGizmos
     public Vector2 ViewportToWorldPoint(Vector2 viewportPoint) => mainCam.ViewportToWorld(viewportPoint);
 
     public void SetCameraTargetPos(Vector2 position, bool moveInstantly) =>
-        Aim(AbovePanel(Rect.Around(position, mainCam.View.Size)), moveInstantly);
+        Aim(Seen(Rect.Around(position, mainCam.View.Size)), moveInstantly);
 
     /// <summary>Brings a point of the ground back under the pointer that grabbed it.</summary>
     public void Drag(Vector2 grabbed) =>
@@ -40,7 +47,7 @@ public sealed class BorderedCamera : Component, IHasGizmos
 
     /// <summary>Glides no further than it must to show a rectangle.</summary>
     public void SetCameraTargetRect(Rect targetRect) =>
-        Aim(AbovePanel(mainCam.View).PutARectInThisRect(targetRect), moveInstantly: false);
+        Aim(Seen(mainCam.View).PutARectInThisRect(targetRect), moveInstantly: false);
 
     public void DrawGizmos(Gizmos gizmos) => gizmos.Box(cameraBordersRect, new(1, 0, 0));
 
@@ -69,11 +76,17 @@ public sealed class BorderedCamera : Component, IHasGizmos
         onSmoothArrive.Clear();
     }
 
-    Rect AbovePanel(Rect view) => Rect.Between(view.Min + new Vector2(0, bottomPanelHeightInWorld), view.Max);
+    /// <summary>The part of a view between the panels.</summary>
+    Rect Seen(Rect view) =>
+        Rect.Between(
+            view.Min + new Vector2(0, bottomPanelHeightInWorld),
+            view.Max - new Vector2(0, topPanelHeightInWorld)
+        );
 
     void Aim(Rect seen, bool moveInstantly)
     {
         (instantlyMove, isUnderWay) = (moveInstantly, !moveInstantly);
-        camTargetPos = seen.PutThisRectInARect(cameraBordersRect).Center - new Vector2(0, bottomPanelHeightInWorld / 2);
+        var panels = new Vector2(0, (bottomPanelHeightInWorld - topPanelHeightInWorld) / 2);
+        camTargetPos = seen.PutThisRectInARect(cameraBordersRect).Center - panels;
     }
 }

@@ -17,6 +17,7 @@ public sealed class DoubleSpeedButton : Component
     {
         this.battle = battle;
         button = Node.AddChild(Kit.Button(Tone.Blue, new(164, 120), textField));
+        Node.Size = button.Node.Size;
     }
 
     public static int unlocks_at => Rules.generalRules.rankRequiredForDoubleSpeedButton;

@@ -18,6 +18,7 @@ public sealed class EndAttackButton : Component
     {
         this.gamePlayInitializer = gamePlayInitializer;
         Node.Add(button);
+        Node.Size = button.Node.Size;
         button.onClick.Add(OnTap);
     }
 

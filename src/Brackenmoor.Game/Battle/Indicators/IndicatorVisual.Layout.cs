@@ -7,6 +7,9 @@ public sealed partial class IndicatorVisual
     /// <summary>Art units from the disc's middle to just beyond the tip, which is what touches the screen's edge.</summary>
     const float TipDistance = 72;
 
+    /// <summary>Art units from the disc's middle to the outside of its outline.</summary>
+    const float DiscRadius = 38.5f;
+
     public IndicatorVisual(IndicatorLook look)
     {
         fill = Kit.Standing($"battle/indicators/arrow.{look.Arrow}");

@@ -11,12 +11,27 @@ public sealed partial class IndicatorVisual : Component
     const float sizeMax = 0.75f;
 
     IAimTarget? target;
+    IndicatorLayout? layout;
     float canvasWidth;
     float canvasHeight;
+
+    /// <summary>The point of the canvas's edge nearest to the unit, from the bottom-left corner. The arrow stands there unless its battle's layout moves it aside.</summary>
+    public Vector2 edgePoint { get; private set; }
+
+    /// <summary>The disc of the arrow standing on a point of the edge, in canvas units.</summary>
+    public (Vector2 Center, float Radius) DiscAt(Vector2 place)
+    {
+        var size = indicator.Scale.X;
+        var angle = float.DegreesToRadians(indicator.Rotation);
+        var inwards = -new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        return (place + inwards * TipDistance * ArtScale * size, DiscRadius * ArtScale * size);
+    }
 
     public IndicatorVisual Init(IAimTarget target, Signal<bool> visibilityChange, Node canvas, bool isVisible)
     {
         (this.target, canvasWidth, canvasHeight) = (target, canvas.Width, canvas.Height);
+        layout = Node.Parent?.Get<IndicatorLayout>();
+        layout?.Add(this);
         visibilityChange.Add(this, OnTargetVisibilityChanged);
         OnTargetVisibilityChanged(isVisible);
         return this;
@@ -25,13 +40,15 @@ public sealed partial class IndicatorVisual : Component
     public void OnTargetVisibilityChanged(bool isTargetVisible)
     {
         Node.Active = !isTargetVisible;
-        if (!isTargetVisible)
-            Step();
+        if (isTargetVisible)
+            return;
+        Step();
+        // Shown after its layout's turn in this frame, it takes what room is left.
+        Node.AnchoredPosition = layout?.Fit(this) ?? edgePoint;
     }
 
-    protected override void OnLateFrame() => Step();
-
-    void Step()
+    /// <summary>Places, turns and sizes the arrow. A battle's layout calls it for the arrows that it arranges.</summary>
+    public void Step()
     {
         if (target is null || Camera.Main is not { } camera)
             return;
@@ -39,7 +56,7 @@ public sealed partial class IndicatorVisual : Component
         var inViewport = camera.WorldToViewport(point);
         var onEdge = Vector2.Clamp(inViewport, Vector2.Zero, Vector2.One);
         if (onEdge != inViewport)
-            Node.AnchoredPosition = onEdge * new Vector2(canvasWidth, canvasHeight);
+            edgePoint = onEdge * new Vector2(canvasWidth, canvasHeight);
 
         var toTarget = point - camera.View.Center;
         var angle = toTarget.Angle();
@@ -48,5 +65,15 @@ public sealed partial class IndicatorVisual : Component
         indicator.Scale = new(
             float.Lerp(sizeMax, sizeMin, Maths.InverseLerp(distanceMin, distanceMax, toTarget.Length()))
         );
+        if (layout is null)
+            Node.AnchoredPosition = edgePoint;
     }
+
+    protected override void OnLateFrame()
+    {
+        if (layout is null)
+            Step();
+    }
+
+    protected override void OnDestroy() => layout?.Remove(this);
 }

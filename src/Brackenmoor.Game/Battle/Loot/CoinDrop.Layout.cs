@@ -24,7 +24,10 @@ public sealed partial class CoinDrop
 
     public SpriteView spriteRenderer { get; } = NewCoin();
 
-    public Label amountTextField { get; } = Kit.WorldText(size: 26).At(0, 0.85f);
+    /// <summary>Where the amount stands over its coins, unless other labels crowd it.</summary>
+    static readonly Vector2 AmountRest = new(0, 0.85f);
+
+    public Label amountTextField { get; } = Kit.WorldText(size: 26).At(AmountRest);
 
     static SpriteView NewCoin() => new(Art.Get("battle/loot/coin"));
 
@@ -35,6 +38,7 @@ public sealed partial class CoinDrop
             return;
         amountTextField.Text = FormattableString.Invariant($"{amount}<size=70%>x");
         (amountTextField.Color, amountTextField.Layer) = (Palette.Gold, Layers.Effects);
+        LootLabels.AddAmount(amountTextField);
         // Two more behind it make a heap.
         sprite.Add(NewCoin().At(-0.26f, 0.14f), NewCoin().At(0.26f, 0.18f));
         spriteRenderer.Node.BringToFront();

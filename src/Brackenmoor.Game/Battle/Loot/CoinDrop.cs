@@ -52,6 +52,14 @@ public sealed partial class CoinDrop : ItemDrop
             FlyTo(player);
     }
 
+    protected override void OnLateFrame()
+    {
+        if (amountTextField.Node.Active)
+            LootLabels.Place(amountTextField, AmountRest);
+    }
+
+    protected override void OnDestroy() => LootLabels.Remove(amountTextField);
+
     IAimTarget? CallSwordManOnce()
     {
         if (swordManChecked)

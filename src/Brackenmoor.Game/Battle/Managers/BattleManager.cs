@@ -31,13 +31,18 @@ public abstract class BattleManager : Component, IGamePlayManager
 
     protected BattleManager()
     {
+        indicatorsParent = new Node().Fill();
+        indicatorLayout = indicatorsParent.Attach(new IndicatorLayout());
         mainCanvas = new Canvas(CanvasOrder.Scene, indicatorsParent);
         Node.Add(cam.With(shadowCam), environmentGenerator, enemyNavAgentManager, mainCanvas);
     }
 
     public Node mainCanvas { get; }
 
-    public Node indicatorsParent { get; } = new Node().Fill();
+    public Node indicatorsParent { get; }
+
+    /// <summary>Keeps the arrows apart, and off whatever the battle puts at the screen's edge.</summary>
+    public IndicatorLayout indicatorLayout { get; }
 
     public bool gameOver { get; protected set; }
 

@@ -18,17 +18,19 @@ public sealed partial class GamePlayInitializer
         speedButton = new(this);
         endAttackButton = new(this);
         endAttackButtonPanel = new Node(endAttackButton).Hidden();
+        HudCounter[] counters =
+        [
+            new(Kit.Symbol("Coin"), () => new(totalCoinsCollected)),
+            new(Kit.Symbol("Cards"), () => new(CardsCollected)),
+            new(Kit.Icon("skull", 64), () => new(totalEnemiesKilled, totalEnemyCount)),
+            new(Kit.Icon("tower", 64), () => new(totalWatchTowersDestroyed, totalWatchTowerCount)),
+            new(Kit.Icon("building", 64), () => new(totalBuildingsDestroyed, totalBuildingCount)),
+        ];
         mainCanvas.Add(
-            new HudCounter(Kit.Symbol("Coin"), () => new(totalCoinsCollected)).Pin(Anchor.TopLeft, 52, -26),
-            new HudCounter(Kit.Symbol("Cards"), () => new(CardsCollected)).Pin(Anchor.TopLeft, 284, -26),
-            // Far enough from both edges that no off-screen arrow covers its digits.
+            counters[0].Pin(Anchor.TopLeft, 52, -26),
+            counters[1].Pin(Anchor.TopLeft, 284, -26),
             clockPlate.Pin(Anchor.TopLeft, 24, -100),
-            Kit.Column(
-                    14,
-                    new HudCounter(Kit.Icon("skull", 64), () => new(totalEnemiesKilled, totalEnemyCount)),
-                    new HudCounter(Kit.Icon("tower", 64), () => new(totalWatchTowersDestroyed, totalWatchTowerCount)),
-                    new HudCounter(Kit.Icon("building", 64), () => new(totalBuildingsDestroyed, totalBuildingCount))
-                )
+            Kit.Column(14, counters[2], counters[3], counters[4])
                 .Sized(HudCounter.Width, 0)
                 .Pin(Anchor.TopRight, -24, -26),
             speedButton.At(Anchor.BottomRight, -110, 84),
@@ -36,7 +38,16 @@ public sealed partial class GamePlayInitializer
         );
         // The arrow to the last building often lies in a corner, where it must not be lost behind a counter.
         indicatorsParent.BringToFront();
-        mainCanvas.Add(startingInfoPanel.At(0, 212).Hidden(), gameWinPanel, gameLosePanel);
+        // A tower at the arena's top can be brought out from under the clock.
+        cam.topPanel = clockPlate;
+        indicatorLayout.KeepClear([
+            .. counters.Select(counter => counter.Node),
+            clockPlate,
+            speedButton.Node,
+            endAttackButton.Node,
+        ]);
+        mainCanvas.Add(gameWinPanel, gameLosePanel);
+        Node.Add(new Canvas(CanvasOrder.Stakes, startingInfoPanel.At(0, 212).Hidden()));
     }
 
     int CardsCollected => totalCardsCollected.Sum();

@@ -37,8 +37,7 @@ public sealed partial class GamePlayInitializer
             {
                 Player.villages = reply.villages;
                 Player.Rank = reply.rank;
-                Player.achievementData = achievements;
-                Store.questData = quests;
+                Store.StoreProgress(achievements, quests);
                 if (Exists)
                     ShowResult(result, reply);
                 Store.attackHistory.Insert(0, reply.attack_info);

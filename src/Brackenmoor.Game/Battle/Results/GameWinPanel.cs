@@ -49,7 +49,7 @@ public sealed class GameWinPanel : WinPanel
                 {
                     TarvoDebug.Log("Bonus ad watched in server");
                     Player.SetAllOwnedCardsData(bonus.owned_cards);
-                    Player.achievementData = achievements;
+                    playerDataManager.StoreProgress(achievements, quests: null);
                     if (Exists)
                         StartReveal(bonus.new_cards, bonus.new_coins);
                     playerDataManager.SyncData(snapshot);

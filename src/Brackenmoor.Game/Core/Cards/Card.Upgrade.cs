@@ -118,7 +118,7 @@ public abstract partial class Card
             _ => null,
         };
 
-    void OnUpgradeStarted(SyncData snapshot)
+    void OnUpgradeStarted(SyncData? snapshot)
     {
         ServiceLocator.notificationManager.CreateNotification(
             Strings.Format("notif_card_upgraded", cardName),

@@ -39,9 +39,14 @@ public sealed partial class PlayerData
 
     public void OwnedCardChangedEventInvoke(string cardID) => ownedCardChangedEvent.Raise([cardID]);
 
-    /// <summary>Replaces the whole collection, marks what is new in it, and arms the heroes that had no weapon.</summary>
-    public void SetAllOwnedCardsData(Dictionary<string, CardOwnedData> newData)
+    /// <summary>
+    /// Replaces the whole collection, marks what is new in it, and arms the heroes that had no weapon. Without a new
+    /// collection it keeps the one it has.
+    /// </summary>
+    public void SetAllOwnedCardsData(Dictionary<string, CardOwnedData>? newData)
     {
+        if (newData is null)
+            return;
         List<string> changed = [];
         foreach (var (id, data) in newData)
         {

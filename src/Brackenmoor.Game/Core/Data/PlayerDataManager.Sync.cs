@@ -6,9 +6,14 @@ public sealed partial class PlayerDataManager
     public readonly Signal<SyncData> beforeSync = new();
     public readonly Signal<SyncData> afterSync = new();
 
-    /// <summary>Every counter raises its event, changed or not. A lost village is removed, but none is added.</summary>
-    public void SyncData(SyncData snapshot)
+    /// <summary>
+    /// Every counter raises its event, changed or not. A lost village is removed, but none is added. A reply without a
+    /// snapshot leaves everything as it is.
+    /// </summary>
+    public void SyncData(SyncData? snapshot)
     {
+        if (snapshot is null)
+            return;
         beforeSync.Raise(snapshot);
         playerData.Rank = snapshot.rank;
         playerData.Coins = snapshot.coins;
@@ -24,14 +29,20 @@ public sealed partial class PlayerDataManager
     public void ApplyProgress(
         Dictionary<string, PlayerData.AchievementData>? achievements,
         QuestData? quests,
-        SyncData snapshot
+        SyncData? snapshot
     )
+    {
+        StoreProgress(achievements, quests);
+        SyncData(snapshot);
+    }
+
+    /// <summary>Stores the achievements and the quests that a reply brought. What it brought none of stays as it was.</summary>
+    public void StoreProgress(Dictionary<string, PlayerData.AchievementData>? achievements, QuestData? quests)
     {
         if (achievements is not null)
             playerData.achievementData = achievements;
         if (quests is not null)
             questData = quests;
-        SyncData(snapshot);
     }
 
     void MergeVillage(int slot, SyncData.VillageSumData? sum)

@@ -85,8 +85,11 @@ public sealed partial class PlayerDataManager : PersistentService<PlayerDataMana
         StartActivityReports();
     }
 
-    public void UpdatePlayerDailyShopData(PlayerDailyShopData data)
+    /// <summary>Without a new record it keeps the one it has.</summary>
+    public void UpdatePlayerDailyShopData(PlayerDailyShopData? data)
     {
+        if (data is null)
+            return;
         playerDailyShopData = data;
         playerDailyShopDataChanged.Raise();
     }

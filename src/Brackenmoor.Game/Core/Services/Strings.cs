@@ -5,7 +5,7 @@ namespace Brackenmoor.Game.Core;
 /// <summary>The game's texts in the chosen language.</summary>
 public static class Strings
 {
-    const string EnglishFile = "strings_en.json";
+    public const string EnglishFile = "strings_en.json";
 
     public enum Language
     {
@@ -30,7 +30,11 @@ public static class Strings
 
     /// <summary>Reads a packaged table that must be there.</summary>
     public static Dictionary<string, string> LoadLocalizedText(string fileName) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(AssetFolder.ReadText(fileName))
+        Parse(AssetFolder.ReadText(fileName));
+
+    /// <exception cref="JsonException">It is no object of texts.</exception>
+    public static Dictionary<string, string> Parse(string json) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json)
         ?? throw new JsonException("The file holds no object.");
 
     /// <summary>Reads a packaged table; one that is missing or damaged is logged, and gives null.</summary>

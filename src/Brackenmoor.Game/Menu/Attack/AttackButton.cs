@@ -71,7 +71,7 @@ public sealed partial class AttackButton : Component
         );
     }
 
-    void OnVillagesFound(FoundVillageData[] villages, SyncData snapshot)
+    void OnVillagesFound(FoundVillageData[] villages, SyncData? snapshot)
     {
         Store.foundVillagesData = villages;
         if (!Player.conquered_first_village && Player.canOwnNewVillage)

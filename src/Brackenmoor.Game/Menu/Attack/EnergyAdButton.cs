@@ -55,9 +55,10 @@ public sealed class EnergyAdButton : Component
         Store.isAdWatching = false;
     }
 
-    void OnEnergyGranted(SyncData snapshot)
+    void OnEnergyGranted(SyncData? snapshot)
     {
-        Player.energy = snapshot.energy;
+        if (snapshot is not null)
+            Player.energy = snapshot.energy;
         Player.lastEnergyAdWatchTime = GameClock.Now;
         if (energyPanel.Exists)
             energyPanel.RefreshEnergyVisual();

@@ -4,6 +4,12 @@ public sealed partial class FoundVillagePanel
 {
     static readonly Vector2 Size = new(520, 820);
 
+    /// <summary>The owner's line, as a share of the text's size, in "found_village_text".</summary>
+    const float OwnerNameShare = 0.85f;
+
+    /// <summary>Measures names at the text's size.</summary>
+    static readonly Label ruler = Kit.Ink(size: 34);
+
     readonly Sprite[] villageIcons = VillageArt.Icons();
 
     public FoundVillagePanel()
@@ -34,7 +40,7 @@ public sealed partial class FoundVillagePanel
     public Image villageIconRenderer { get; }
     public LeagueIcon leagueIcon { get; } = new(size: 116);
     public Label villageLevelText { get; } = Kit.Text(size: 32);
-    public Label text { get; } = Kit.Ink(size: 34);
+    public Label text { get; } = Kit.Ink(size: ruler.FontSize);
     public Node conquerableText { get; } = Banner("found_vill_conquerable", Tone.Green);
     public Node notConquerableText { get; } = Banner("found_vill_not_conquerable", Tone.Red);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenmoor.Game.Menu;
 
 /// <summary>A village on offer as a target. A tap starts the raid on it.</summary>
@@ -13,7 +15,7 @@ public sealed partial class FoundVillagePanel : Component
         text.Text = Strings.Format(
             "found_village_text",
             RichText.Literal(village.villageName),
-            RichText.Literal(village.name),
+            OwnerName(village.name),
             village.rank,
             village.loot,
             village.rank_gain,
@@ -25,6 +27,18 @@ public sealed partial class FoundVillagePanel : Component
         leagueIcon.InitWithRank(village.rank);
         villageLevelText.Text = $"{Strings.cur["Level_short"]} {village.level + 1}";
         return this;
+    }
+
+    /// <summary>
+    /// The owner's name at the size of its line, or smaller where it would be too wide for it: else the whole text
+    /// would shrink with it.
+    /// </summary>
+    string OwnerName(string name)
+    {
+        var literal = RichText.Literal(name);
+        ruler.Text = literal;
+        var share = MathF.Min(OwnerNameShare, text.Node.Width / ruler.PreferredSize().X);
+        return $"<size={(100 * share).ToString("0.#", CultureInfo.InvariantCulture)}%>{literal}</size>";
     }
 
     public void OnClick()

@@ -17,7 +17,6 @@ public sealed partial class CardInfoPanel
     {
         upgradeNormalButton = Kit.Button(Tone.Gold, new(400, 116), upgradeNormalCoinsText);
         upgradeGemsButton = Kit.Button(Tone.Purple, new(400, 116), upgradeGemsText);
-        upgradeNormalButton.PressSound = upgradeGemsButton.PressSound = null;
         upgradeButtonPanel = Kit.Line(24, upgradeNormalButton, upgradeGemsButton).Sized(0, 116);
         selectButton = Kit.Button(Tone.Green, new(300, 116), selectButtonTextField);
         actions = Kit.Line(24, selectButtonPanel, changeButtonPanel, upgradeButtonPanel).Sized(0, 116);

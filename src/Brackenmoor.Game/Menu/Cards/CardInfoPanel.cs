@@ -39,10 +39,7 @@ public sealed partial class CardInfoPanel : Popup
 
     static void Bind(JuicyButton button, Tone tone, bool isPossible, Action action)
     {
-        button.image?.Sprite = Kit.Toned("button", isPossible ? tone : Tone.Grey);
-        button.originalColor = isPossible ? Constants.cardColorNormal : Constants.cardColorBlack;
-        button.image?.Color = button.originalColor;
-        button.changeColorOnPress = isPossible;
+        Kit.ShowAvailable(button, tone, isPossible);
         button.onClick.SetListener(() =>
         {
             action();

@@ -28,10 +28,11 @@ public sealed partial class MainMenuManagerV2
             (MainMenuPanel.Squad, Kit.Decoration("menu/backdrops/squad")),
             (MainMenuPanel.Troops, Kit.Decoration("menu/backdrops/troops"))
         );
+        // Wide enough for the widest name that the prompt takes, at the smallest size of text.
         playerProfileButton = Kit.Pressable(
-            size: new(500, 92),
+            size: new(620, 92),
             Kit.Decoration("ui/kit/pill").Fill(left: 50, top: 16, right: 0, bottom: 16),
-            playerNameTextField.Fill(left: 104, top: 16, right: 18, bottom: 16),
+            playerNameTextField.Fill(left: 104, top: 16, right: 10, bottom: 16),
             playerLeagueIcon.Pin(Anchor.Left)
         );
         TopBar = BuildTopBar();
@@ -111,10 +112,10 @@ public sealed partial class MainMenuManagerV2
         new Node(
             Kit.Slate(Vector2.Zero).Fill(left: -60, top: -60, right: -60, bottom: -4),
             playerProfileButton.Pin(Anchor.Left, 20, 4),
-            Counter(rankTextField, width: 220, x: -258),
-            Counter(villagePointsTextField, width: 220, x: 24),
-            Counter(coinsTextField, width: 270, x: 332),
-            Counter(diamondsTextField, width: 250, x: 654)
+            Counter(rankTextField, width: 200, x: -180),
+            Counter(villagePointsTextField, width: 190, x: 65),
+            Counter(coinsTextField, width: 270, x: 352),
+            Counter(diamondsTextField, width: 240, x: 660)
         )
             .Sized(Canvas.Size.X, TopBarHeight)
             .Pin(Anchor.Top);

@@ -21,9 +21,7 @@ public sealed partial class TroopsPanel : Component
             var list = hero.isOwned ? ownedTroopsPanel : notOwnedTroopsPanel;
             troopRows.Add(new(index, hero.isOwned, list.Node.AddChild(new CardRow()).Init(hero)));
         }
-        var (all, owned) = (Store.allCards.Count, Store.allCards.Count(card => card.isOwned));
-        ownedTroopsCountTextField.Text = Strings.Format("found_cards", owned, all);
-        notOwnedTroopsCountTextField.Text = Strings.Format("not_found_cards", all - owned, all);
+        ShowCounts();
         upgradingCardRow.Init();
         Sort();
         return this;
@@ -38,6 +36,7 @@ public sealed partial class TroopsPanel : Component
             row.Node.BringToFront();
         foreach (var row in rows.Where(row => row.Hero.isOwned && row.Node.Parent != ownedList))
             row.Node.SetParent(ownedList, keepWorldPose: false);
+        ShowCounts();
         Sort();
     }
 
@@ -64,6 +63,14 @@ public sealed partial class TroopsPanel : Component
             MainMenuServiceLocator.replaceSquadMemberPanel = replaceSquadMemberPanel,
             MainMenuServiceLocator.changeSquadMemberPanel = changeSquadMemberPanel
         );
+    }
+
+    /// <summary>Written again whenever the collection changes, so that a card just revealed counts at once.</summary>
+    void ShowCounts()
+    {
+        var (all, owned) = (Store.allCards.Count, Store.allCards.Count(card => card.isOwned));
+        ownedTroopsCountTextField.Text = Strings.Format("found_cards", owned, all);
+        notOwnedTroopsCountTextField.Text = Strings.Format("not_found_cards", all - owned, all);
     }
 
     void Sort()

@@ -3,9 +3,10 @@ namespace Brackenmoor.Game.Menu;
 /// <summary>The coins that wait in all villages together, against what they can hold.</summary>
 public sealed class TotalCoinAmountShower : Component
 {
-    readonly Wait wait = Wait.Seconds(0.1f);
     bool? coinsWereMaxexLastUpdate;
     int? shownTotal;
+    int shownCapacity;
+    bool isInited;
 
     public TotalCoinAmountShower() =>
         Node.Add(
@@ -23,26 +24,36 @@ public sealed class TotalCoinAmountShower : Component
 
     public TotalCoinAmountShower Init()
     {
-        Every(wait, UpdateCoinAmount);
+        isInited = true;
+        UpdateCoinAmount();
         return this;
     }
 
+    /// <summary>Sums the figures that the village cards show in this frame, for the same moment.</summary>
     public void UpdateCoinAmount()
     {
         var (total, capacity) = (0, 0);
         foreach (var village in Player.villages)
         {
-            total += village?.GetTotalAccumulatedCoins(GameClock.Now) ?? 0;
+            total += village?.GetTotalAccumulatedCoins(GameClock.FrameNow) ?? 0;
             capacity += village?.maxCoins ?? 0;
         }
-        if (shownTotal != total)
-            coinAmountText.Text = $"{total}";
-        shownTotal = total;
+        if ((shownTotal, shownCapacity) == (total, capacity))
+            return;
+        (shownTotal, shownCapacity) = (total, capacity);
+        coinAmountText.Text = $"{total}";
         slider.Value = capacity > 0 ? (float)total / capacity : 1;
 
         var isFull = total >= capacity;
         if (coinsWereMaxexLastUpdate != isFull)
             CoinsMaxedChangedEvent.Raise(isFull);
         coinsWereMaxexLastUpdate = isFull;
+    }
+
+    // Every frame, like the cards, so that the sum never lags behind them. Only a new total is laid out.
+    protected override void OnLateFrame()
+    {
+        if (isInited)
+            UpdateCoinAmount();
     }
 }

@@ -7,9 +7,15 @@ public sealed partial class VillageCardVisuals
 
     bool waitingForSyncResult;
 
+    /// <summary>The figure on the collect button, and the moment that it is for.</summary>
+    int? shownCoins;
+    int shownCapacity;
+    DateTime shownMoment;
+
+    /// <summary>Collects the coins that the button shows: those of the moment when the player last saw it.</summary>
     public void CollectCoins()
     {
-        var now = GameClock.Now;
+        var now = shownMoment;
         var expected = villageData.GetTotalAccumulatedCoins(now);
         var share = (float)expected / villageData.maxCoins;
         if (share < Constants.coinGainLimitToCollect)
@@ -27,8 +33,9 @@ public sealed partial class VillageCardVisuals
             expected,
             MainMenuManagerV2.CollectFxItem.coins
         );
+        // From the moment collected, as the back end counts too.
         villageData.coins = 0;
-        villageData.coinTime = GameClock.Now;
+        villageData.coinTime = now;
         var total = Player.Coins += expected;
         UpdateCoinAmountVisual();
         waitingForSyncResult = true;
@@ -60,10 +67,13 @@ public sealed partial class VillageCardVisuals
         return isUnderAttack;
     }
 
-    void OnCollected(SyncData snapshot, int amount, int expectedTotal)
+    void OnCollected(SyncData? snapshot, int amount, int expectedTotal)
     {
         waitingForSyncResult = false;
         SetCoinMaxedNotification();
+        // Without a snapshot there is nothing to hold the collection against, and the coins stay as they were added.
+        if (snapshot is null)
+            return;
         if (snapshot.coins == Player.Coins)
         {
             TarvoDebug.Log("Coin collected succesfully!");
@@ -77,11 +87,12 @@ public sealed partial class VillageCardVisuals
         Store.SyncData(snapshot);
     }
 
-    void OnLevelledUp(SyncData snapshot)
+    void OnLevelledUp(SyncData? snapshot)
     {
         Store.SyncData(snapshot);
         Analytics.LogEvent("VillageLeveledUp", ("Level", villageData.level));
-        AlertIfRaided(snapshot, "THIS VILLAGE IS CONQUERED.");
+        if (snapshot is not null)
+            AlertIfRaided(snapshot, "THIS VILLAGE IS CONQUERED.");
     }
 
     /// <summary>Explains a request that came too late: the village was lost, or besieged, while it was on its way.</summary>

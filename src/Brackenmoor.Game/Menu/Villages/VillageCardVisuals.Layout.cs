@@ -22,6 +22,7 @@ public sealed partial class VillageCardVisuals
         villageIconRenderer = Kit.Decoration(villageIcons[0]);
         villageIconRenderer.ColorMode = ColorMode.Flash;
         villageIconRenderer.Alpha = 0;
+        (collectCoinsButtonBar.ColorMode, collectCoinsButtonBar.Color) = (ColorMode.Card, Constants.cardColorNormal);
 
         collectCoinsButton = Kit.ButtonWith(
             Tone.Blue,
@@ -35,9 +36,6 @@ public sealed partial class VillageCardVisuals
             Kit.Icon("upgrade", 52).At(-88, 0),
             Kit.Text(Strings.cur["village_card_level_up_button"], 34).Sized(170, 44).At(26, 0)
         );
-
-        // Each has a sound for success and another for refusal.
-        collectCoinsButton.PressSound = levelUpVillageButton.PressSound = null;
 
         board = Kit.Panel(BoardSize).Pivoted(Anchor.Top).At(0, BoardTop);
         buttonsPanel = new(collectCoinsButton.At(0, -190), levelUpVillageButton.At(0, -294));

@@ -7,11 +7,8 @@ public sealed partial class VillageCardVisuals : Component
 {
     const string villagePointsTextFormat = "{0}/{1}<sprite name=Star>";
 
-    readonly Wait wait = Wait.Seconds(1);
-
     /// <summary>Null until the card is bound to a slot, and always on a card that is only for show.</summary>
     VillageData? record;
-    Routine? coinRefresh;
     int villageIndex;
     int? shownAttackSeconds;
     bool listeningToVillagePointsChangedEvent;
@@ -45,13 +42,13 @@ public sealed partial class VillageCardVisuals : Component
         villageData =
             Player.villages[villageIndex] ?? throw new ArgumentException("The slot is empty.", nameof(villageIndex));
         villageNameTextField.Text = RichText.Literal(villageData.name);
-        if (coinRefresh is not { IsRunning: true })
-            coinRefresh = Every(wait, RefreshCoins);
+        RefreshCoins();
         UpdateVillageLevelAndVillagePointsVisuals();
         isUnderAttack = villageData.under_attack_data is not null;
         collectCoinsButton.onClick.SetListener(CollectCoins);
         levelUpVillageButton.onClick.SetListener(LevelUpVillage);
         underAttackTextPlace.Active = isUnderAttack;
+        ShowBesieged();
         SetCoinMaxedNotification();
         return this;
     }
@@ -75,9 +72,14 @@ public sealed partial class VillageCardVisuals : Component
         levelUpVillageButton.Node.Active = villageData.canLevelUp;
     }
 
+    /// <summary>Shows what a tap would collect now, which is what the tap then collects.</summary>
     public void UpdateCoinAmountVisual()
     {
-        var coins = villageData.GetTotalAccumulatedCoins(GameClock.Now);
+        shownMoment = GameClock.FrameNow;
+        var coins = villageData.GetTotalAccumulatedCoins(shownMoment);
+        if ((shownCoins, shownCapacity) == (coins, villageData.maxCoins))
+            return;
+        (shownCoins, shownCapacity) = (coins, villageData.maxCoins);
         var share = (float)coins / villageData.maxCoins;
         collectCoinsButtonBar.FillAmount = share;
         collectCoinsButtonTextField.Text = Strings.Format(
@@ -129,10 +131,26 @@ public sealed partial class VillageCardVisuals : Component
         }
     }
 
+    // Every frame, after the taps, so that the figure on screen is the one that the next tap collects, and agrees with
+    // the villages' sum above. Only a new figure is laid out.
+    protected override void OnLateFrame()
+    {
+        if (record is not null)
+            RefreshCoins();
+    }
+
     void RefreshCoins()
     {
         if (!waitingForSyncResult)
             UpdateCoinAmountVisual();
+    }
+
+    /// <summary>While the village is under attack its buttons look out of use, and a tap on one says why.</summary>
+    void ShowBesieged()
+    {
+        Kit.ShowAvailable(collectCoinsButton, Tone.Blue, !isUnderAttack);
+        Kit.ShowAvailable(levelUpVillageButton, Tone.Green, !isUnderAttack);
+        collectCoinsButtonBar.Color = isUnderAttack ? Constants.cardColorGray : Constants.cardColorNormal;
     }
 
     void ShowCountdown(TimeSpan remaining)

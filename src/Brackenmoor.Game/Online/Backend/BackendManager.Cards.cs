@@ -7,10 +7,10 @@ public static partial class BackendManager
         string cardID,
         int gemOffer,
         Action<
-            Dictionary<string, CardOwnedData>,
-            Dictionary<string, PlayerData.AchievementData>,
-            QuestData,
-            SyncData
+            Dictionary<string, CardOwnedData>?,
+            Dictionary<string, PlayerData.AchievementData>?,
+            QuestData?,
+            SyncData?
         > onSuccess
     ) =>
         ExecuteServerFunction(
@@ -23,7 +23,7 @@ public static partial class BackendManager
         string cardID,
         CardType cardType,
         DateTime time,
-        Action<SyncData> onSuccess
+        Action<SyncData?> onSuccess
     ) =>
         CallForSnapshot(
             "StartUpgradingCard",
@@ -40,7 +40,7 @@ public static partial class BackendManager
         string cardID,
         bool useGems,
         int gemOffer,
-        Action<Dictionary<string, PlayerData.AchievementData>, QuestData, SyncData> onSuccess
+        Action<Dictionary<string, PlayerData.AchievementData>?, QuestData?, SyncData?> onSuccess
     ) =>
         ExecuteServerFunction(
             "CollectUpgradedCard",

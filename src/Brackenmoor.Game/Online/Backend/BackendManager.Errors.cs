@@ -9,7 +9,9 @@ public static partial class BackendManager
     public static void OnBackendError(ServiceError error)
     {
         Report(Describe(error));
-        if (error.Code is ServiceErrorCode.ConnectionError or ServiceErrorCode.ServiceUnavailable)
+        if (error is { Code: ServiceErrorCode.ServiceUnavailable, Why: not Unavailability.Passing })
+            OfferQuit(error);
+        else if (error.Code is ServiceErrorCode.ConnectionError or ServiceErrorCode.ServiceUnavailable)
             OfferRestart(Strings.cur["server_internet_error"]);
         else
             Restart();
@@ -46,6 +48,17 @@ public static partial class BackendManager
     {
         Inbox.Clear();
         ServiceLocator.generalUIManager.PopErrorAlert(text);
+    }
+
+    // A restart meets the same file again, so the player may quit instead; a damaged installation leaves only that.
+    static void OfferQuit(ServiceError error)
+    {
+        Inbox.Clear();
+        var saveUnreadable = error.Why == Unavailability.SaveUnreadable;
+        ServiceLocator.generalUIManager.PopErrorAlert(
+            Strings.Format(saveUnreadable ? "save_unreadable" : "installation_damaged", error.File),
+            offersRestart: saveUnreadable
+        );
     }
 
     static void Restart()

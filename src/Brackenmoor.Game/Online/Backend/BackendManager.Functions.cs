@@ -67,7 +67,7 @@ public static partial class BackendManager
     public static void SetNickname(string nickname, Action onSuccess) =>
         ExecuteServerFunction("SetNickname", new() { ["nickname"] = nickname.ToUpperInvariant() }, _ => onSuccess());
 
-    static void CallForSnapshot(string name, JsonObject? argument, Action<SyncData> onSuccess) =>
+    static void CallForSnapshot(string name, JsonObject? argument, Action<SyncData?> onSuccess) =>
         ExecuteServerFunction(name, argument, reply => onSuccess(reply.Snapshot));
 
     static string TextOf(JsonNode? refusal) =>

@@ -18,8 +18,14 @@ public static partial class BackendManager
 
     static DeviceInfo ThisDevice => new(Host.Device.Id, Host.Device.Model, Host.Device.SystemName);
 
+    /// <summary>Makes an account only for a new device id: one whose account is missing is asked about first.</summary>
     public static void LoginAuto(LoginHandler onSuccess, Action<LoginState> onProgress) =>
-        LoginWithDeviceID(createAccount: true, onSuccess, onProgress, () => OfferRestart("UNKNOWN ERROR"));
+        LoginWithDeviceID(
+            createAccount: !Host.Device.ExpectsAccount,
+            onSuccess,
+            onProgress,
+            () => OfferNewAccount(onSuccess, onProgress)
+        );
 
     public static void LoginWithDeviceID(
         bool createAccount,
@@ -72,6 +78,17 @@ public static partial class BackendManager
                     Log.Info(login.NewlyCreated ? "Registered" : "Logged in");
                     onSuccess(login.PlayerId, login.NewlyCreated, login.TitleData.ToRules());
                 })
+        );
+
+    // The saves may only have been moved, so nothing takes their place unless the player says so.
+    static void OfferNewAccount(LoginHandler onSuccess, Action<LoginState> onProgress) =>
+        ServiceLocator.generalUIManager.PopYesNoAlert(
+            "",
+            Strings.Format("save_not_found", Host.Device.DataFolder),
+            Strings.cur["new_account"],
+            onYes: () => LoginWithDeviceID(true, onSuccess, onProgress, () => OfferRestart("UNKNOWN ERROR")),
+            onNo: Quit,
+            noKey: "quit_msg_button"
         );
 
     static void SendLogin(

@@ -37,8 +37,15 @@ public static partial class BackendManager
         }
     }
 
-    /// <summary>A player without statistics gets an empty record.</summary>
-    public static void GetPlayerStats(string playerId, Action<PlayerStatsData> onSuccess) =>
+    /// <summary>
+    /// A player without statistics gets an empty record. A record that can't be read is that player's alone: it is
+    /// delivered to nobody, and <paramref name="onUnreadable"/> hears of it while the game goes on.
+    /// </summary>
+    public static void GetPlayerStats(
+        string playerId,
+        Action<PlayerStatsData> onSuccess,
+        Action? onUnreadable = null
+    ) =>
         Send(
             Service.GetPlayerInfo(playerId, [RecordKeys.Stats]),
             reply =>
@@ -46,7 +53,16 @@ public static partial class BackendManager
                 var stats = new PlayerStatsData();
                 if (reply.Records.ContainsKey(RecordKeys.Stats))
                 {
-                    stats = reply.Records.Record(RecordKeys.Stats, RecordJson.Default.PlayerStatsData);
+                    try
+                    {
+                        stats = reply.Records.Record(RecordKeys.Stats, RecordJson.Default.PlayerStatsData);
+                    }
+                    catch (UnreadableReplyException problem)
+                    {
+                        Log.Warning($"The statistics of {playerId}: {problem.Message}");
+                        onUnreadable?.Invoke();
+                        return;
+                    }
                     stats.name = GetNickname(reply.Profile.Tags);
                 }
                 onSuccess(stats);

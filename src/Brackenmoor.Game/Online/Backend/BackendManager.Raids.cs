@@ -8,13 +8,13 @@ public static partial class BackendManager
 {
     public static void FindVillagesToAttack(
         DateTime time,
-        Action<FoundVillageData[], SyncData> onSuccess,
+        Action<FoundVillageData[], SyncData?> onSuccess,
         Action<string>? onError = null
     ) =>
         ExecuteServerFunction(
             "FindVillagesToAttack",
             new() { ["time_seconds"] = time.LocalTime2ServerTime() },
-            reply => onSuccess(reply.Member("villages_found", RecordJson.Default.FoundVillageDataArray), reply.Snapshot)
+            reply => onSuccess(reply.FoundVillages, reply.Snapshot)
         );
 
     /// <summary>Also stores the squad, which reaches the back end in no other way.</summary>
@@ -55,7 +55,7 @@ public static partial class BackendManager
         IReadOnlyList<int> cards,
         int coinsFromChest,
         PlayerData.AchievementProgressData progress,
-        Action<CompleteAttackData, SyncData, Dictionary<string, PlayerData.AchievementData>, QuestData> onSuccess,
+        Action<CompleteAttackData, SyncData?, Dictionary<string, PlayerData.AchievementData>?, QuestData?> onSuccess,
         Action<string>? onError = null
     ) =>
         ExecuteServerFunction(
@@ -87,7 +87,7 @@ public static partial class BackendManager
         );
 
     public static void BonusAdWatched(
-        Action<BonusAsWatchResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+        Action<BonusAsWatchResult, Dictionary<string, PlayerData.AchievementData>?, SyncData?> onSuccess
     ) =>
         ExecuteServerFunction(
             "AdWatched",
@@ -95,6 +95,6 @@ public static partial class BackendManager
             reply => onSuccess(reply.Data(ReplyJson.Default.BonusAsWatchResult), reply.Achievements, reply.Snapshot)
         );
 
-    public static void EnergyAdWatched(Action<SyncData> onSuccess) =>
+    public static void EnergyAdWatched(Action<SyncData?> onSuccess) =>
         CallForSnapshot("AdWatched", new() { ["ad_type"] = "energy" }, onSuccess);
 }

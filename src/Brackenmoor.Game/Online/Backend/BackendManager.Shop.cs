@@ -8,9 +8,9 @@ public static partial class BackendManager
         int chestRarity,
         Action<
             OpenChestResult,
-            PlayerDailyShopData,
-            Dictionary<string, PlayerData.AchievementData>,
-            SyncData
+            PlayerDailyShopData?,
+            Dictionary<string, PlayerData.AchievementData>?,
+            SyncData?
         > onSuccess,
         Action<string>? onError = null
     ) =>
@@ -30,11 +30,11 @@ public static partial class BackendManager
     public static void PurchaseDailyCard(
         int cardIndex,
         Action<
-            Dictionary<string, CardOwnedData>,
-            PlayerDailyShopData,
-            Dictionary<string, PlayerData.AchievementData>,
-            QuestData,
-            SyncData
+            Dictionary<string, CardOwnedData>?,
+            PlayerDailyShopData?,
+            Dictionary<string, PlayerData.AchievementData>?,
+            QuestData?,
+            SyncData?
         > onSuccess
     ) =>
         ExecuteServerFunction(
@@ -43,19 +43,19 @@ public static partial class BackendManager
             reply => onSuccess(reply.OwnedCards, reply.DailyShop, reply.Achievements, reply.Quests, reply.Snapshot)
         );
 
-    public static void PurchaseEnergyPack(int packIndex, Action<SyncData> onSuccess) =>
+    public static void PurchaseEnergyPack(int packIndex, Action<SyncData?> onSuccess) =>
         CallForSnapshot("PurchaseEnergyPack", new() { ["energy_pack_index"] = packIndex }, onSuccess);
 
-    public static void PurchaseGoldPack(int packIndex, Action<SyncData> onSuccess) =>
+    public static void PurchaseGoldPack(int packIndex, Action<SyncData?> onSuccess) =>
         CallForSnapshot("PurchaseGoldPack", new() { ["gold_pack_index"] = packIndex }, onSuccess);
 
     public static void RefreshDailyShop(
-        Action<PlayerDailyShopData, SyncData> onSuccess,
+        Action<PlayerDailyShopData?, SyncData?> onSuccess,
         Action<string>? onError = null
     ) => ExecuteServerFunction("RefreshDailyShop", null, reply => onSuccess(reply.DailyShop, reply.Snapshot));
 
     public static void OpenStarterPackBundle(
-        Action<OpenStarterPackBundleResult, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+        Action<OpenStarterPackBundleResult, Dictionary<string, PlayerData.AchievementData>?, SyncData?> onSuccess
     ) =>
         ExecuteServerFunction(
             "OpenStarterPackBundle",
@@ -65,7 +65,7 @@ public static partial class BackendManager
         );
 
     /// <summary>Answers with the number of gems granted.</summary>
-    public static void OpenGemBundle(string productId, Action<int, SyncData> onSuccess) =>
+    public static void OpenGemBundle(string productId, Action<int, SyncData?> onSuccess) =>
         ExecuteServerFunction(
             "OpenGemBundle",
             new() { ["gem_pack_name"] = productId },
@@ -73,7 +73,7 @@ public static partial class BackendManager
         );
 
     public static void OpenExplodingOfferBundle(
-        Action<Dictionary<string, CardOwnedData>, Dictionary<string, PlayerData.AchievementData>, SyncData> onSuccess
+        Action<Dictionary<string, CardOwnedData>?, Dictionary<string, PlayerData.AchievementData>?, SyncData?> onSuccess
     ) =>
         ExecuteServerFunction(
             "OpenExplodingOfferBundle",
@@ -81,7 +81,7 @@ public static partial class BackendManager
             reply => onSuccess(reply.DataObject.OwnedCards, reply.Achievements, reply.Snapshot)
         );
 
-    public static void OpenBundle1(Action<OpenSpecialOfferBundleResult, SyncData> onSuccess) =>
+    public static void OpenBundle1(Action<OpenSpecialOfferBundleResult, SyncData?> onSuccess) =>
         ExecuteServerFunction(
             "OpenBundle1",
             [],

@@ -7,7 +7,7 @@ public static partial class BackendManager
         int villageIndex,
         int expectedGain,
         DateTime time,
-        Action<SyncData> onSuccess,
+        Action<SyncData?> onSuccess,
         Action<string, int?, int?>? onError = null
     ) =>
         CallForSnapshot(
@@ -21,10 +21,10 @@ public static partial class BackendManager
             onSuccess
         );
 
-    public static void LevelUpVillage(int villageIndex, Action<SyncData> onSuccess, Action<string>? onError = null) =>
+    public static void LevelUpVillage(int villageIndex, Action<SyncData?> onSuccess, Action<string>? onError = null) =>
         CallForSnapshot("LevelUpVillage", new() { ["village_index"] = villageIndex }, onSuccess);
 
     /// <summary>Settles the raids on the player's villages that have ended.</summary>
-    public static void CheckAttackComplete(Action<SyncData> onSuccess) =>
+    public static void CheckAttackComplete(Action<SyncData?> onSuccess) =>
         CallForSnapshot("CheckAttackComplete", null, onSuccess);
 }

@@ -11,25 +11,35 @@ static class ReplyReader
 
     extension(JsonObject reply)
     {
-        public SyncData Snapshot => reply.Member(RecordKeys.SyncData, ServiceJson.Default.SyncData);
+        public SyncData? Snapshot => reply.Part(RecordKeys.SyncData, ServiceJson.Default.SyncData);
 
-        public Dictionary<string, CardOwnedData> OwnedCards =>
-            reply.Member("owned_cards", ReplyJson.Default.OwnedCards);
+        public Dictionary<string, CardOwnedData>? OwnedCards => reply.Part("owned_cards", ReplyJson.Default.OwnedCards);
 
-        public Dictionary<string, PlayerData.AchievementData> Achievements =>
-            reply.Member("achievement_data", ReplyJson.Default.Achievements);
+        public Dictionary<string, PlayerData.AchievementData>? Achievements =>
+            reply.Part("achievement_data", ReplyJson.Default.Achievements);
 
-        public QuestData Quests => reply.Member(RecordKeys.QuestData, RecordJson.Default.QuestData);
+        public QuestData? Quests => reply.Part(RecordKeys.QuestData, RecordJson.Default.QuestData);
 
-        public PlayerDailyShopData DailyShop =>
-            reply.Member(RecordKeys.DailyShopData, RecordJson.Default.PlayerDailyShopData);
+        public PlayerDailyShopData? DailyShop =>
+            reply.Part(RecordKeys.DailyShopData, RecordJson.Default.PlayerDailyShopData);
+
+        public FoundVillageData[] FoundVillages =>
+            reply.Part("villages_found", RecordJson.Default.FoundVillageDataArray) ?? [];
 
         public JsonObject DataObject => reply["data"] as JsonObject ?? throw Missing("data");
 
+        /// <summary>The function's own record, without which its caller can't go on.</summary>
         public T Data<T>(JsonTypeInfo<T> type) => reply.Member("data", type);
 
         public T Member<T>(string name, JsonTypeInfo<T> type) =>
             Read(name, () => (reply[name] ?? throw Missing(name)).Deserialize(type));
+
+        /// <summary>A part of the player's state, which a reply may bring as null: then there is none of it to store.</summary>
+        public T? Part<T>(string name, JsonTypeInfo<T> type)
+            where T : class =>
+            !reply.TryGetPropertyValue(name, out var value) ? throw Missing(name)
+            : value is null ? null
+            : Read(name, () => value.Deserialize(type));
     }
 
     extension(IReadOnlyDictionary<string, string> texts)

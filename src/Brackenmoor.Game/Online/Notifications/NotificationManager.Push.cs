@@ -12,18 +12,29 @@ public sealed partial class NotificationManager
     static void OnMessage(PushMessage message)
     {
         Log.Info($"Push message {message.Id}: {string.Join(", ", message.Data)}");
-        if (!HasPlayer)
+        if (!BackendManager.isLoggedIn)
             return;
         if (message.Notice is { } notice)
         {
             Log.Info($"Push notice: {notice.Title}: {notice.Body}");
             BackendManager.checkCompleteAttackRequested = true;
-            BackendManager.CheckAttackComplete(Store.SyncData);
+            // During a new login the answers may come before the records that they would change: the login's records
+            // are as new, so they are then dropped.
+            BackendManager.CheckAttackComplete(snapshot =>
+            {
+                if (HasPlayer)
+                    Store.SyncData(snapshot);
+            });
             // The villages tab reads the history when a raid ends, but during a battle there is no such tab.
-            BackendManager.GetDefendInfo(history => Store.defendHistory = history);
+            BackendManager.GetDefendInfo(history =>
+            {
+                if (HasPlayer)
+                    Store.defendHistory = history;
+            });
         }
         if (
-            message.Data.ContainsKey(PushMessage.SyncDataKey)
+            HasPlayer
+            && message.Data.ContainsKey(PushMessage.SyncDataKey)
             && message.Data.GetValueOrDefault(PushMessage.PlayerIdKey) == Store.backendPlayerID
         )
             ApplySnapshot(message);

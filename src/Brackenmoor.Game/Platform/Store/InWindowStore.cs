@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brackenmoor.Game.Platform;
 
 /// <summary>A store that charges nothing: a sheet in the window asks, and the purchase is made.</summary>
@@ -10,12 +8,14 @@ public sealed class InWindowStore : IStore
             listener.OnStarted(new Till(items.ToDictionary(item => item.Id, ToProduct), listener))
         );
 
-    static StoreProduct ToProduct(CatalogItem item)
-    {
-        var amount = item.Price.ToString("0.00", CultureInfo.InvariantCulture);
-        var text = item.CurrencyCode == "USD" ? $"${amount}" : $"{amount} {item.CurrencyCode}";
-        return new(item.Id, item.Title, item.Price, item.CurrencyCode, text);
-    }
+    static StoreProduct ToProduct(CatalogItem item) =>
+        new(
+            item.Id,
+            item.Title,
+            item.Price,
+            item.CurrencyCode,
+            StoreProduct.FormatPrice(item.Price, item.CurrencyCode)
+        );
 
     sealed class Till(Dictionary<string, StoreProduct> products, IStoreListener listener) : IStoreController
     {

@@ -5,12 +5,12 @@ public sealed class AchievementsPanel : Popup
 {
     public AchievementsPanel()
     {
-        var list = Kit.List(new(AchievementItem.Size.X, 792), spacing: 8);
+        var list = Kit.List(new(AchievementItem.Size.X, 772), spacing: 8);
         var ids = Rules.achievementRules.achievements.Keys;
         Items = [.. ids.Select(id => list.Content.AddChild(new AchievementItem(id)))];
         Window(
             Strings.cur["achievements"],
-            size: new(1470, 920),
+            size: new(1470, TallestWindow),
             Kit.InsetAround(list).At(0, -10),
             Help.At(Anchor.TopLeft, 22, -22)
         );

@@ -12,7 +12,6 @@ public sealed class HistoryButtonDefend : BadgedButton
         : base(Kit.IconButton("history", Strings.cur["history"]))
     {
         this.defendHistoryPanel = defendHistoryPanel;
-        button.PressSound = null;
     }
 
     /// <summary>Server seconds; a raid after them is new.</summary>

@@ -2,16 +2,15 @@ namespace Brackenmoor.Game.Progression;
 
 public sealed partial class HistoryPanel
 {
-    static readonly Vector2 ListSize = new(HistoryRow.Size.X, 720);
+    static readonly Vector2 ListSize = new(HistoryRow.Size.X, 680);
 
     public HistoryPanel()
     {
-        AttacksButton.PressSound = null;
         AttacksButton.onClick.Add(OpenPanel);
         AttacksButton.onClick.Add(OpenAttackHistoryTab);
         Window(
             Strings.cur["history"],
-            size: new(ListSize.X + 110, 940),
+            size: new(ListSize.X + 110, TallestWindow),
             ListTab.Frame(historyPanelDefend.Tab, historyPanelAttack.Tab).At(0, -50)
         );
         Show(Tab.defend);

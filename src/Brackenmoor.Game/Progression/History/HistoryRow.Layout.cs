@@ -24,7 +24,6 @@ public abstract partial class HistoryRow
 
     protected HistoryRow(string coinsCaptionKey)
     {
-        ProfileButton.PressSound = null;
         ProfileButton.onClick.Add(ViewProfile);
         stars = [Star(-62, 0), Star(0, 10), Star(62, 0)];
         var result = new Node([.. stars.Select(star => star.Node), conqueredTextField.At(0, -52)]);

@@ -8,7 +8,7 @@ public sealed partial class LeaderboardInfoPanel
         loadingIcon.Attach(new Spinner(degreesPerSecond: -240));
         Window(
             Strings.cur["leaderboards"],
-            size: new(1460, 940),
+            size: new(1460, TallestWindow),
             ListTab.Frame(topPlayersPanel.Tab, topRaidersPanel.Tab, aroundMePanel.Tab).With(loadingIcon).At(0, -50)
         );
     }
@@ -32,5 +32,5 @@ public sealed partial class LeaderboardInfoPanel
     public Node loadingIcon { get; } = Kit.Icon("hourglass", 130).Hidden();
 
     static ListTab Tab(string icon, string captionKey) =>
-        new(icon, captionKey, "leaderboard_empty", size: new(LeaderboardInfoItem.Size.X, 720));
+        new(icon, captionKey, "leaderboard_empty", size: new(LeaderboardInfoItem.Size.X, 680));
 }

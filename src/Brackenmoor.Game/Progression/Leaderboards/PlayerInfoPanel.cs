@@ -13,6 +13,11 @@ public sealed partial class PlayerInfoPanel : Popup
                 ServiceLocator.generalUIManager.HideWaitingCircle();
                 if (Exists)
                     OpenPanel(data);
+            },
+            onUnreadable: () =>
+            {
+                ServiceLocator.generalUIManager.HideWaitingCircle();
+                ServiceLocator.generalUIManager.PopMessage(Strings.cur["profile_unreadable"]);
             }
         );
     }

@@ -34,8 +34,6 @@ public sealed partial class LeagueInfoItem
                 getLeagueBonusText.Sized(176, 40).At(0, -56),
                 padlock.At(0, -48)
             );
-        // Each state of the chest has its own sound and tint.
-        leagueBonusButton.PressSound = null;
         leagueBonusButton.changeColorOnPress = false;
         chestHolder = new(leagueBonusButton);
         var content = new Node(

@@ -10,10 +10,10 @@ public sealed class LeagueInfoPanel : Popup
         var leagues = Rules.generalRules.leagueRules.rank_required;
         instantiatedItems = [.. leagues.Select(_ => leagueInfoItemsParent.Node.AddChild(new LeagueInfoItem()))];
         instantiatedItems.Reverse();
-        viewPort = new ScrollView(leagueInfoItemsParent).Sized(LeagueInfoItem.Size.X, 792);
+        viewPort = new ScrollView(leagueInfoItemsParent).Sized(LeagueInfoItem.Size.X, 772);
         Window(
             Strings.cur["leagues"],
-            size: new(1770, 920),
+            size: new(1770, TallestWindow),
             Kit.InsetAround(viewPort).At(0, -10),
             Help.At(Anchor.TopLeft, 22, -22)
         );

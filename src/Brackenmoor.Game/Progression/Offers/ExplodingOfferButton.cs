@@ -50,7 +50,7 @@ public sealed class ExplodingOfferButton : OneTimeOffer
                     didNewCardsDataProcessedInClient: true,
                     coinsToOpen: 0
                 );
-                Player.achievementData = achievements;
+                Store.StoreProgress(achievements, quests: null);
                 Hide();
             }
         );

@@ -11,7 +11,6 @@ public sealed class ShopButton_GemPack : ShopTile
     {
         this.gemPackName = gemPackName;
         purchase = new(this, gemPackName, priceTextField, FetchGems);
-        button.PressSound = UISoundName.buttonClick;
         Display.Add(removesAdsBadge.At(0, -52));
     }
 

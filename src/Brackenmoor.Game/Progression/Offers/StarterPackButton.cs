@@ -10,12 +10,11 @@ public sealed class StarterPackButton : Component
         this.starterPackPop = starterPackPop;
         button = Kit.Pressable(
             size: new(170, 190),
-            Kit.Rays(210, Palette.Gold).At(0, 26),
+            Kit.Rays(190, Palette.Gold).At(0, 26),
             Kit.Decoration("menu/packs/offer_starter").Sized(176, 120).At(0, 32),
             Kit.Text(Strings.cur["offer_starter"], 28, Palette.Gold).Sized(170, 34).At(0, -32),
             Kit.Pill(new(150, 44), timeLeftTextField).At(0, -72)
         );
-        button.PressSound = null;
         Node.Add(button);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class StarterPackPop : Popup
 
     void ShowOldPrice(StoreProduct product)
     {
-        oldPriceTextField.Text = FormattableString.Invariant($"{product.CurrencyCode} {product.Price * Worth:0.00}");
+        // Written as the store writes the real price beside it.
+        oldPriceTextField.Text = StoreProduct.FormatPrice(product.Price * Worth, product.CurrencyCode);
         strikeThrough.Node.Width = oldPriceTextField.PreferredSize().X + 16;
     }
 
@@ -64,7 +65,7 @@ public sealed partial class StarterPackPop : Popup
                     didNewCardsDataProcessedInClient: true,
                     chest.new_coins
                 );
-                Player.achievementData = achievements;
+                Store.StoreProgress(achievements, quests: null);
             }
         );
 

@@ -107,7 +107,8 @@ public sealed partial class QuestItem : Component
             questIndex,
             (quests, achievements, snapshot) =>
             {
-                Store.questData = quests;
+                // The quests first, and then the achievements that they may have moved on.
+                Store.StoreProgress(achievements: null, quests);
                 Store.ApplyProgress(achievements, quests: null, snapshot);
             }
         );

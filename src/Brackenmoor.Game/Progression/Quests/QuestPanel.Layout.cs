@@ -21,15 +21,14 @@ public sealed partial class QuestPanel
     readonly Image[] chestPictures = PerChest(index => QuestChestPop.Picture(index).Scaled(0.46f).At(0, 5));
     readonly Image[] chestTicks = PerChest(_ => Kit.Icon("check", 56).At(Anchor.TopRight, -8, -10));
     readonly Node[] chestHolders;
-    readonly Node allDoneNote = new(
-        Kit.Icon("check", 150).At(0, 80),
-        Kit.Paragraph(Strings.cur["q_all_done"], 40).Sized(800, 120).At(0, -70)
-    );
+    readonly Label allDoneText = Kit.Paragraph(size: 40);
+    readonly Node allDoneNote;
 
     /// <param name="popups">Takes the chests' pop-ups.</param>
     public QuestPanel(Node popups, UnopenedCardsPanel reveal)
     {
         questChestPops = PerChest(index => popups.AddChild(new QuestChestPop(index, reveal)));
+        allDoneNote = new(Kit.Icon("check", 150).At(0, 80), allDoneText.Sized(800, 120).At(0, -70));
         onContentPanel = new(Kit.Icon("quests", 78).At(0, 6), openPanelButtonToggleIcon.At(34, -18));
         offContentPanel = new(Kit.Icon("hourglass", 52).At(0, 23), offContentTimerTextField.Sized(104, 30).At(2, -18));
         openPanelButton = Kit.Pressable(panelBg)
@@ -37,8 +36,6 @@ public sealed partial class QuestPanel
         toggle = new(openPanelButton);
         chests = PerChest(ChestButton);
         chestHolders = PerChest(index => new Node(chests[index]));
-        // The drawer clicks as it starts to move.
-        openPanelButton.PressSound = closePanelButton.PressSound = null;
 
         var list = new ScrollView(questItemsParent.Sized(QuestItem.Size.X, 0)).Sized(QuestItem.Size.X, 510);
         var content = new Node(
@@ -89,7 +86,6 @@ public sealed partial class QuestPanel
     {
         var button = Kit.ButtonWith(Tone.Blue, new(132, 124), chestPictures[index])
             .With(Kit.Text($"{PointsFor(index)}", 32).At(Anchor.Bottom, 0, 10), chestTicks[index]);
-        button.PressSound = null;
         return button;
     }
 

@@ -48,19 +48,19 @@ public sealed partial class QuestPanel : Component
         var isPeriodDone = Quests.quests.All(quest => quest.isCompleted) && Quests.claimedChests.Count >= ChestCount;
         ShowFace(isPeriodDone ? offContentPanel : onContentPanel);
         toggle.ShowCount(Quests.quests.Count(quest => quest.currentValue >= quest.maxValue && !quest.isCompleted));
-        if (isPeriodDone)
-        {
-            NotifyOfNewQuestIn(TimeToNextPeriod);
-            openPanelButton.onClick.SetListener(TellOfNextPeriod);
-            ClosePanel();
-            return;
-        }
         openPanelButton.onClick.SetListener(OpenPanel);
         closePanelButton.onClick.SetListener(ClosePanel);
+        // Also once the period is done: the drawer still opens, and must not show its last chest as ready.
         questPointsTextField.Text = $"{Quests.questPoints}/{PointsFor(ChestCount - 1)}";
         for (var chest = 0; chest < ChestCount; chest++)
             UpdateChest(chest);
         RebuildRows();
+        allDoneText.Text = Strings.cur[isPeriodDone ? "q_period_done" : "q_all_done"];
+        if (isPeriodDone)
+        {
+            NotifyOfNewQuestIn(TimeToNextPeriod);
+            ClosePanel();
+        }
     }
 
     /// <summary>Opens a closed drawer, and closes an open one.</summary>
@@ -84,14 +84,6 @@ public sealed partial class QuestPanel : Component
         }
         ShowFace(null);
         RequestQuests(then: Init);
-    }
-
-    static void TellOfNextPeriod()
-    {
-        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClick);
-        ServiceLocator.generalUIManager.PopMessage(
-            Strings.Format("q_period_done", TimeToNextPeriod.ToStringGame(2, shortString: true))
-        );
     }
 
     void UpdateTimerText()

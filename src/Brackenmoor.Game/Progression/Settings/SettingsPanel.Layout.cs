@@ -32,7 +32,9 @@ public sealed partial class SettingsPanel
     /// <summary>The scene places it.</summary>
     public JuicyButton OpenButton { get; } = Kit.IconButton("settings", size: 84);
 
-    public JuicyButton closeButton { get; } = Kit.CloseButton();
+    /// <summary>It shuts the pop-up at once, without a sound.</summary>
+    public JuicyButton closeButton { get; } = Kit.CloseButton().Silent();
+
     public JuicyButton PrivacyButton { get; } = LinkButton("privacy", "settings_privacy");
     public JuicyButton FeedbackButton { get; } = LinkButton("mail", "settings_feedback");
 

@@ -3,8 +3,6 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>One of the shop's goods: a parchment with a title, a picture and a price tag, all of which is its button.</summary>
 public abstract class ShopTile : Component
 {
-    const float GreyParchment = 0.42f;
-
     static readonly Vector2 PackSize = new(266, 364);
     static readonly Vector2 ChestSize = new(416, 430);
 
@@ -13,8 +11,6 @@ public abstract class ShopTile : Component
     protected ShopTile(Vector2 size)
     {
         button = Kit.Pressable(parchment.Sized(size));
-        // Each tap has a sound of its own.
-        button.PressSound = null;
         originalColor = parchment.Color;
         PriceTag = Kit.Decoration(Kit.Toned("button", Tone.Green))
             .Sized(MathF.Min(300, size.X - 36), 80)
@@ -56,12 +52,8 @@ public abstract class ShopTile : Component
 
     protected override bool TakesFrames => false;
 
-    protected void Tint(Color color)
-    {
-        PriceTag.Color = color;
-        // Parchment is so light that it would glare once it has lost its colour.
-        parchment.Color = button.originalColor = color == originalColor ? color : color.Set(g: GreyParchment);
-    }
+    /// <summary>Tints the button's picture, and the price tag on it.</summary>
+    protected void Tint(Color color) => PriceTag.Color = parchment.Color = button.originalColor = color;
 
     /// <summary>Shows that it can't be had again today.</summary>
     protected void ShowTaken(string textKey, Color tint)

@@ -5,15 +5,17 @@ public sealed class HealthBarJumpingText : Component
 {
     const float Seconds = 0.5f;
     const float EndScale = 0.5f;
-    const float ArtUnitsPerSize = 24;
 
-    const float normalDamageSize = 2;
-    const float ciricitalDamageSize = 2.9f;
-    const float bleedDamageSize = 1.7f;
-    const float healSize = 2;
-    const float zapDamageSize = 2;
-    const float poisonDamageSize = 1.7f;
-    const float weaknessDamageSize = 2.3f;
+    /// <summary>The font size, in art units, of a text of size 1: a plain hit.</summary>
+    const float ArtUnitsPerSize = 48;
+
+    const float normalDamageSize = 1;
+    const float ciricitalDamageSize = 1.45f;
+    const float bleedDamageSize = 0.85f;
+    const float healSize = 1;
+    const float zapDamageSize = 1;
+    const float poisonDamageSize = 0.85f;
+    const float weaknessDamageSize = 1.15f;
 
     static readonly Color normalDamageColor = Color.White;
     static readonly Color criticalDamageColor = new(1, 0.71f, 0.41f);
@@ -42,7 +44,7 @@ public sealed class HealthBarJumpingText : Component
     /// <summary>One that has finished its jump, or else a new one.</summary>
     public static HealthBarJumpingText Take() => spares.Take();
 
-    /// <param name="textSize">2 is the size of a plain hit.</param>
+    /// <param name="textSize">1 is the size of a plain hit.</param>
     public HealthBarJumpingText Init(string text, Color color, float textSize)
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);

@@ -28,6 +28,7 @@ public sealed partial class Chest : Building
         healthBar.Init(hpChangedEvent, startingCoins, Rules.villageRules.maxCoins[villageLevel], maxHealth);
         this.chestUnderAttackEvent = chestUnderAttackEvent;
         playerNameField.Text = RichText.Literal(playerName);
+        LootLabels.AddName(playerNameField);
         EnterBattle(maxHealth);
         return this;
     }
@@ -57,9 +58,13 @@ public sealed partial class Chest : Building
         this.WaitAndDo(AlarmPauseSeconds, () => chestUnderAttackCallable = true);
     }
 
+    protected override void OnDestroy() => LootLabels.Remove(playerNameField);
+
     void Die(int damage)
     {
         Collapse();
+        // A ruin has no owner to name.
+        playerNameField.Node.Active = false;
         Riches.PlayOn(Node);
         StructureDestroyedEvent.Raise();
         hpChangedEvent.Raise(itemDropper.DropAll(1), damage, DamageType.normal);

@@ -12,6 +12,7 @@ public sealed class TroopsTabTests
             ((string[])["Archer", "AssassinW1", "SwordMan"]).Select(id => game.TroopFace(id).state)
         );
         Assert.Equal([1, 1, 0.25f], game.TroopFace("Archer").stars.Select(star => star.FillAmount));
+        Assert.Equal([false, false, true], game.TroopFace("Archer").sockets.Select(socket => socket.Node.Active));
     }
 
     [Fact]
@@ -52,6 +53,24 @@ public sealed class TroopsTabTests
 
         game.Tap(game.TroopFace("AxeMan").button);
         Assert.Equal((false, true), (game.TroopFace("AxeMan").newText.Active, tab.notification.greenBG.Active));
+    }
+
+    [Fact]
+    public void TheCardsFoundCountTheCollectionAfterAReveal()
+    {
+        using var game = TestGame.InShop();
+        var (tab, all) = (game.Menu.TroopsPanel, game.Store.allCards.Count);
+        var before = game.Player.ownedCards.Count;
+
+        game.BuyFromStore(game.Find<ExplodingOfferButton>().button);
+        game.SkipReveal();
+
+        var owned = game.Player.ownedCards.Count;
+        Assert.Equal(before + 2, owned);
+        Assert.Equal(
+            (Strings.Format("found_cards", owned, all), Strings.Format("not_found_cards", all - owned, all)),
+            (tab.ownedTroopsCountTextField.Text, tab.notOwnedTroopsCountTextField.Text)
+        );
     }
 
     [Theory]

@@ -37,6 +37,7 @@ public sealed class SquadTabTests
 
         var text = Assert.IsType<CharacterSiluetteLocked>(game.SquadFigure(3)).textField.Text;
         Assert.Contains($"{game.Store.gameRules.generalRules.rankRequiredForSquadSize[4]}", text);
+        Assert.Equal(text, game.MiniCard(3).Get<MiniCardLocked>()?.textField.Text);
         game.Tap(game.MiniCard(3));
         Assert.Equal(text, game.Message);
     }

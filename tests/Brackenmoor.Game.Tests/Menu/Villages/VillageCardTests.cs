@@ -24,6 +24,31 @@ public sealed class VillageCardTests
         game.AssertAFreshLoginAgrees();
     }
 
+    [Fact]
+    public void ATapCollectsTheFigureOnTheButtonEvenAsTheSecondTicks()
+    {
+        using var game = TestGame.InVillages(account => account.SetVillage(0, level: 11));
+        var button = game.VillageCard(0).collectCoinsButton.Node.WorldRect.Center;
+
+        // The village earns a coin every third second, and waits a second apart meet each of its phases.
+        for (var wait = 1200; wait < 1206; wait++)
+        {
+            game.PassTime(TimeSpan.FromSeconds(wait));
+            var coins = game.Player.Coins;
+            game.Stage.Input.PressPointer(button);
+            game.Frame(game.UntilTheSecondTicks() is var until && until < 0.01f ? until + 0.998f : until - 0.002f);
+            var shown = game.CollectFigure(0);
+            game.Stage.Input.ReleasePointer(button);
+            game.Frame(0.004f);
+            Assert.Equal(coins + shown, game.Player.Coins);
+            game.Play(0.5f);
+            Assert.Equal(coins + shown, game.Player.Coins);
+        }
+
+        Assert.Equal(6, game.Reports.Events.Count(happened => happened.Name == "CoinCollected"));
+        game.AssertAFreshLoginAgrees();
+    }
+
     [Theory]
     [InlineData(29, false, false, "village_card_cant_collect")]
     [InlineData(29, true, false, "village_card_cant_collect")]
@@ -39,8 +64,10 @@ public sealed class VillageCardTests
                 account.Besiege(0);
         });
         game.Backend.Requests.Clear();
+        var button = levelUp ? game.VillageCard(0).levelUpVillageButton : game.VillageCard(0).collectCoinsButton;
+        Assert.Equal(besieged, button.image?.Sprite == Kit.Toned("button", Tone.Grey));
 
-        game.Tap(levelUp ? game.VillageCard(0).levelUpVillageButton : game.VillageCard(0).collectCoinsButton);
+        game.Tap(button);
 
         Assert.Equal(Strings.cur[message], game.Message);
         Assert.Empty(game.Backend.Requests);

@@ -117,6 +117,26 @@ public sealed class VillagesTabTests
         Assert.Equal(0.5f, game.Menu.villagesPanel.accumulatedCoinsBar.slider.Value);
     }
 
+    [Fact]
+    public void TheSumAboveTheVillagesIsAlwaysWhatTheirCardsShow()
+    {
+        int[] levels = [11, 9, 6, 3];
+        using var game = TestGame.InVillages(account =>
+        {
+            account.Rank = 2800;
+            foreach (var (slot, level) in levels.Index())
+                account.SetVillage(slot, level);
+        });
+
+        // Frames of uneven lengths land on every fraction of a second.
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Frame(0.11f + frame % 7 * 0.053f);
+            Assert.Equal(game.TaxesFigure, levels.Index().Sum(village => game.CollectFigure(village.Index)));
+        }
+        Assert.True(game.TaxesFigure > 0);
+    }
+
     /// <param name="slots">A word for each: "village", "free", or the cups that unlock it.</param>
     static void AssertSlots(TestGame game, string slots) =>
         Assert.Equal(

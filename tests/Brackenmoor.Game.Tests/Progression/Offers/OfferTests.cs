@@ -60,7 +60,7 @@ public sealed class OfferTests
         store.OpenWithout(ProductIds.Bundle1);
         game.Frames(2);
         Assert.Equal(
-            ("$0.99", Strings.cur["offer_unavailable"]),
+            ("USD 0.99", Strings.cur["offer_unavailable"]),
             (pack.priceTextField.Text, unsold.priceTextField.Text)
         );
         game.Tap(unsold.button);
@@ -94,7 +94,7 @@ public sealed class OfferTests
     {
         using var game = TestGame.WithStarterOffer();
         var (pop, gems) = (game.Menu.starterPackPop, game.Player.Diamonds);
-        Assert.Equal(("$1.99", "USD 19.90"), (pop.priceTextField.Text, pop.oldPriceTextField.Text));
+        Assert.Equal(("USD 1.99", "USD 19.90"), (pop.priceTextField.Text, pop.oldPriceTextField.Text));
         game.ChangeAndSync(_ => { });
 
         game.BuyFromStore(pop.openButton);

@@ -117,14 +117,17 @@ public class QuestTests
             game.ClaimQuestChest(chest);
         Assert.True(drawer.notificationPanel.Active);
 
-        game.Tap(drawer.instantiatedQuestItems[0].claimButtom);
-        game.ToggleQuests();
+        game.Tap(drawer.instantiatedQuestItems[0].claimButtom, thenPlay: drawer.panelOpenDur + 0.1f);
 
         Assert.Equal((false, 0), (drawer.isPanelOpen, drawer.panel.Height));
         Assert.True(drawer.offContentPanel.Active);
         Assert.False(drawer.notificationPanel.Active);
         var periodEnd = game.Store.questData.lastQuestStartTime.AddDays(1);
         Assert.InRange((periodEnd - QuestNotificationTime.GetValueOrDefault()).TotalSeconds, 0, 1);
+        game.ToggleQuests();
+        Assert.Equal((true, 0), (drawer.isPanelOpen, drawer.instantiatedQuestItems.Count));
+        Assert.All(drawer.chests, chest => Assert.Equal(Kit.Toned("button", Tone.Grey), chest.image?.Sprite));
+        game.ToggleQuests();
 
         game.Backend.Hold();
         game.PassTime(TimeSpan.FromDays(1));

@@ -22,6 +22,7 @@ public sealed class DailyShopTests
             game.Tap(slot.button);
             Assert.Equal(Strings.cur["purchased_already"], game.Message);
             Assert.Equal(coins - deal.price, game.Player.Coins);
+            Assert.Equal(new Color(1, 0.6f, 0), slot.button.image?.Color);
 
             game.Backend.Release();
             game.Frames(2);
@@ -67,6 +68,10 @@ public sealed class DailyShopTests
         game.Tap(slots[4].button);
 
         Assert.Equal([false, false, false, false, true, true], slots.Select(slot => slot.lockedPanel.Active));
+        Assert.Equal(
+            [Constants.cardColorNormal, new Color(1, 0.5f, 0)],
+            slots.Skip(3).Take(2).Select(slot => slot.button.image?.Color)
+        );
         Assert.Equal(Strings.Format("shop_item_unlocks_at", cups[3].ToStringWithCommas()), game.Message);
         Assert.Equal(0, game.Backend.CountOf("PurchaseDailyCard"));
     }

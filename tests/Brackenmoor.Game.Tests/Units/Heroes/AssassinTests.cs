@@ -76,6 +76,12 @@ public sealed class AssassinTests
         var (hero, full) = (fight.Hero, fight.Hero.hp);
         Assert.False(hero.TakeDamage(40, DamageType.critical, fight.Troop));
         Assert.Equal((full, 40, 40), (hero.hp, Lost(fight.Troop), fight.Tally(DamageSource.weaponSpecialHit)));
+        var floating = fight.Game.FindAll<HealthBarJumpingText>().Select(text => text.Label).ToList();
+        // The word is as large as the plain hit that it sends back.
+        Assert.Equal(
+            floating.Single(label => label.Text == "40").FontSize,
+            floating.Single(label => label.Text == "REFLECTED").FontSize
+        );
         Assert.True(hero.TakeDamage(30, DamageType.normal, fight.Troop));
         Assert.Equal((full - 30, 40), (hero.hp, Lost(fight.Troop)));
         Assert.Equal([0, 40, 30], Entries.Select(entry => (int)entry["d"]!));

@@ -48,9 +48,13 @@ public sealed class VillageData
     /// <summary>The coins earned since <see cref="coinTime"/>, without the stored ones.</summary>
     public int GetTotalGain(DateTime moment) => CoinsAt(moment, stored: 0);
 
-    /// <summary>What a collection at that moment yields.</summary>
+    /// <summary>What a collection at that moment yields, and so what every screen shows for the village.</summary>
+    /// <remarks>
+    /// It counts the whole seconds of the server's clock, as the server does: the figure changes only as a second ticks,
+    /// and a request sent at the moment pays exactly it.
+    /// </remarks>
     public int GetTotalAccumulatedCoins(DateTime moment) => CoinsAt(moment, coins);
 
     int CoinsAt(DateTime moment, int stored) =>
-        Rules.CoinsAfter(level, stored, income, (moment - coinTime).TotalSeconds);
+        Rules.CoinsAfter(level, stored, income, (long)moment.LocalTime2ServerTime() - coinTime.LocalTime2ServerTime());
 }

@@ -21,15 +21,17 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
 
     public bool exitPanelIsShown { get; private set; }
 
+    /// <param name="noKey">The text of the red button.</param>
     public GeneralUIManager PopYesNoAlert(
         string title,
         string text,
         string? yesText,
         Action? onYes = null,
-        Action? onNo = null
+        Action? onNo = null,
+        string noKey = "cancel"
     )
     {
-        Ask(PopupPanelAutoResize.YesNo()).Init(title, text, yesText, onYes, onNo);
+        Ask(PopupPanelAutoResize.YesNo(noKey)).Init(title, text, yesText, onYes, onNo);
         return this;
     }
 
@@ -40,12 +42,18 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
     }
 
     public GeneralUIManager PopErrorAlert(string errorText) =>
-        PopOkAlert(
-            Strings.cur["error"],
-            errorText,
-            Strings.cur["restart_game"],
-            () => SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.SplashScreen)
-        );
+        PopOkAlert(Strings.cur["error"], errorText, Strings.cur["restart_game"], RestartGame);
+
+    /// <summary>For a fault that a restart may well meet again: the player may also quit, or only quit.</summary>
+    public GeneralUIManager PopErrorAlert(string errorText, bool offersRestart)
+    {
+        if (!offersRestart)
+            return PopOkAlert(Strings.cur["error"], errorText, Strings.cur["quit_msg_button"], Host.Device.Quit);
+        canvas
+            .AddChild(PopupPanelAutoResize.YesNo("quit_msg_button"))
+            .Init(Strings.cur["error"], errorText, Strings.cur["restart_game"], RestartGame, Host.Device.Quit);
+        return this;
+    }
 
     public GeneralUIManager PopExitAlert(string? message = null)
     {
@@ -93,6 +101,8 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
         Ask(PopupPanelAutoResize.RateUs()).Init("", RateUsText, "RATE", () => Links.Open(Host.Config.StorePage), null);
         return this;
     }
+
+    static void RestartGame() => SceneTransitionManager.GoToScene(SceneTransitionManager.Scene.SplashScreen);
 
     public WaitingCircle ShowWaitingCircle() => waitingCircleInstance.Show();
 

@@ -50,7 +50,8 @@ public sealed partial class PopupPanelAutoResize
             spacing = 28,
         };
 
-    public static PopupPanelAutoResize YesNo() => new("cancel");
+    /// <param name="noKey">The text of the red button.</param>
+    public static PopupPanelAutoResize YesNo(string noKey = "cancel") => new(noKey);
 
     public static PopupPanelAutoResize Ok() => new(noKey: null);
 

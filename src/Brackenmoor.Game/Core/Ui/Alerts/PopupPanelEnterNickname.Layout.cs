@@ -2,12 +2,18 @@ namespace Brackenmoor.Game.Core;
 
 public sealed partial class PopupPanelEnterNickname
 {
+    const int ShortestName = Nicknames.ShortestLength;
+    const int LongestName = Nicknames.LongestLength;
+
+    readonly Label advice = Kit.Paragraph("").Sized(780, 90);
+
     public PopupPanelEnterNickname()
     {
+        ShowAdvice(refused: false);
         outerPanel = Kit.Panel(
             size: new(900, 490),
             Kit.Ribbon(Strings.cur["nickname_title"], width: 680),
-            Kit.Paragraph(Strings.Format("nickname_text", ShortestName, LongestName)).Sized(780, 90).At(0, 130),
+            advice.At(0, 130),
             Kit.Field(inputField, width: 740).At(0, 16),
             buttonYes.Pin(Anchor.Bottom, 0, 52)
         );
@@ -20,4 +26,12 @@ public sealed partial class PopupPanelEnterNickname
 
     public TextField inputField { get; } =
         new(Kit.Ink(size: 46), Kit.Ink(Strings.cur["nickname_placeholder"], 40, Palette.FaintInk)) { MaxLength = 32 };
+
+    /// <summary>What a name must be, and why the last one was not taken.</summary>
+    public Label Advice => advice;
+
+    void ShowAdvice(bool refused) =>
+        (advice.Text, advice.Color) = refused
+            ? (Strings.Format("nickname_refused", ShortestName, LongestName), Palette.BadInk)
+            : (Strings.Format("nickname_text", ShortestName, LongestName), Palette.Ink);
 }

@@ -3,17 +3,16 @@ namespace Brackenmoor.Game.Core;
 /// <summary>Asks for the player's name. It closes only when the back end has taken one.</summary>
 public sealed partial class PopupPanelEnterNickname : Component
 {
-    const int ShortestName = 3;
-    const int LongestName = 24;
-
     bool submitted;
 
     public PopupPanelEnterNickname Init(Action<string>? onCompleted)
     {
         buttonYes.interactable = false;
         inputField.Changed.Add(name =>
-            buttonYes.interactable = !submitted && name.Length is >= ShortestName and <= LongestName
-        );
+        {
+            buttonYes.interactable = !submitted && name.Length is >= ShortestName and <= LongestName;
+            ShowAdvice(refused: false);
+        });
         buttonYes.onClick.Add(Submit);
         inputField.Submitted.Add(Submit);
         outerPanel.PopIn();
@@ -21,15 +20,20 @@ public sealed partial class PopupPanelEnterNickname : Component
 
         void Submit()
         {
-            if (buttonYes.interactable)
+            if (!buttonYes.interactable)
+                return;
+            if (Nicknames.IsFit(inputField.Text))
                 ButtonClick(onCompleted);
+            else
+                Refuse();
         }
     }
 
+    /// <summary>Sends the name without the spaces around it, which the back end would drop.</summary>
     public void ButtonClick(Action<string>? onCompleted)
     {
         (submitted, buttonYes.interactable) = (true, false);
-        var nickname = inputField.Text;
+        var nickname = Nicknames.Tidy(inputField.Text);
         BackendManager.SetNickname(
             nickname,
             () =>
@@ -40,5 +44,12 @@ public sealed partial class PopupPanelEnterNickname : Component
                 outerPanel.PopOut().OnComplete(Node.Destroy);
             }
         );
+    }
+
+    /// <summary>A name that would show as nothing, or as too little, stays here; the advice says why.</summary>
+    void Refuse()
+    {
+        ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
+        ShowAdvice(refused: true);
     }
 }

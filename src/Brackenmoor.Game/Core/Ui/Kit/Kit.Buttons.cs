@@ -36,9 +36,16 @@ public static partial class Kit
     public static JuicyButton Pressable(Vector2 size, params ReadOnlySpan<Node> content) =>
         Audible(new JuicyButton().Sized(size).With(new HitArea().Fill()).With(content));
 
+    /// <summary>Makes a click that has no sound of its own stay silent.</summary>
+    public static JuicyButton Silent(this JuicyButton button)
+    {
+        button.ClickSound = null;
+        return button;
+    }
+
     static JuicyButton Audible(JuicyButton button)
     {
-        button.PressSound = UISoundName.buttonClick;
+        button.ClickSound = UISoundName.buttonClick;
         // A wide button that grew by a quarter would leap over its neighbours.
         button.bounceSize = 1 + MathF.Min(0.15f, 24 / MathF.Max(1, button.Node.Width));
         button.pressedSize = 1 - MathF.Min(0.1f, 24 / MathF.Max(1, button.Node.Width));

@@ -12,10 +12,25 @@ public abstract class Popup : Component
     const float BackdropAlpha = 0.25f;
     const float CloseSeconds = 0.125f;
 
+    /// <summary>Where a window's middle usually is.</summary>
+    const float WindowY = -14;
+
+    /// <summary>The highest that a window's top edge reaches, so that its ribbon stays clear of the menu's top bar.</summary>
+    const float WindowTop = 396;
+
+    /// <summary>The tallest window that stands clear of the top bar and still ends above the screen's bottom edge.</summary>
+    protected const float TallestWindow = 900;
+
     readonly float openSeconds;
     readonly float closeSeconds;
     readonly Image bgBlack = Kit.Shade(alpha: 0);
     readonly HitArea closingGuard = new HitArea().Fill().Hidden();
+
+    /// <summary>The parchment of <see cref="Window"/>, if the pop-up has one.</summary>
+    Node? window;
+
+    /// <summary>Where the layout put the window's middle, before any lowering.</summary>
+    float? windowHome;
 
     /// <param name="seconds">How long it takes to come and to go, if not the usual time.</param>
     protected Popup(float? seconds = null)
@@ -75,13 +90,26 @@ public abstract class Popup : Component
     /// <summary>Fills the body with the usual parchment, ribbon and close button, and returns the parchment.</summary>
     protected Node Window(Label title, Vector2 size, params ReadOnlySpan<Node> content)
     {
-        var panel = Kit.Panel(size, content).With(Kit.Ribbon(title, MathF.Min(720, size.X - 200)), closeButton);
-        panelRT.Add(panel.At(0, -14));
-        return panel;
+        window = Kit.Panel(size, content).With(Kit.Ribbon(title, MathF.Min(720, size.X - 200)), closeButton);
+        panelRT.Add(window.At(0, WindowY));
+        return window;
     }
 
     protected Node Window(string title, Vector2 size, params ReadOnlySpan<Node> content) =>
         Window(Kit.Text(title, 46), size, content);
+
+    // A window that its content made tall is lowered before it is drawn, so that its ribbon stays clear of the top bar,
+    // and goes back up when shorter content follows.
+    protected override void OnLateFrame()
+    {
+        if (window is null)
+            return;
+        windowHome ??= window.LocalPosition.Y;
+        var aboveMiddle = (1 - window.Pivot.Y) * window.Height * window.Scale.Y;
+        var y = MathF.Min(windowHome.Value, WindowTop - aboveMiddle);
+        if (window.LocalPosition.Y != y)
+            window.LocalPosition = window.LocalPosition with { Y = y };
+    }
 
     void FadeShade(float alpha) => bgBlack.TweenAlpha(alpha, openSeconds).RealTime().Id(this);
 

@@ -20,7 +20,7 @@ public sealed class RewardClaim
     /// <summary>Stores the parts of the player's state that the reply brought, and reveals the chest.</summary>
     public void Complete(
         OpenChestResult chest,
-        SyncData snapshot,
+        SyncData? snapshot,
         Dictionary<string, PlayerData.AchievementData>? achievements = null,
         QuestData? quests = null,
         PlayerDailyShopData? dailyShop = null

@@ -45,7 +45,11 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
         set;
     }
 
-    public UISoundName? PressSound { get; set; }
+    /// <summary>
+    /// Heard at a click whose listeners made no sound of their own, so that a press makes at most one. None for a
+    /// button that must stay silent.
+    /// </summary>
+    public UISoundName? ClickSound { get; set; }
 
     public bool interactable
     {
@@ -69,8 +73,12 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
     {
         if (!interactable)
             return;
+        var mixer = Stage.Current.Mixer;
+        var soundsBefore = mixer.StartedCount;
         onClick.Raise();
         AfterClick.Raise();
+        if (ClickSound is { } sound && mixer.StartedCount == soundsBefore)
+            ServiceLocator.audioPlayer.PlayUISound(sound);
     }
 
     void IPointerHandler.OnPointerExit() => ReleaseAnim();
@@ -84,8 +92,6 @@ public sealed class JuicyButton(Image? image = null) : Component, IPointerHandle
         t = juicyTransform.TweenScale(from: startScale.Value, to: GetPressedSize(), StepSeconds);
         Paint(pressedColor);
         pressed = true;
-        if (PressSound is { } sound)
-            ServiceLocator.audioPlayer.PlayUISound(sound);
         onPress.Raise();
     }
 

@@ -80,7 +80,10 @@ public abstract partial class PlayerCardVisual
         levelTextField.Text = $"{level + 1}";
         var progress = card.GetCurrentStarProgress(level);
         foreach (var (index, star) in stars.Index())
+        {
             star.FillAmount = Math.Clamp(progress - index, 0, 1);
+            sockets[index].Node.Active = star.FillAmount < 1;
+        }
     }
 
     void Paint(Color color) => artworkRenderer.Color = artworkBGRenderer.Color = color;

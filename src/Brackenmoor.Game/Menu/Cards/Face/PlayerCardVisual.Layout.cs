@@ -24,7 +24,14 @@ public abstract partial class PlayerCardVisual
 
     protected PlayerCardVisual()
     {
-        stars = [Star(-46, 0, 12), Star(0, 6, 0), Star(46, 0, -12)];
+        (stars, sockets) = (
+            [Kit.Icon("star", 58), Kit.Icon("star", 58), Kit.Icon("star", 58)],
+            [Socket(), Socket(), Socket()]
+        );
+        // Right to left, so that a gold star lies over the grey one beside it, towards which the stars fill.
+        AddStar(2, 46, 0, -12);
+        AddStar(1, 0, 6, 0);
+        AddStar(0, -46, 0, 12);
         cardAmountBar.Fill.ColorMode = ColorMode.Flash;
         levelPanel = new(
             cardAmountBar.At(0, -161),
@@ -54,7 +61,6 @@ public abstract partial class PlayerCardVisual
             levelPanel,
             newText
         );
-        button.PressSound = null;
         Node.Sized(Size).Add(button);
     }
 
@@ -69,6 +75,9 @@ public abstract partial class PlayerCardVisual
     public Slider cardAmountBar { get; } = Kit.Bar(Tone.Blue, new(224, 44));
     public CardUpgradingPanel upgradingPanel { get; } = new();
     public IReadOnlyList<Image> stars { get; }
+
+    /// <summary>The grey star behind each gold one, shown only while its star is not full.</summary>
+    public IReadOnlyList<Image> sockets { get; }
     public Node highlightOutline { get; } = Kit.Decoration("ui/cards/highlight").At(FrameCenter);
 
     public Node newText { get; } = Kit.NewTag().At(84, 128).Rotated(-14);
@@ -87,13 +96,14 @@ public abstract partial class PlayerCardVisual
 
     static Image Tintable(Sprite sprite) => new(sprite) { TakesHits = false, ColorMode = ColorMode.Card };
 
-    Image Star(float x, float y, float degrees)
+    static Image Socket()
     {
-        var star = Kit.Icon("star", 58);
         var socket = Kit.Icon("star_empty", 58);
         // As drawn, it would vanish on slate.
         (socket.ColorMode, socket.Color) = (ColorMode.Card, new(1, 0.62f, 0.4f));
-        starsPanel.Add(socket.At(x, y).Rotated(degrees).With(star));
-        return star;
+        return socket;
     }
+
+    void AddStar(int index, float x, float y, float degrees) =>
+        starsPanel.Add(new Node(sockets[index], stars[index]).At(x, y).Rotated(degrees));
 }

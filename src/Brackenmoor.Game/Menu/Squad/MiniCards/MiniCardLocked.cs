@@ -5,23 +5,21 @@ public sealed class MiniCardLocked : Component
 {
     public MiniCardLocked()
     {
-        button = MiniCard.Vacant(Kit.Icon("lock", 46).At(0, 16), textField.Sized(88, 30).At(0, -24));
+        button = MiniCard.Vacant(Kit.Icon("lock", 34).At(0, 27), textField.Sized(92, 56).At(0, -14));
         Node.Sized(MiniCard.Size).Add(button);
     }
 
     public JuicyButton button { get; }
 
-    /// <summary>It has room for the rank alone; a click tells the rest.</summary>
+    /// <summary>The same words as the locked figure's; a click repeats them.</summary>
     public Label textField { get; } = Kit.Text(size: 22);
 
     protected override bool TakesFrames => false;
 
     public MiniCardLocked Init(int rankRequired)
     {
-        textField.Text = $"<sprite name=Cup>{rankRequired:N0}";
-        button.onClick.SetListener(() =>
-            ServiceLocator.generalUIManager.PopMessage(CharacterSiluetteLocked.UnlockText(rankRequired))
-        );
+        var text = textField.Text = CharacterSiluetteLocked.UnlockText(rankRequired);
+        button.onClick.SetListener(() => ServiceLocator.generalUIManager.PopMessage(text));
         return this;
     }
 }

@@ -1,0 +1,17 @@
+namespace Brackenmoor.Contract.Service;
+
+/// <summary>Why the service can't work, as far as it knows: whether trying again may help, and whose file is at fault.</summary>
+public enum Unavailability
+{
+    /// <summary>It may pass: a file is locked, a disk full, a connection down.</summary>
+    Passing = 0,
+
+    /// <summary>
+    /// The player's saved state can't be read: it is damaged, from a newer version, another program's, or breaks the
+    /// rules. It stays as it is, and trying again meets the same.
+    /// </summary>
+    SaveUnreadable = 1,
+
+    /// <summary>A file of the game's own is missing or damaged.</summary>
+    InstallationDamaged = 2,
+}

@@ -1,0 +1,136 @@
+namespace Brackenmoor.Desktop.Tests;
+
+/// <summary>A player starts the game on a data folder, which is sound or not.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    static readonly Dictionary<string, Action<DataFolderTests>> Setups = new()
+    {
+        ["home is a file"] = test => test.MakeFile("home"),
+        ["saves is a file"] = test => test.MakeFile("home/saves"),
+        ["saves links nowhere"] = test => test.MakeLink("home/saves", "nowhere"),
+        ["home links to itself"] = test => test.MakeLink("home", "home"),
+        ["saves links to a file"] = test => test.MakeLink("home/saves", test.MakeFile("home/target")),
+        ["its cache is a file"] = test => test.MakeFile("home/saves/cache"),
+        ["its logs are a file"] = test => test.MakeFile("home/saves/logs"),
+    };
+
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("home is a file", "home", "is a file, not a folder")]
+    [InlineData("saves is a file", "home/saves", "is a file, not a folder")]
+    [InlineData("saves links nowhere", "home/saves", "is a link to nowhere, which doesn't exist")]
+    [InlineData("home links to itself", "home", "is a link that leads round in a loop")]
+    [InlineData("saves links to a file", "home/saves", "is a link to a file, not to a folder")]
+    [InlineData("its cache is a file", "home/saves/cache", "is a file, not a folder")]
+    [InlineData("its logs are a file", "home/saves/logs", "is a file, not a folder")]
+    public void AFolderThatCantHoldSavesIsNamedAndNothingIsMadeInIt(string setup, string culprit, string fault)
+    {
+        Setups[setup](this);
+        var before = Listing();
+
+        var problem = Assert.Throws<StartException>(() => new DataFolder(At("home/saves")));
+
+        Assert.Equal(
+            $"Brackenmoor can't keep its saves in {At("home/saves")}: {At(culprit)} {fault}.",
+            problem.Problem
+        );
+        Assert.Contains("--data-dir", problem.Advice);
+        Assert.Equal(before, Listing());
+    }
+
+    [Fact]
+    public void AFolderThatCantBeWrittenToIsNamed()
+    {
+        // Even the superuser may make no file here.
+        var problem = Assert.Throws<StartException>(() => new DataFolder("/sys/kernel"));
+        Assert.Equal(
+            "Brackenmoor can't keep its saves in /sys/kernel: /sys/kernel can't be written to, as you may not write in it.",
+            problem.Problem
+        );
+    }
+
+    [Fact]
+    public void ASaveWhosePathIsTooLongForSqliteIsRefusedBeforeAnythingIsMade()
+    {
+        var saves = "/brackenmoor.db".Length;
+        var tooLong = PathOfLength(Backend.EmbeddedService.LongestDatabasePath + 1 - saves);
+
+        var problem = Assert.Throws<StartException>(() => new DataFolder(tooLong));
+
+        Assert.Contains("would be 505 characters long, and SQLite opens none longer than 504", problem.Problem);
+        Assert.Contains("shorter path", problem.Advice);
+        Assert.Empty(scratch.EnumerateFileSystemInfos());
+        Assert.Equal(32, new DataFolder(PathOfLength(504 - saves)).DeviceId.Length);
+    }
+
+    [Theory]
+    [InlineData("", "is damaged, as it is empty")]
+    [InlineData("0b6f4c6e2a1d4a8e", "is damaged, as it holds no account's key")]
+    [InlineData("not an id at all", "is damaged, as it holds no account's key")]
+    [InlineData(null, "is damaged, as it is longer than any account's key")]
+    [InlineData("folder", "is a folder, where the file with your account's key belongs")]
+    public void ADamagedDeviceIdIsNamedAndKeptAsItIs(string? content, string fault)
+    {
+        var device = At("device-id");
+        content ??= "0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b" + new string('\n', 100);
+        if (content == "folder")
+            Directory.CreateDirectory(device);
+        else
+            File.WriteAllText(device, content);
+
+        var problem = Assert.Throws<StartException>(() => new DataFolder(scratch.FullName));
+
+        Assert.Equal($"Brackenmoor can't find your account: {device} {fault}.", problem.Problem);
+        Assert.Equal(content == "folder", Directory.Exists(device));
+        if (content != "folder")
+            Assert.Equal(content, File.ReadAllText(device));
+        Assert.False(Directory.Exists(At("cache")));
+    }
+
+    [Fact]
+    public void ANewFolderGetsAnIdThatLastsAndIsThenExpectedToHoldItsAccount()
+    {
+        var first = new DataFolder(At("new/saves"));
+        var next = new DataFolder(At("new/saves"));
+        File.WriteAllText(At("new/saves/device-id"), "{0B6F4C6E-2A1D-4A8E-9C3B-5D7F1E2A4C6B}\r\n");
+
+        Assert.Equal((false, true), (first.ExpectsAccount, next.ExpectsAccount));
+        Assert.Equal(first.DeviceId, next.DeviceId);
+        Assert.Equal("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b", new DataFolder(At("new/saves")).DeviceId);
+    }
+
+    string At(string path) => Path.Combine(scratch.FullName, path);
+
+    string MakeFile(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(At(path))!);
+        File.WriteAllText(At(path), "mine");
+        return At(path);
+    }
+
+    void MakeLink(string path, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(At(path))!);
+        File.CreateSymbolicLink(At(path), target);
+    }
+
+    /// <summary>A folder in the scratch folder whose path has this many characters.</summary>
+    string PathOfLength(int length)
+    {
+        var path = scratch.FullName;
+        for (var left = length - path.Length; left > 0; )
+        {
+            // A name may have at most 255 bytes.
+            var step = left > 201 ? 150 : left;
+            path += "/" + new string('d', step - 1);
+            left -= step;
+        }
+        return path;
+    }
+
+    string[] Listing() =>
+        [.. scratch.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Select(entry => entry.FullName).Order()];
+}

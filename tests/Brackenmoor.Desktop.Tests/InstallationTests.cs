@@ -1,0 +1,32 @@
+using System.Text.Json;
+using Brackenmoor.Engine.Assets;
+
+namespace Brackenmoor.Desktop.Tests;
+
+/// <summary>A player whose copy of the game lacks one of its files is told which, and that the save is not at fault.</summary>
+public sealed class InstallationTests
+{
+    [Theory]
+    [InlineData("no_such_rules.json", null)]
+    [InlineData("config.json", "'{' is an invalid end of a value.")]
+    public void AMissingOrGarbledFileOfTheGamesOwnIsNamed(string asset, string? garble)
+    {
+        var problem = Assert.Throws<StartException>(() =>
+            Installation.Read(asset, json => garble is null ? json : throw new JsonException(garble))
+        );
+
+        Assert.StartsWith(
+            $"Brackenmoor's installation is damaged: {AssetFolder.PathOf(asset)} is missing or can't be read.",
+            problem.Problem
+        );
+        Assert.Equal("Please install the game again.", problem.Advice);
+        Assert.DoesNotContain("save", problem.Message);
+    }
+
+    [Fact]
+    public void TheShippedTextsAndSettingsAreWhole()
+    {
+        Assert.NotEmpty(Installation.Read(Game.Core.Strings.EnglishFile, Game.Core.Strings.Parse));
+        Assert.Equal("BRKM", Installation.Read(Game.Platform.GameConfig.Asset, Game.Platform.GameConfig.Parse).TitleId);
+    }
+}
