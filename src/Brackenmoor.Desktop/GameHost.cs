@@ -82,7 +82,10 @@ static class GameHost
             Config = config,
             OpensWorkbench = opensWorkbench,
         };
-        using var stage = GameScenes.Start(host, new() { Settings = new(folder.SettingsFile) });
+        using var stage = GameScenes.Start(
+            host,
+            new() { Settings = new(folder.SettingsFile), CollectsBetweenScenes = true }
+        );
         window.Run(stage);
         Log.Info("The window was closed.");
     }

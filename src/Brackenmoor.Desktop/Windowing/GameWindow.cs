@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Without one, it suits the desktop.</param>
     public GameWindow(Vector2? size = null)
     {
+        NativeHeap.Tune();
         NativeWindow.OpenDisplay();
         screen = GlScreen.TryOpen() ?? (IScreen)new CpuScreen();
         renderer = new(screen.Gpu);

@@ -5,8 +5,11 @@ namespace Brackenmoor.Engine.Drawing;
 /// <summary>Sprites as pixels, each for the sizes at which it has been seen. On a GPU the small ones share atlas pages.</summary>
 sealed class TextureCache(GRContext? gpu) : IDisposable
 {
-    const long LooseBudgetBytes = 48 << 20;
-    const int MostPages = 3;
+    /// <summary>Room for the backdrop on screen and the two next to it, which are 8 MB each at 1920 x 1080.</summary>
+    const long LooseBudgetBytes = 24 << 20;
+
+    /// <summary>Of 16 MB each. A raid's sprites fill less than one; the menu's cards fill about two.</summary>
+    const int MostPages = 2;
     const int LargestSide = 4096;
     const int LargestSideOnPage = 300;
     const float StepsPerDoubling = 4;

@@ -104,7 +104,7 @@ public sealed partial class Node
         if (poseIsStale)
             return;
         poseIsStale = true;
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.InvalidatePose();
     }
 }

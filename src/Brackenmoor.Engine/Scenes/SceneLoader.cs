@@ -38,10 +38,11 @@ public sealed class SceneLoader
         shelves.Clear();
     }
 
-    internal void SwapIfDue()
+    /// <summary>True when a new scene took the old one's place.</summary>
+    internal bool SwapIfDue()
     {
         if (request is not var (index, frame) || GameClock.Frame < frame)
-            return;
+            return false;
         request = null;
         EndScene();
         Root = Node.CreateStageRoot();
@@ -52,5 +53,6 @@ public sealed class SceneLoader
             Root.Add(builders[index]());
         }
         catch (Exception fault) when (Faults.Survive(fault)) { }
+        return true;
     }
 }

@@ -9,6 +9,7 @@ public sealed class Stage : IDisposable
     static Stage? current;
 
     readonly PointerRouter pointerRouter;
+    readonly bool collectsBetweenScenes;
     double fixedTimeOwed;
 
     public Stage(StageOptions options)
@@ -20,6 +21,7 @@ public sealed class Stage : IDisposable
         Dice.Seed(options.Seed);
         Settings = options.Settings;
         Scenes = new(options.Scenes);
+        collectsBetweenScenes = options.CollectsBetweenScenes;
         pointerRouter = new(Input, Ui);
     }
 
@@ -79,10 +81,12 @@ public sealed class Stage : IDisposable
         Tweens.Step();
         Components.StartNewcomers();
         Components.CallAll(static component => component.OnLateFrame());
-        Scenes.SwapIfDue();
+        var sceneChanged = Scenes.SwapIfDue();
         // A new scene starts before it is first drawn, so nobody sees it unfilled.
         Components.StartNewcomers();
         Components.DropDestroyed();
+        if (sceneChanged && collectsBetweenScenes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     public void SetPaused(bool paused)

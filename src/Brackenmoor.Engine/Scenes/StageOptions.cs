@@ -13,4 +13,10 @@ public sealed record StageOptions
 
     /// <summary>Seeds the dice; without one, every run differs.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>
+    /// Collects and compacts the managed heap in the frame in which one scene takes another's place. That frame is long
+    /// anyway, and the heap doesn't grow by a whole scene of garbage before the collector gets round to it.
+    /// </summary>
+    public bool CollectsBetweenScenes { get; init; }
 }

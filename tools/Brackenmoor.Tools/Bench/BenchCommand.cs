@@ -37,6 +37,7 @@ static class BenchCommand
 
     static int Run(string? only)
     {
+        TestGame.CollectsBetweenScenes = true;
         if (only is not null)
         {
             Groups[only]();
@@ -72,7 +73,7 @@ static class BenchCommand
         Print("frame_alloc_bytes", heavy.BytesPerFrame);
     }
 
-    /// <summary>A long sitting, with every sound in memory: fifty raids, every tab of the menu, and the heavy raid.</summary>
+    /// <summary>A long sitting, with every sound in memory: sixty raids, every tab of the menu, and the heavy raid.</summary>
     static void PrintMemory()
     {
         using var window = OpenWindow();
@@ -80,8 +81,10 @@ static class BenchCommand
         var leak = RoundBench.Leak(window);
         FrameBench.SlowestMenuTab(window);
         FrameBench.HeavyRaid(window);
-        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMb);
-        Print("leak_mb", leak / BytesPerMb);
+        Print("rss_mb", MemorySample.PeakBytes / BytesPerMb);
+        Print("leak_managed_mb", leak.ManagedBytes / BytesPerMb);
+        Print("leak_native_mb", leak.NativeBytes / BytesPerMb);
+        Print("leak_mb", leak.TotalBytes / BytesPerMb);
     }
 
     static GameWindow OpenWindow()

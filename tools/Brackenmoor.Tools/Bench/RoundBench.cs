@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brackenmoor.Desktop.Windowing;
 
 namespace Brackenmoor.Tools.Bench;
@@ -6,11 +5,12 @@ namespace Brackenmoor.Tools.Bench;
 /// <summary>Goes from the menu into a raid and back, again and again.</summary>
 static class RoundBench
 {
-    const int Rounds = 50;
-    const int WarmRounds = 5;
     const int TimedRounds = 15;
 
-    static readonly TimeSpan CompilerIdleTime = TimeSpan.FromSeconds(2.1);
+    /// <summary>By then every arena has been seen, and the picture caches are as full as they get.</summary>
+    const int WarmRounds = 20;
+
+    const int Rounds = WarmRounds + 40;
 
     /// <summary>The median time to a raid's first picture.</summary>
     public static double RaidLoad(GameWindow window)
@@ -22,18 +22,18 @@ static class RoundBench
         return loads.Median;
     }
 
-    /// <summary>The bytes by which the whole process grew once warm, textures and other native memory included.</summary>
-    public static long Leak(GameWindow window)
+    /// <summary>How much the process grew once warm: its managed heap, and the rest, textures included.</summary>
+    public static MemorySample Leak(GameWindow window)
     {
         using var game = Begin();
-        var (loads, warm) = (new Timings(), 0L);
+        var (loads, warm) = (new Timings(), default(MemorySample));
         for (var round = 1; round <= Rounds; round++)
         {
             PlayRound(game, window, loads);
             if (round == WarmRounds)
-                warm = SizeWithoutGarbage();
+                warm = MemorySample.Take();
         }
-        return SizeWithoutGarbage() - warm;
+        return MemorySample.Take() - warm;
     }
 
     static TestGame Begin() => TestGame.InMenu(account => (account.Rank, account.Energy) = (3000, Rounds));
@@ -58,21 +58,4 @@ static class RoundBench
             }
         }
     }
-
-    static long SizeWithoutGarbage()
-    {
-        // The runtime's compiler gives up its scratch memory at a collection, once it has been idle for a while.
-        for (var i = 0; i < 3; i++)
-        {
-            Thread.Sleep(CompilerIdleTime);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            GC.WaitForPendingFinalizers();
-        }
-        if (OperatingSystem.IsLinux())
-            _ = ReturnFreedMemory(keptBytes: 0);
-        return Environment.WorkingSet;
-    }
-
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    static extern int ReturnFreedMemory(nuint keptBytes);
 }

@@ -22,6 +22,12 @@ public sealed partial class TestGame : IDisposable
         Stage = Boot();
     }
 
+    /// <summary>
+    /// Off, tests that change scenes by the thousand don't stop each other for a collection. The game itself, and what
+    /// measures it, turn it on.
+    /// </summary>
+    public static bool CollectsBetweenScenes { get; set; }
+
     public Stage Stage { get; private set; }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 6, 12, 0, 0, TimeSpan.Zero));
@@ -114,6 +120,7 @@ public sealed partial class TestGame : IDisposable
                 Clock = Clock,
                 Seed = seed,
                 Settings = settings,
+                CollectsBetweenScenes = CollectsBetweenScenes,
             }
         );
         stage.Step(FrameSeconds);
