@@ -35,14 +35,22 @@ static class RivalPopulation
     /// <summary>Founds villages until the rival has about as many as its rank allows.</summary>
     public static void Resettle(World world, Account rival, int atLeast)
     {
-        var rules = world.Rules;
-        var wanted = Math.Max(atLeast, rules.Villages.VillageCountForRank(rival.Rank) - 1);
+        var wanted = Math.Max(atLeast, world.Rules.Villages.VillageCountForRank(rival.Rank) - 1);
         while (rival.VillageCount < Math.Min(wanted, rival.Villages.Length))
-        {
-            var usual = rules.UsualVillageLevel(rival.Rank);
-            var level = Math.Clamp(usual + world.Random.Between(-1, 1), 0, rules.Villages.MaxLevel);
-            rival.Villages[Array.IndexOf(rival.Villages, null)] = Village.Found(world, level);
-        }
+            Found(world, rival, LevelFor(world, rival));
+    }
+
+    /// <summary>
+    /// A village that the rival can lose and still have one, no higher than a level: founded if need be, and none if
+    /// there is no room for it.
+    /// </summary>
+    public static Village? Spare(World world, Account rival, int highestLevel)
+    {
+        Resettle(world, rival, atLeast: 2);
+        Village[] low = [.. rival.Villages.OfType<Village>().Where(village => village.Level <= highestLevel)];
+        if (low.Length == 0 && rival.VillageCount < rival.Villages.Length)
+            low = [Found(world, rival, Math.Min(LevelFor(world, rival), highestLevel))];
+        return low.Length > 0 && rival.VillageCount > 1 ? world.Random.Pick(low) : null;
     }
 
     public static void Refill(World world, Village village)
@@ -52,6 +60,16 @@ static class RivalPopulation
         );
         village.CoinTime = world.Now;
     }
+
+    static int LevelFor(World world, Account rival) =>
+        Math.Clamp(
+            world.Rules.UsualVillageLevel(rival.Rank) + world.Random.Between(-1, 1),
+            0,
+            world.Rules.Villages.MaxLevel
+        );
+
+    static Village Found(World world, Account rival, int level) =>
+        rival.Villages[Array.IndexOf(rival.Villages, null)] = Village.Found(world, level);
 
     static void Recruit(World world, Account rival, int league)
     {

@@ -125,6 +125,32 @@ public class RaidTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)] // Rivals who have outgrown the league, whose every village is above its usual level.
+    public void WithRoomForAVillageEveryConquestOfferedLiesWithinTheLeaguesReach(int levelsAbove)
+    {
+        server.EditRivals(rival =>
+        {
+            foreach (var village in rival.Villages.OfType<Village>())
+                village.Level = Math.Min(Rules.UsualVillageLevel(rival.Rank) + levelsAbove, Rules.Villages.MaxLevel);
+        });
+        var roomy = Rules.Leagues.rank_required.Where(rank => rank >= Rules.Villages.rankRequiredForVillageCounts[2]);
+        foreach (var rank in roomy.Prepend(Rules.Villages.rankRequiredForVillageCounts[2]))
+            for (var search = 0; search < 3; search++)
+            {
+                server.Edit(player => (player.Rank, player.Raid, player.Energy.lastEnergy) = (rank, null, 1));
+
+                var conquerable = server.Search().Where(village => village.Bool("can_be_conquered")).ToArray();
+
+                Assert.NotEmpty(conquerable);
+                Assert.All(
+                    conquerable,
+                    village => Assert.InRange(village.Int("level"), 0, Rules.UsualVillageLevel(rank))
+                );
+            }
+    }
+
+    [Theory]
     [InlineData(0, "SUCCESS")]
     [InlineData(-1, "FAILED")] // The raid's own gain makes the room, which is too late.
     public void AConquestNeedsRoomAtTheRankBeforeTheGain(int rankAboveNeeded, string result)

@@ -114,6 +114,20 @@ sealed partial class TestService : IDisposable
         });
     }
 
+    /// <summary>Changes every rival, behind the service's back.</summary>
+    public void EditRivals(Action<Account> change)
+    {
+        using var database = new Database(Options.DatabasePath);
+        database.Transact(() =>
+        {
+            var accounts = new AccountStore(database);
+            foreach (var id in accounts.RivalsNear(0, int.MaxValue))
+                change(accounts.Get(id));
+            accounts.SaveChanges();
+            return accounts;
+        });
+    }
+
     public void Sql(string statement)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(

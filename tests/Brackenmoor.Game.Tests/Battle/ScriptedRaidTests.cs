@@ -56,4 +56,38 @@ public sealed class ScriptedRaidTests
 
         Assert.Equal((wins, wins, null), (outcome.Win, outcome.Survivors.Length > 0, outcome.Stuck));
     }
+
+    /// <summary>
+    /// A player new to raids, with two heroes at the second level and a third at the first, does as the conquest prompt
+    /// says, picks the village that can be conquered, and plays it slowly and carelessly.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANewcomerTakesTheVillageThatTheConquestPromptSendsHimTo(int seed)
+    {
+        using var game = TestGame.InMenu(
+            account =>
+            {
+                account.Rank = 120;
+                account.SetSquad("ArcherW0", "AxeManW0", "AssassinW0");
+                foreach (var card in new[] { "Archer", "ArcherW0", "AxeMan", "AxeManW0" })
+                    account.SetCard(card, level: 1);
+            },
+            seed
+        );
+
+        game.Tap(game.Menu.attackButton.attackButton);
+        Assert.Contains(Strings.cur["first_conquer_alert_text"], game.Texts);
+        game.Tap(game.Alert.buttonYes);
+        game.Tap(game.TargetList.foundVillageVisuals.First(panel => panel.conquerableText.Active));
+        game.PlayUntil(() => game.Scene == SceneTransitionManager.Scene.Game);
+        game.PlayRaid(hand: RaidHand.Newcomer);
+        game.Play(1.1f);
+
+        Assert.Equal((true, 3), (game.Raid.Result?.Win, game.Raid.Result?.Stars));
+        Assert.True(game.Raid.gameWinPanel.conqueredText.Node.IsLive);
+        Assert.Equal(2, game.Player.totalVillageCount);
+    }
 }

@@ -4,8 +4,10 @@ namespace Brackenmoor.Game.Tests.Units;
 
 public sealed class QuarterTests : IDisposable
 {
-    /// <summary>The level at which a dagger quarter holds six troops.</summary>
-    static readonly int Level = TestRules.Real.buildingRules.quarterDaggerRule.enemyAmountToSpawn.IndexOf(6);
+    /// <summary>The first kind of quarter that holds six troops at some level, and that level.</summary>
+    static readonly (EnemyType Kind, int Level) SixTroops = EnemyIds
+        .Kinds.Select(kind => (kind, TestRules.Real.buildingRules.Quarter(kind).enemyAmountToSpawn.IndexOf(6)))
+        .First(quarter => quarter.Item2 >= 0);
 
     readonly TroopYard yard = new();
 
@@ -15,7 +17,8 @@ public sealed class QuarterTests : IDisposable
     public void TheTimerSpreadsItsTroopsEvenlyAfterTheDelay()
     {
         List<float> times = [];
-        yard.AddQuarter(Level, totalTime: 6, startDelay: 3).EnemySpawnedEvent.Add(_ => times.Add(GameClock.Seconds));
+        yard.AddQuarter(SixTroops.Level, kind: SixTroops.Kind, totalTime: 6, startDelay: 3)
+            .EnemySpawnedEvent.Add(_ => times.Add(GameClock.Seconds));
         yard.Play(12);
 
         Assert.Equal(6, times.Count);
@@ -26,7 +29,7 @@ public sealed class QuarterTests : IDisposable
     [Fact]
     public void AHitBringsOutATroopOnlyAfterThePause()
     {
-        var quarter = yard.AddQuarter(Level);
+        var quarter = yard.AddQuarter(SixTroops.Level, kind: SixTroops.Kind);
         List<int> troopsOut = [];
 
         foreach (var pause in new[] { 0, 1, 1.4f, 0.15f })
@@ -45,7 +48,7 @@ public sealed class QuarterTests : IDisposable
     [InlineData(6)]
     public void EachDeathBringsTheNextTroopAndGoldOnesMatchTheirSlicesAndLoot(int gold)
     {
-        var quarter = yard.AddQuarter(Level, gold: gold);
+        var quarter = yard.AddQuarter(SixTroops.Level, kind: SixTroops.Kind, gold: gold);
         var bar = quarter.countBar;
         var goldSlices = bar
             .slicesParent.GetAllInChildren<SpriteView>()
@@ -56,7 +59,7 @@ public sealed class QuarterTests : IDisposable
         for (var i = 0; i < yard.Troops.Count; i++)
             yard.Troops[i].TakeDamage(yard.Troops[i].hp, DamageType.normal, null);
 
-        Assert.Equal(goldSlices, yard.Troops.Select(troop => troop.cardId == "EnemyDaggerGold"));
+        Assert.Equal(goldSlices, yard.Troops.Select(troop => troop.cardId == EnemyIds.Gold(SixTroops.Kind)));
         Assert.Equal((gold, gold), (goldSlices.Count(isGold => isGold), TroopYard.All<CoinDrop>().Count));
     }
 
@@ -65,7 +68,7 @@ public sealed class QuarterTests : IDisposable
     [InlineData(6, 6, 10)]
     public void ItsFallLetsTheRestOutAndPaysForThoseStillInside(int outBefore, int outAtOnce, int coins)
     {
-        var quarter = yard.AddQuarter(Level, loot: new() { coins = 60 });
+        var quarter = yard.AddQuarter(SixTroops.Level, kind: SixTroops.Kind, loot: new() { coins = 60 });
         for (var i = 0; i < outBefore; i++)
             quarter.CreateEnemy();
 

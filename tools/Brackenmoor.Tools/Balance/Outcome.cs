@@ -25,12 +25,13 @@ public sealed record Outcome(
     public float Margin => Win ? HealthLeft : Beaten - 1;
 
     /// <summary>Plays the raid that has just begun to its end.</summary>
-    public static Outcome OfPlaying(TestGame game)
+    /// <param name="hand">The practised one unless given.</param>
+    public static Outcome OfPlaying(TestGame game, RaidHand? hand = null)
     {
         var (raid, watch) = (game.Raid, new StuckWatch(game.Raid));
         var heroes = raid.allPlayers.OfType<PlayerCharacterBase>();
         var fullHealth = heroes.Sum(hero => hero.hp);
-        game.PlayRaid(onLook: watch.Look);
+        game.PlayRaid(hand: hand, onLook: watch.Look);
         var result = raid.Result ?? throw new TimeoutException("The raid outlasted its clock.");
         return new(
             game.Store.attackData.village.level,

@@ -1,4 +1,5 @@
 using Brackenmoor.Backend.Rules;
+using Played = (Brackenmoor.Tools.Balance.Trial Trial, Brackenmoor.Tools.Balance.Outcome Outcome);
 
 namespace Brackenmoor.Tools.Balance;
 
@@ -7,6 +8,13 @@ namespace Brackenmoor.Tools.Balance;
 sealed class RaidTables(Workers workers, int raids, int firstSeed)
 {
     const int FirstRaids = 3;
+
+    /// <summary>The places in the list of villages found, which begins with the easiest.</summary>
+    const int Easiest = 0;
+    const int Median = Trial.Targets / 2;
+    const int Hardest = Trial.Targets - 1;
+
+    static readonly RaidHand[] Hands = [RaidHand.Practised, RaidHand.Newcomer];
 
     /// <summary>A squad is far below a league if it is the one expected this many leagues earlier.</summary>
     const int FarBelow = 4;
@@ -26,20 +34,48 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
     {
         var start = rules.Service.NewAccount;
         Fighter[] squad = [.. start.Squad.Select(member => new Fighter(member.Weapon))];
-        var played = workers.Play(
+        var played = PlayInEveryHand(
             Trials(FirstRaids * raids, i => (start.Rank + i / raids * rules.Service.Raids.RankGain.Middle, squad))
         );
         Table.Print(
             "The starting squad, with no upgrade",
-            [$"raid|{Columns}", .. played.Chunk(raids).Select((row, raid) => $"{raid + 1}|{Cells(row)}")]
+            [
+                $"raid|hand|{Columns}",
+                .. Enumerable
+                    .Range(0, FirstRaids)
+                    .SelectMany(raid =>
+                        Hands.Select(hand => $"{raid + 1}|{hand.Name}|{Cells(RowOf(played[hand], raid))}")
+                    ),
+            ]
         );
     }
 
-    public void PrintLeagues(Road[] roads, IEnumerable<int> leagues) =>
+    /// <returns>For each league, how the newcomer fares against its hardest and its median target.</returns>
+    public string[] PrintLeagues(Road[] roads, int[] leagues)
+    {
+        var (expected, weak) = PlayLeagues(roads, leagues);
         Table.Print(
             $"Each league's targets, against the squads that the road brings there and those of {FarBelow} leagues before",
-            [$"league|{Columns}|far below", .. PlayLeagues(roads, [.. leagues])]
+            [
+                $"league|hand|{Columns}|far below",
+                .. leagues.SelectMany(
+                    (league, row) =>
+                        Hands.Select(hand =>
+                            $"{league}|{hand.Name}|{Cells(RowOf(expected[hand], row))}|{Won(WeakIn(weak[hand], league))}"
+                        )
+                ),
+            ]
         );
+        return
+        [
+            .. leagues.Select(
+                (league, row) =>
+                    $"{RaidHand.Newcomer.Name} league {league} "
+                    + $"hardest {Won(Against(RowOf(expected[RaidHand.Newcomer], row), Hardest))} "
+                    + $"median {Won(Against(RowOf(expected[RaidHand.Newcomer], row), Median))}"
+            ),
+        ];
+    }
 
     public void PrintCards()
     {
@@ -86,9 +122,12 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
             [.. played.Where(raid => raid.Trial.Squad.Any(member)).Select(raid => raid.Outcome)];
     }
 
-    static string Columns => "won|easiest|hardest|3 stars|seconds (least, median, most)|health left|timed out";
+    static string Columns => "won|easiest|median|hardest|3 stars|seconds (least, median, most)|health left|timed out";
 
     static string Won(IEnumerable<Outcome> outcomes) => outcomes.Share(raid => raid.Win);
+
+    static IEnumerable<Outcome> Against(Played[] played, int target) =>
+        played.Where(raid => raid.Trial.Target == target).Select(raid => raid.Outcome);
 
     static string Damage(Outcome[] outcomes, string hero) =>
         outcomes.Length == 0
@@ -96,36 +135,46 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
             : $"{outcomes.Average(raid => raid.Damage[hero] / raid.Damage.Values.Average()):0.00}";
 
     /// <summary>Seconds and health are those of the raids won.</summary>
-    static string Cells((Trial Trial, Outcome Outcome)[] played)
+    static string Cells(Played[] played)
     {
         var all = played.Select(raid => raid.Outcome).ToArray();
-        var byTarget = played.ToLookup(raid => raid.Trial.Target, raid => raid.Outcome);
         var wins = all.Where(raid => raid.Win).OrderBy(raid => raid.Seconds).ToArray();
         var ofWins =
             wins.Length == 0
                 ? "-|-"
                 : $"{wins[0].Seconds:0} {wins[wins.Length / 2].Seconds:0} {wins[^1].Seconds:0}|{wins.Average(raid => raid.HealthLeft):0%}";
-        return $"{Won(all)}|{Won(byTarget[0])}|{Won(byTarget[Trial.Targets - 1])}|{all.Share(raid => raid.Stars == 3)}"
-            + $"|{ofWins}|{all.Share(raid => raid.TimedOut)}";
+        return $"{Won(all)}|{Won(Against(played, Easiest))}|{Won(Against(played, Median))}|{Won(Against(played, Hardest))}"
+            + $"|{all.Share(raid => raid.Stars == 3)}|{ofWins}|{all.Share(raid => raid.TimedOut)}";
     }
 
-    IEnumerable<string> PlayLeagues(Road[] roads, int[] leagues)
+    /// <returns>By hand: the raids of the squads expected in each league, a row each, and those of the squads far below.</returns>
+    (Dictionary<RaidHand, Played[]>, Dictionary<RaidHand, Played[]>) PlayLeagues(Road[] roads, int[] leagues)
     {
-        var expected = workers.Play(leagues.SelectMany(league => Against(league, league, raids))).Chunk(raids);
-        var weak = workers.Play(
+        var expected = PlayInEveryHand(leagues.SelectMany(league => Against(league, league, raids)));
+        var weak = PlayInEveryHand(
             leagues
                 .Where(league => league >= FarBelow)
                 .SelectMany(league => Against(league, league - FarBelow, raids / 2))
         );
-        return leagues.Zip(expected, (league, played) => $"{league}|{Cells(played)}|{Won(WeakIn(league))}");
+        return (expected, weak);
 
         IEnumerable<Trial> Against(int league, int squadLeague, int count) =>
             Trials(count, i => (At(i, league).Rank, At(i, squadLeague).Squad));
 
         Milestone At(int raid, int league) => roads[raid / Trial.Targets % roads.Length].Leagues[league];
+    }
 
-        IEnumerable<Outcome> WeakIn(int league) =>
-            weak.Where(raid => rules.Leagues.GetLeague(raid.Trial.Rank) == league).Select(raid => raid.Outcome);
+    Played[] RowOf(Played[] played, int row) => played[(row * raids)..((row + 1) * raids)];
+
+    IEnumerable<Outcome> WeakIn(Played[] weak, int league) =>
+        weak.Where(raid => rules.Leagues.GetLeague(raid.Trial.Rank) == league).Select(raid => raid.Outcome);
+
+    /// <summary>Every trial once in each hand, with the same squad, village and luck.</summary>
+    Dictionary<RaidHand, Played[]> PlayInEveryHand(IEnumerable<Trial> trials)
+    {
+        Trial[] all = [.. trials];
+        var played = workers.Play(Hands.SelectMany(hand => all.Select(trial => trial with { Hand = hand })));
+        return Hands.Select((hand, i) => (hand, played[(i * all.Length)..((i + 1) * all.Length)])).ToDictionary();
     }
 
     /// <summary>Each in a world of its own, against the easiest, the middle and the hardest target in turn.</summary>

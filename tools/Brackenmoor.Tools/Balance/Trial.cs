@@ -10,6 +10,9 @@ public sealed record Trial(int Rank, Fighter[] Squad, int Seed, int Target)
     /// <summary>In place of the level that the village was found with.</summary>
     public int? VillageLevel { get; init; }
 
+    /// <summary>Who plays the raid.</summary>
+    public RaidHand Hand { get; init; } = RaidHand.Practised;
+
     public Outcome Play()
     {
         using var game = new TestGame(Seed);
@@ -30,10 +33,10 @@ public sealed record Trial(int Rank, Fighter[] Squad, int Seed, int Target)
                 game.ChangeAccount(account => account.SetTargetLevel(Target, level));
             return Target;
         });
-        return Outcome.OfPlaying(game);
+        return Outcome.OfPlaying(game, Hand);
     }
 
     public override string ToString() =>
-        $"rank {Rank}, seed {Seed}, target {Target}, "
+        $"{Hand.Name}, rank {Rank}, seed {Seed}, target {Target}, "
         + string.Join(' ', Squad.Select(fighter => $"{fighter.Weapon}:{fighter.HeroLevel}/{fighter.WeaponLevel}"));
 }

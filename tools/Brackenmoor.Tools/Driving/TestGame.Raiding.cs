@@ -3,25 +3,27 @@ namespace Brackenmoor.Tools.Driving;
 // Playing a raid.
 public sealed partial class TestGame
 {
-    /// <summary>Seconds between two looks at the field: a relaxed player's pace.</summary>
-    const float ThinkingSeconds = 0.8f;
-
     /// <summary>World units within which a troop is dealt with before any building.</summary>
     const float ThreatRange = 9;
+
+    /// <summary>World units beyond its weapon's range within which a troop counts as hitting the hero it chases.</summary>
+    const float StrikingMargin = 0.5f;
 
     /// <summary>The raid's buildings that haven't fallen.</summary>
     public List<Building> Standing => FindAll<Building>().FindAll(building => building.hp > 0);
 
     /// <summary>Plays the raid by taps and drags alone, until it is over or the time is up.</summary>
+    /// <param name="hand">The practised one unless given.</param>
     /// <param name="onLook">Runs whenever the player looks at the field.</param>
-    public void PlayRaid(float atMostSeconds = 200, Action? onLook = null)
+    public void PlayRaid(float atMostSeconds = 200, RaidHand? hand = null, Action? onLook = null)
     {
+        hand ??= RaidHand.Practised;
         for (var end = GameClock.RealSeconds + atMostSeconds; !Raid.gameOver && GameClock.RealSeconds < end; )
         {
             onLook?.Invoke();
-            if (!Raid.startingInfoPanel.Node.Active && NextTap() is { } point)
+            if (!Raid.startingInfoPanel.Node.Active && NextTap(hand) is { } point)
                 TapInBattle(point);
-            Play(ThinkingSeconds);
+            Play(hand.LookSeconds);
         }
     }
 
@@ -36,21 +38,39 @@ public sealed partial class TestGame
 
     public static void Fell(IDamageTaker target) => target.TakeDamage(1_000_000, DamageType.normal, null);
 
-    /// <summary>Troops that are near come first, then loot, then the nearest building.</summary>
-    Vector2? NextTap()
+    /// <summary>A troop worth turning on comes first, then the loot if the hand gathers it, then the nearest building.</summary>
+    Vector2? NextTap(RaidHand hand)
     {
         if (Raid.allPlayers is not [var leader, ..])
             return null;
         var orders = Raid.gameplayController.Orders;
-        var troop = leader.FindClosestAimTarget(Raid.allEnemies);
         var building = leader.FindClosestAimTarget(Standing);
-        if (troop is not null && (building is null || DistanceTo(troop.closeCombatTargetPos) < ThreatRange))
+        var troop = building is null ? leader.FindClosestAimTarget(Raid.allEnemies) : TroopToTurnOn(hand.Choice);
+        if (troop is not null)
             return orders.lastClickedEnemy is null ? troop.prolectileTargetPos : null;
-        var loot = FindAll<ItemDrop>().Select(item => item.Node.Position).Where(NavMap.Current.IsWalkable).ToList();
-        if (loot.Count > 0 && orders.lastClickedStructure is null)
-            return loot.MinBy(DistanceTo);
+        if (hand.GathersLoot && orders.lastClickedStructure is null)
+        {
+            var loot = FindAll<ItemDrop>().Select(item => item.Node.Position).Where(NavMap.Current.IsWalkable).ToList();
+            if (loot.Count > 0)
+                return loot.MinBy(DistanceTo);
+        }
         return orders.lastClickedStructure is null ? building?.prolectileTargetPos : null;
+
+        IEnemy? TroopToTurnOn(TroopChoice choice) =>
+            choice switch
+            {
+                TroopChoice.Near => leader.FindClosestAimTarget(Raid.allEnemies) is { } near
+                && DistanceTo(near.closeCombatTargetPos) < ThreatRange
+                    ? near
+                    : null,
+                _ => leader.FindClosestAimTarget(Raid.allEnemies.FindAll(IsStriking)),
+            };
 
         float DistanceTo(Vector2 point) => Vector2.Distance(point, leader.closeCombatTargetPos);
     }
+
+    static bool IsStriking(IEnemy troop) =>
+        troop is EnemyBase { target: { } hero } striker
+        && Vector2.Distance(hero.closeCombatTargetPos, striker.closeCombatTargetPos)
+            <= striker.attackRange + StrikingMargin;
 }

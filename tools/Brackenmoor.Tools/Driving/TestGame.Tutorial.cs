@@ -40,7 +40,7 @@ public sealed partial class TestGame
         {
             if ((Tutorial.allEnemies.FirstOrDefault() ?? (IAimTarget?)Standing.FirstOrDefault()) is { } target)
                 TapInBattle(target.prolectileTargetPos);
-            Play(ThinkingSeconds);
+            Play(RaidHand.Practised.LookSeconds);
         }
     }
 }
