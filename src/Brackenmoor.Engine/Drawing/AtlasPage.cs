@@ -25,9 +25,13 @@ sealed class AtlasPage(GRContext gpu) : IDisposable
     public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     /// <summary>Returns where the picture went, or null when there is no room for it.</summary>
-    public SKRect? Add(SKImage picture)
+    public SKRect? Add(SKImage picture) => Add(picture, SKRect.Create(picture.Width, picture.Height));
+
+    /// <summary>Copies a picture from an area of another image, such as another page.</summary>
+    public SKRect? Add(SKImage image, SKRect part)
     {
-        var (width, height) = (picture.Width + Gap, (picture.Height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep);
+        var (pictureWidth, pictureHeight) = ((int)part.Width, (int)part.Height);
+        var (width, height) = (pictureWidth + Gap, (pictureHeight + Gap + ShelfStep - 1) / ShelfStep * ShelfStep);
         // A shelf may be half as high again as its picture; any at all will do once the page has no room for another.
         var highest = usedHeight + height > Side ? Side : height * 3 / 2;
         var index = freeShelves.FindIndex(free =>
@@ -45,8 +49,9 @@ sealed class AtlasPage(GRContext gpu) : IDisposable
 
         // With the old snapshot gone, drawing needs no copy of the page.
         DropSnapshot();
-        surface.Canvas.DrawImage(picture, shelf.Left, shelf.Top, SKSamplingOptions.Default);
-        return SKRect.Create(shelf.Left, shelf.Top, picture.Width, picture.Height);
+        var area = SKRect.Create(shelf.Left, shelf.Top, pictureWidth, pictureHeight);
+        surface.Canvas.DrawImage(image, part, area, SKSamplingOptions.Default);
+        return area;
     }
 
     public void Dispose()

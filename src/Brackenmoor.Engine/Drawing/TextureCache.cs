@@ -17,7 +17,11 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
 
     readonly Dictionary<(IVectorPicture, float), Entry> entries = [];
     readonly List<Entry> awaitingPage = [];
+
+    // Drawn from an older page. Each change of page ends a batch, so these join the newest while it has room.
+    readonly List<Entry> straying = [];
     readonly List<AtlasPage> pages = [];
+    bool newestPageIsFull;
     float density;
     long looseBytes;
     long frame;
@@ -32,6 +36,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         // Pages change only between frames, when no draw is waiting on them.
         if (gpu is not null && awaitingPage.Count > 0)
             MoveOntoPages(gpu);
+        GatherOntoNewestPage();
         if (looseBytes > LooseBudgetBytes)
             DropLeastRecent();
     }
@@ -50,6 +55,11 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 awaitingPage.Add(entry);
         }
         entry.LastFrame = frame;
+        if (entry.Page is not null && entry.Page != pages[^1] && !entry.IsStraying && !newestPageIsFull)
+        {
+            entry.IsStraying = true;
+            straying.Add(entry);
+        }
         return new(entry.Page?.Image ?? entry.Loose, entry.Area, entry.Traits, entry.Page);
     }
 
@@ -61,7 +71,9 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
             page.Dispose();
         entries.Clear();
         awaitingPage.Clear();
+        straying.Clear();
         pages.Clear();
+        newestPageIsFull = false;
         looseBytes = 0;
     }
 
@@ -77,12 +89,31 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 return;
             }
             if (area is null)
+            {
                 pages.Add(new(context));
+                newestPageIsFull = false;
+            }
             (entry.Page, entry.Area) = (pages[^1], area ?? pages[^1].Add(entry.Loose) ?? default);
             looseBytes -= entry.Bytes;
             entry.Loose.Dispose();
         }
         awaitingPage.Clear();
+    }
+
+    // Copied on the GPU, pixel for pixel. Its old place on the older page stays unused until the pages are cleared.
+    void GatherOntoNewestPage()
+    {
+        foreach (var entry in straying)
+        {
+            entry.IsStraying = false;
+            if (newestPageIsFull || entry.Page is not { } page)
+                continue;
+            if (pages[^1].Add(page.Image, entry.Area) is { } area)
+                (entry.Page, entry.Area) = (pages[^1], area);
+            else
+                newestPageIsFull = true;
+        }
+        straying.Clear();
     }
 
     void DropLeastRecent()
@@ -122,5 +153,6 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         public AtlasPage? Page { get; set; }
         public SKRect Area { get; set; } = new(0, 0, loose.Width, loose.Height);
         public long LastFrame { get; set; }
+        public bool IsStraying { get; set; }
     }
 }
