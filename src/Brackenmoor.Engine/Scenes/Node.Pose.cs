@@ -3,8 +3,26 @@ namespace Brackenmoor.Engine.Scenes;
 // Where a node is. Y points up, and angles are degrees, counter-clockwise.
 public sealed partial class Node
 {
+    // A change marks only the node that changed, however many hang below it, and a world pose is worked out when it is
+    // read: most of a figure's parts move in every frame, and a walk down the tree on each move cost more than the
+    // reads. A node sees that its parent's world pose is newer than its own by comparing their numbers.
+
+    /// <summary>Stands for a world pose that its own change made out of date.</summary>
+    const long OutOfDate = -1;
+
+    /// <summary>Counts the changes to any node's pose. A node checked since the latest one is up to date.</summary>
+    static long poseChanges;
+
     Matrix3x2 worldMatrix;
-    bool poseIsStale = true;
+
+    /// <summary>The count of changes when it was last found up to date.</summary>
+    long checkedAtChange = -1;
+
+    /// <summary>The count of changes when its world pose was last worked out, or <see cref="OutOfDate"/>.</summary>
+    long worldPoseAtChange = OutOfDate;
+
+    /// <summary>Destroyed, and so out of its parent's reach: it keeps its world pose unless it moves itself.</summary>
+    bool isSettled;
 
     /// <summary>Where its pivot is, seen from its parent's pivot.</summary>
     public Vector2 LocalPosition
@@ -52,11 +70,8 @@ public sealed partial class Node
     {
         get
         {
-            if (poseIsStale)
-            {
-                worldMatrix = Parent is null ? LocalMatrix() : LocalMatrix() * Parent.WorldMatrix;
-                poseIsStale = false;
-            }
+            if (checkedAtChange != poseChanges)
+                CheckWorldPose();
             return ref worldMatrix;
         }
     }
@@ -95,16 +110,39 @@ public sealed partial class Node
         if (part.Equals(value))
             return;
         part = value;
-        InvalidatePose();
+        MarkPoseChanged();
     }
 
-    // A stale node has only stale nodes below it, so the walk can stop there.
-    void InvalidatePose()
+    void MarkPoseChanged()
     {
-        if (poseIsStale)
-            return;
-        poseIsStale = true;
-        foreach (var child in ChildSpan)
-            child.InvalidatePose();
+        worldPoseAtChange = OutOfDate;
+        poseChanges++;
+    }
+
+    // Its parent's pose, once up to date, was worked out at a later change than its own only if it moved since.
+    void CheckWorldPose()
+    {
+        if (Parent is { } parent && !isSettled)
+        {
+            ref readonly var parentMatrix = ref parent.WorldMatrix;
+            if (worldPoseAtChange == OutOfDate || parent.worldPoseAtChange > worldPoseAtChange)
+                SetWorldMatrix(LocalMatrix() * parentMatrix);
+        }
+        else if (worldPoseAtChange == OutOfDate)
+            SetWorldMatrix(Parent is null ? LocalMatrix() : LocalMatrix() * Parent.WorldMatrix);
+        checkedAtChange = poseChanges;
+    }
+
+    void SetWorldMatrix(in Matrix3x2 matrix)
+    {
+        worldMatrix = matrix;
+        worldPoseAtChange = poseChanges;
+    }
+
+    /// <summary>Keeps the present world pose from now on, whatever its parent does. Those below it still follow it.</summary>
+    void Settle()
+    {
+        _ = WorldMatrix;
+        isSettled = true;
     }
 }

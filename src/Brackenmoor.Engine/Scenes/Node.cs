@@ -8,7 +8,8 @@ public sealed partial class Node : INodeHolder
     /// <summary>Components that await a callback. It is a stack, since a callback may change other nodes in its turn.</summary>
     static readonly List<Component> affected = [];
 
-    readonly List<Node> children = [];
+    /// <summary>Made with the first child: most nodes are leaves.</summary>
+    List<Node>? children;
     readonly List<Component> components = [];
     bool isStageRoot;
 
@@ -20,7 +21,7 @@ public sealed partial class Node : INodeHolder
     public Node? Parent { get; private set; }
 
     /// <summary>Back to front. The list changes at once when a child is added, moved or destroyed.</summary>
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => children ?? (IReadOnlyList<Node>)[];
 
     public bool Exists { get; private set; } = true;
 
@@ -41,7 +42,7 @@ public sealed partial class Node : INodeHolder
     /// <summary>Its place among its parent's children; later ones draw in front.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.children?.IndexOf(this) ?? 0;
         set
         {
             if (Parent?.children is { } siblings && siblings.Remove(this))
@@ -88,10 +89,10 @@ public sealed partial class Node : INodeHolder
             return;
         parent ??= Stage.Current.Scenes.Root;
         var pose = WorldMatrix;
-        Parent?.children.Remove(this);
+        Parent?.children?.Remove(this);
         Parent = parent;
-        parent.children.Add(this);
-        InvalidatePose();
+        (parent.children ??= []).Add(this);
+        MarkPoseChanged();
         if (keepWorldPose)
             AdoptWorldPose(pose);
         if (parent.Exists)
@@ -111,13 +112,14 @@ public sealed partial class Node : INodeHolder
             return;
         var first = affected.Count;
         MarkDestroyed();
-        Parent?.children.Remove(this);
+        Settle();
+        Parent?.children?.Remove(this);
         CallAffected(first, static component => component.End());
     }
 
     public void DestroyChildren()
     {
-        foreach (var child in children.ToArray())
+        foreach (var child in ChildSpan.ToArray())
             child.Destroy();
     }
 
@@ -144,8 +146,8 @@ public sealed partial class Node : INodeHolder
         where T : class
     {
         var found = Get<T>();
-        for (var i = 0; found is null && i < children.Count; i++)
-            found = children[i].GetInChildren<T>();
+        for (var i = 0; found is null && i < ChildSpan.Length; i++)
+            found = ChildSpan[i].GetInChildren<T>();
         return found;
     }
 
@@ -160,7 +162,8 @@ public sealed partial class Node : INodeHolder
         void Collect(Node node)
         {
             found.AddRange(node.components.OfType<T>());
-            node.children.ForEach(Collect);
+            foreach (var child in node.ChildSpan)
+                Collect(child);
         }
     }
 
@@ -201,16 +204,15 @@ public sealed partial class Node : INodeHolder
             return;
         IsLive = !IsLive;
         affected.AddRange(components);
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.MarkLife();
     }
 
     void MarkDestroyed()
     {
-        _ = WorldMatrix; // Settled now: the parent's moves no longer reach it.
         Exists = IsLive = false;
         affected.AddRange(components);
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.MarkDestroyed();
     }
 }

@@ -20,6 +20,30 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void EachComponentGetsTheCallbacksItHasInTheOrderOfCreationUntilItIsDestroyed()
+    {
+        var calls = new List<string>();
+        using var test = new TestStage();
+        var walker = Stage.Spawn(new Walker("walker", calls));
+        Stage.Spawn(new Looker("looker", calls));
+        Stage.Spawn(new Runner("runner", calls));
+        test.Frames();
+        calls.Clear();
+
+        test.Frames(); // the first with a fixed step
+        Assert.Equal(
+            "walker fixed, runner fixed, walker frame, runner frame, looker late, runner late",
+            string.Join(", ", calls)
+        );
+
+        calls.Clear();
+        walker.Node.Destroy();
+        test.Frames(2);
+        Assert.DoesNotContain(calls, call => call.StartsWith("walker", StringComparison.Ordinal));
+        Assert.Contains("runner fixed", calls);
+    }
+
+    [Fact]
     public void APoolReusesWhatCameBackUntilTheSceneEnds()
     {
         using var test = new TestStage(() => new Node());
@@ -91,6 +115,65 @@ public sealed class NodeTests
             );
     }
 
+    /// <summary>Moves, turns, resizes and reparents in a small tree, reading poses on the way, against a tree built anew.</summary>
+    [Fact]
+    public void ANodeFollowsEveryChangeAboveIt()
+    {
+        var change = Gen.Select(Gen.Int[0, 4], Gen.Int[0, 5], Gen.Int[0, 5], Gen.Float[-90, 90]);
+        change
+            .Array[1, 30]
+            .Sample(
+                changes =>
+                {
+                    var nodes = Enumerable
+                        .Range(0, 6)
+                        .Select(i => new Node().Sized(10 + i, 20).Pin(i % 2 == 0 ? Anchor.TopRight : Anchor.Center))
+                        .ToArray();
+                    for (var i = 1; i < nodes.Length; i++)
+                        nodes[(i - 1) / 2].Add(nodes[i]);
+                    foreach (var (kind, which, other, amount) in changes)
+                    {
+                        var node = nodes[which];
+                        if (kind == 0)
+                            node.LocalPosition = new(amount, amount / 2);
+                        else if (kind == 1)
+                            node.Rotation = amount;
+                        else if (kind == 2)
+                            (node.Scale, node.Mirrored) = (new(1 + amount / 100), amount > 0);
+                        else if (kind == 3)
+                            node.Size = new(30 + amount, 20);
+                        else if (which > 0 && !IsWithin(nodes[other], node))
+                            node.SetParent(nodes[other], keepWorldPose: amount > 0);
+                        _ = nodes[other].Position;
+                    }
+                    return nodes.All(node => node.WorldMatrix == Rebuilt(node).WorldMatrix);
+                },
+                threads: 1
+            );
+
+        static bool IsWithin(Node node, Node ancestor) =>
+            node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
+
+        // A twin of the node and all above it, whose poses have never been worked out before.
+        static Node Rebuilt(Node node)
+        {
+            var twin = new Node
+            {
+                AnchorMin = node.AnchorMin,
+                AnchorMax = node.AnchorMax,
+                Pivot = node.Pivot,
+                SizeDelta = node.SizeDelta,
+                AnchoredPosition = node.AnchoredPosition,
+                Rotation = node.Rotation,
+                Scale = node.Scale,
+                Mirrored = node.Mirrored,
+            };
+            if (node.Parent is { } parent)
+                Rebuilt(parent).Add(twin);
+            return twin;
+        }
+    }
+
     [Fact]
     public void AnchoredRectanglesFollowTheirParent()
     {
@@ -144,6 +227,27 @@ public sealed class NodeTests
     sealed class Saboteur : Component
     {
         protected internal override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    class Walker(string name, List<string> calls) : Component
+    {
+        protected string Name => name;
+
+        protected List<string> Calls => calls;
+
+        protected internal override void OnFixedStep() => calls.Add($"{name} fixed");
+
+        protected internal override void OnFrame() => calls.Add($"{name} frame");
+    }
+
+    sealed class Runner(string name, List<string> calls) : Walker(name, calls)
+    {
+        protected internal override void OnLateFrame() => Calls.Add($"{Name} late");
+    }
+
+    sealed class Looker(string name, List<string> calls) : Component
+    {
+        protected internal override void OnLateFrame() => calls.Add($"{name} late");
     }
 
     sealed class Witness(string name, List<string> calls) : Component
