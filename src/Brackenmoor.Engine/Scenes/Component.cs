@@ -41,9 +41,6 @@ public abstract class Component : INodeHolder
 
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>How many components have been destroyed in this process, so that a loop knows when to look for them.</summary>
-    internal static long Endings { get; private set; }
-
     /// <summary>False spares a component that only holds looks or shapes its frame, pause and focus calls.</summary>
     protected internal virtual bool TakesFrames => true;
 
@@ -151,7 +148,6 @@ public abstract class Component : INodeHolder
         if (destroyed)
             return;
         destroyed = true;
-        Endings++;
         StopRoutines();
         if (!created)
             return;

@@ -73,14 +73,14 @@ public sealed class Stage : IDisposable
         Input.BeginFrame();
         Components.StartNewcomers();
         RunFixedSteps();
-        Components.CallFrame();
+        Components.CallAll(static component => component.OnFrame());
         // After the frame callbacks, so that a panel opened by a click never sees that click's release.
         pointerRouter.Step();
         Routines.Step();
         Physics.Triggers.StartNewSweeps();
         Tweens.Step();
         Components.StartNewcomers();
-        Components.CallLateFrame();
+        Components.CallAll(static component => component.OnLateFrame());
         var sceneChanged = Scenes.SwapIfDue();
         // A new scene starts before it is first drawn, so nobody sees it unfilled.
         Components.StartNewcomers();
@@ -121,7 +121,7 @@ public sealed class Stage : IDisposable
         GameClock.Delta = GameClock.FixedDelta;
         for (fixedTimeOwed += frameDelta; fixedTimeOwed >= GameClock.FixedDelta; fixedTimeOwed -= GameClock.FixedDelta)
         {
-            Components.CallFixedStep();
+            Components.CallAll(static component => component.OnFixedStep());
             Physics.Step();
         }
         Physics.Interpolate((float)(fixedTimeOwed / GameClock.FixedDelta));

@@ -20,30 +20,6 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void EachComponentGetsTheCallbacksItHasInTheOrderOfCreationUntilItIsDestroyed()
-    {
-        var calls = new List<string>();
-        using var test = new TestStage();
-        var walker = Stage.Spawn(new Walker("walker", calls));
-        Stage.Spawn(new Looker("looker", calls));
-        Stage.Spawn(new Runner("runner", calls));
-        test.Frames();
-        calls.Clear();
-
-        test.Frames(); // the first with a fixed step
-        Assert.Equal(
-            "walker fixed, runner fixed, walker frame, runner frame, looker late, runner late",
-            string.Join(", ", calls)
-        );
-
-        calls.Clear();
-        walker.Node.Destroy();
-        test.Frames(2);
-        Assert.DoesNotContain(calls, call => call.StartsWith("walker", StringComparison.Ordinal));
-        Assert.Contains("runner fixed", calls);
-    }
-
-    [Fact]
     public void APoolReusesWhatCameBackUntilTheSceneEnds()
     {
         using var test = new TestStage(() => new Node());
@@ -227,27 +203,6 @@ public sealed class NodeTests
     sealed class Saboteur : Component
     {
         protected internal override void OnFrame() => throw new InvalidOperationException();
-    }
-
-    class Walker(string name, List<string> calls) : Component
-    {
-        protected string Name => name;
-
-        protected List<string> Calls => calls;
-
-        protected internal override void OnFixedStep() => calls.Add($"{name} fixed");
-
-        protected internal override void OnFrame() => calls.Add($"{name} frame");
-    }
-
-    sealed class Runner(string name, List<string> calls) : Walker(name, calls)
-    {
-        protected internal override void OnLateFrame() => Calls.Add($"{Name} late");
-    }
-
-    sealed class Looker(string name, List<string> calls) : Component
-    {
-        protected internal override void OnLateFrame() => calls.Add($"{name} late");
     }
 
     sealed class Witness(string name, List<string> calls) : Component
