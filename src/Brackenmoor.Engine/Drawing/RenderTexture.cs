@@ -10,6 +10,10 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
     SKSurface? surface;
     SKImageInfo format;
     GRContext? owner;
+    SKImage? image;
+
+    /// <summary>The copy of a GPU drawing is taken when it is first shown, which gives the GPU the longest to finish it.</summary>
+    bool awaitsCopy;
 
     /// <summary>For a picture that is mostly clear, and not blurred: only the surroundings of its graphics are shown.</summary>
     public bool IsSparse
@@ -19,7 +23,16 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
 
     internal Coverage? Coverage { get; private init; }
 
-    internal SKImage? Image { get; private set; }
+    internal SKImage? Image
+    {
+        get
+        {
+            if (awaitsCopy && surface is not null)
+                image = surface.Snapshot(format.Rect);
+            awaitsCopy = false;
+            return image;
+        }
+    }
 
     internal void Draw(Painter painter, Rect area)
     {
@@ -39,8 +52,7 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
         var wanted = new SKImageInfo((int)pixels.X, (int)pixels.Y);
         density = pixels.Y / Canvas.Size.Y;
         // With the old picture gone, drawing needs no copy of it.
-        Image?.Dispose();
-        Image = null;
+        DropPicture();
         if (surface is null || wanted != format || gpu != owner)
         {
             surface?.Dispose();
@@ -76,20 +88,26 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
         surface.Canvas.ResetMatrix();
         if (owner is null)
         {
-            Image = surface.Snapshot();
+            image = surface.Snapshot();
             return;
         }
         // A software driver that is asked to draw from a texture that it has drawn into waits for the whole frame
-        // so far. It doesn't wait for a copy, which is made once the drawing is done.
+        // so far. It doesn't wait for a copy, which it makes once the drawing is done.
         owner.Flush();
         submit?.Invoke();
-        Image = surface.Snapshot(format.Rect);
+        awaitsCopy = true;
     }
 
     internal void Release()
     {
-        Image?.Dispose();
+        DropPicture();
         surface?.Dispose();
-        (Image, surface) = (null, null);
+        surface = null;
+    }
+
+    void DropPicture()
+    {
+        image?.Dispose();
+        (image, awaitsCopy) = (null, false);
     }
 }
