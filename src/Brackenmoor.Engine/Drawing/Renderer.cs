@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brackenmoor.Engine.Drawing;
@@ -9,14 +10,20 @@ public sealed class Renderer(GRContext? gpu = null, Action? submit = null) : IDi
 {
     readonly Painter painter = new(gpu);
     readonly WorldSorter sorter = new();
+    readonly List<Camera> seeing = [];
 
     public void Draw(Stage stage, SKCanvas surface, int width, int height)
     {
         var box = new Letterbox(new(width, height));
         painter.BeginFrame(box.Density);
+        seeing.Clear();
         foreach (var camera in stage.Cameras)
-            if (camera.Target is { } texture && (camera.RenderRequested || !camera.OnDemand))
-                DrawOffscreen(stage, camera, texture, box.Density);
+            if (camera.Target is null || camera.RenderRequested || !camera.OnDemand)
+                seeing.Add(camera);
+        sorter.Sort(stage.Scenes, CollectionsMarshal.AsSpan(seeing));
+        for (var i = 0; i < seeing.Count; i++)
+            if (seeing[i].Target is { } texture)
+                DrawOffscreen(seeing[i], i, texture, box.Density);
 
         surface.Clear(SKColors.Black);
         painter.Aim(surface, box.Middle, box.Density);
@@ -25,9 +32,9 @@ public sealed class Renderer(GRContext? gpu = null, Action? submit = null) : IDi
         try
         {
             DrawCanvases(stage, behindWorld: true);
-            foreach (var camera in stage.Cameras)
-                if (camera.Target is null)
-                    DrawWorld(stage, camera);
+            for (var i = 0; i < seeing.Count; i++)
+                if (seeing[i].Target is null)
+                    DrawWorld(seeing[i], i);
             DrawCanvases(stage, behindWorld: false);
         }
         catch (Exception fault) when (Faults.Survive(fault)) { }
@@ -55,22 +62,23 @@ public sealed class Renderer(GRContext? gpu = null, Action? submit = null) : IDi
 
     public void Dispose() => painter.Dispose();
 
-    void DrawOffscreen(Stage stage, Camera camera, RenderTexture texture, float screenDensity)
+    void DrawOffscreen(Camera camera, int seen, RenderTexture texture, float screenDensity)
     {
         camera.RenderRequested = false;
         var surface = texture.Begin(gpu, screenDensity, out var density);
         painter.Aim(surface, Canvas.Size / 2 * density, density);
-        DrawWorld(stage, camera);
+        DrawWorld(camera, seen);
         painter.Finish();
         texture.End(submit);
     }
 
-    void DrawWorld(Stage stage, Camera camera)
+    /// <param name="seen">The camera's place in the sort.</param>
+    void DrawWorld(Camera camera, int seen)
     {
         if (camera.Background.A > 0)
             painter.Surface.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
         painter.View = camera.WorldToCanvasMatrix;
-        foreach (var (graphic, opacity) in sorter.Sort(stage.Scenes, camera))
+        foreach (var (graphic, opacity) in sorter.Seen(seen))
         {
             painter.Opacity = opacity;
             graphic.Draw(painter);
