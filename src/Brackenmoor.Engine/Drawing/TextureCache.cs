@@ -11,6 +11,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>Of 16 MB each. A raid's sprites fill less than one; the menu's cards fill about two.</summary>
     const int MostPages = 2;
     const int LargestSide = 4096;
+    const int BytesPerPixel = 4;
     const int LargestSideOnPage = 300;
     const float StepsPerDoubling = 4;
     const float TileStepsPerDoubling = 256;
@@ -38,7 +39,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
             MoveOntoPages(gpu);
         GatherOntoNewestPage();
         if (looseBytes > LooseBudgetBytes)
-            DropLeastRecent();
+            DropLeastRecent(keptBytes: LooseBudgetBytes * 3 / 4);
     }
 
     /// <param name="zoom">Canvas units for each art unit.</param>
@@ -49,7 +50,12 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         var doublings = MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f)) * steps - 0.05f) / steps;
         if (!entries.TryGetValue((sprite, doublings), out var entry))
         {
-            entries[(sprite, doublings)] = entry = Rasterise(sprite, density * MathF.Pow(2, doublings));
+            var pixels = PixelSize(sprite, density * MathF.Pow(2, doublings));
+            // Room is made first, so that a backdrop never joins all those it replaces.
+            var bytes = (long)pixels.Width * pixels.Height * BytesPerPixel;
+            if (looseBytes + bytes > LooseBudgetBytes)
+                DropLeastRecent(keptBytes: LooseBudgetBytes - bytes);
+            entries[(sprite, doublings)] = entry = Rasterise(sprite, pixels);
             looseBytes += entry.Bytes;
             if (gpu is not null && !isTile && Math.Max(entry.Area.Width, entry.Area.Height) <= LargestSideOnPage)
                 awaitingPage.Add(entry);
@@ -116,7 +122,8 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         straying.Clear();
     }
 
-    void DropLeastRecent()
+    /// <summary>Drops loose pictures, the least recently drawn first, but none drawn in this frame or the one before.</summary>
+    void DropLeastRecent(long keptBytes)
     {
         foreach (
             var (key, entry) in entries
@@ -125,7 +132,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 .ToArray()
         )
         {
-            if (looseBytes <= LooseBudgetBytes * 3 / 4 || entry.LastFrame >= frame - 1)
+            if (looseBytes <= keptBytes || entry.LastFrame >= frame - 1)
                 return;
             entries.Remove(key);
             looseBytes -= entry.Bytes;
@@ -133,10 +140,15 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         }
     }
 
-    Entry Rasterise(IVectorPicture sprite, float pixelsPerUnit)
+    static SKSizeI PixelSize(IVectorPicture sprite, float pixelsPerUnit)
     {
         var pixels = Vector2.Clamp(Vector2.Round(sprite.Size * pixelsPerUnit), Vector2.One, new(LargestSide));
-        var image = Rasteriser.Draw(sprite, (int)pixels.X, (int)pixels.Y, out var traits);
+        return new((int)pixels.X, (int)pixels.Y);
+    }
+
+    Entry Rasterise(IVectorPicture sprite, SKSizeI pixels)
+    {
+        var image = Rasteriser.Draw(sprite, pixels.Width, pixels.Height, out var traits);
         if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
             return new(image, traits);
         image.Dispose();
@@ -149,7 +161,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         public SKImage Loose { get; } = loose;
 
         public PictureTraits Traits { get; } = traits;
-        public int Bytes { get; } = loose.Width * loose.Height * 4;
+        public int Bytes { get; } = loose.Width * loose.Height * BytesPerPixel;
         public AtlasPage? Page { get; set; }
         public SKRect Area { get; set; } = new(0, 0, loose.Width, loose.Height);
         public long LastFrame { get; set; }
