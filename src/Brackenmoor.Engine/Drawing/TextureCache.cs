@@ -16,12 +16,16 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     const float StepsPerDoubling = 4;
     const float TileStepsPerDoubling = 256;
 
+    /// <summary>Two seconds at 60 frames a second.</summary>
+    const int IdlePageFrames = 120;
+
     readonly Dictionary<(IVectorPicture, float), Entry> entries = [];
     readonly List<Entry> awaitingPage = [];
 
     // Drawn from an older page. Each change of page ends a batch, so these join the newest while it has room.
     readonly List<Entry> straying = [];
     readonly List<AtlasPage> pages = [];
+    readonly List<(IVectorPicture, float)> leaving = [];
     bool newestPageIsFull;
     float density;
     long looseBytes;
@@ -38,6 +42,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         if (gpu is not null && awaitingPage.Count > 0)
             MoveOntoPages(gpu);
         GatherOntoNewestPage();
+        DropIdlePages();
         if (looseBytes > LooseBudgetBytes)
             DropLeastRecent(keptBytes: LooseBudgetBytes * 3 / 4);
     }
@@ -61,6 +66,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 awaitingPage.Add(entry);
         }
         entry.LastFrame = frame;
+        entry.Page?.LastFrame = frame;
         if (entry.Page is not null && entry.Page != pages[^1] && !entry.IsStraying && !newestPageIsFull)
         {
             entry.IsStraying = true;
@@ -120,6 +126,28 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 newestPageIsFull = true;
         }
         straying.Clear();
+    }
+
+    /// <summary>
+    /// An older page that nothing has been drawn from for a while holds the pictures of a screen that has gone, such as
+    /// the last raid's while the menu is open. What is wanted again is drawn anew, onto the newest page.
+    /// </summary>
+    void DropIdlePages()
+    {
+        for (var i = pages.Count - 2; i >= 0; i--)
+        {
+            var page = pages[i];
+            if (page.LastFrame >= frame - IdlePageFrames)
+                continue;
+            foreach (var (key, entry) in entries)
+                if (entry.Page == page)
+                    leaving.Add(key);
+            foreach (var key in leaving)
+                entries.Remove(key);
+            leaving.Clear();
+            pages.RemoveAt(i);
+            page.Dispose();
+        }
     }
 
     /// <summary>Drops loose pictures, the least recently drawn first, but none drawn in this frame or the one before.</summary>
