@@ -30,6 +30,8 @@ sealed unsafe class CpuScreen : IScreen
         return buffer?.Canvas;
     }
 
+    public void Submit() { }
+
     public void Present()
     {
         if (buffer is not null && SDL_BlitSurface(buffer.Surface, null, SDL_GetWindowSurface(Window), null))

@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.Tune();
         NativeWindow.OpenDisplay();
         screen = GlScreen.TryOpen() ?? (IScreen)new CpuScreen();
-        renderer = new(screen.Gpu);
+        renderer = new(screen.Gpu, screen.Submit);
         input = new(screen.Window);
         WindowIcon.Set(screen.Window);
         if (size is { } wanted)

@@ -13,6 +13,7 @@ sealed unsafe class GlScreen : IScreen
 
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
+    readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     SKSurface? surface;
     SKSizeI surfaceSize;
 
@@ -66,6 +67,12 @@ sealed unsafe class GlScreen : IScreen
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface?.Canvas;
+    }
+
+    public void Submit()
+    {
+        if (flush is not null)
+            flush();
     }
 
     public void Present()

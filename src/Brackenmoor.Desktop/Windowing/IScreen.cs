@@ -13,5 +13,8 @@ unsafe interface IScreen : IDisposable
     /// <summary>Something to draw on, as large as the window is in real pixels; null while there is nothing.</summary>
     SKCanvas? BeginFrame(out SKSizeI size);
 
+    /// <summary>Starts the GPU on what it has been given so far, without waiting for it.</summary>
+    void Submit();
+
     void Present();
 }

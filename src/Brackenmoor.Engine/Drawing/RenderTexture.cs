@@ -45,7 +45,10 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
         {
             surface?.Dispose();
             (format, owner) = (wanted, gpu);
-            surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: true, format);
+            // On the GPU, a row to spare makes the picture a copy of the drawing rather than the drawing itself.
+            surface = gpu is null
+                ? SKSurface.Create(format)
+                : SKSurface.Create(gpu, budgeted: true, format.WithSize(format.Width, format.Height + 1));
         }
         surface.Canvas.Clear();
         Coverage?.Clear();
@@ -64,11 +67,23 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
         return surface.Canvas;
     }
 
-    internal void End()
+    /// <param name="submit">Hands the GPU what it has been given, so that it draws while the frame goes on.</param>
+    internal void End(Action? submit)
     {
-        surface?.Canvas.RestoreToCount(1);
-        surface?.Canvas.ResetMatrix();
-        Image = surface?.Snapshot();
+        if (surface is null)
+            return;
+        surface.Canvas.RestoreToCount(1);
+        surface.Canvas.ResetMatrix();
+        if (owner is null)
+        {
+            Image = surface.Snapshot();
+            return;
+        }
+        // A software driver that is asked to draw from a texture that it has drawn into waits for the whole frame
+        // so far. It doesn't wait for a copy, which is made once the drawing is done.
+        owner.Flush();
+        submit?.Invoke();
+        Image = surface.Snapshot(format.Rect);
     }
 
     internal void Release()

@@ -4,7 +4,8 @@ namespace Brackenmoor.Engine.Drawing;
 
 /// <summary>Draws a stage: the canvases of negative order, then the world, then the other canvases.</summary>
 /// <param name="gpu">Null draws on the CPU.</param>
-public sealed class Renderer(GRContext? gpu = null) : IDisposable
+/// <param name="submit">Starts the GPU on what it has been given so far.</param>
+public sealed class Renderer(GRContext? gpu = null, Action? submit = null) : IDisposable
 {
     readonly Painter painter = new(gpu);
     readonly WorldSorter sorter = new();
@@ -61,7 +62,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         painter.Aim(surface, Canvas.Size / 2 * density, density);
         DrawWorld(stage, camera);
         painter.Finish();
-        texture.End();
+        texture.End(submit);
     }
 
     void DrawWorld(Stage stage, Camera camera)
