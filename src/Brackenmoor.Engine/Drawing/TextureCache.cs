@@ -106,6 +106,8 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 newestPageIsFull = false;
             }
             (entry.Page, entry.Area) = (pages[^1], area ?? pages[^1].Add(entry.Loose) ?? default);
+            // Its pictures were drawn in the frame before, so a page that fills at once isn't taken for idle.
+            entry.Page.LastFrame = frame;
             looseBytes -= entry.Bytes;
             entry.Loose.Dispose();
         }
