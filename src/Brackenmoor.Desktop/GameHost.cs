@@ -84,7 +84,12 @@ static class GameHost
         };
         using var stage = GameScenes.Start(
             host,
-            new() { Settings = new(folder.SettingsFile), CollectsBetweenScenes = true }
+            new()
+            {
+                Settings = new(folder.SettingsFile),
+                CollectsBetweenScenes = true,
+                ReturnFreedNativeMemory = NativeHeap.ReturnFreed,
+            }
         );
         window.Run(stage);
         Log.Info("The window was closed.");

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brackenmoor.Desktop.Windowing;
 
 /// <summary>Keeps the C heap, where software OpenGL and Skia keep their textures, from holding memory that is free.</summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     const int ArenaLimit = -8;
     const int MapThreshold = -3;
@@ -19,7 +19,7 @@ static partial class NativeHeap
     const int OwnPagesFromBytes = 4 << 20;
 
     /// <summary>Before the window opens, while only a few threads have touched the heap.</summary>
-    public static void Tune()
+    internal static void Tune()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -31,6 +31,24 @@ static partial class NativeHeap
         // A C library without these options just keeps its own ways.
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException) { }
     }
+
+    /// <summary>
+    /// Hands the system back the free pages inside the C heap. Freed blocks between live ones keep their pages otherwise,
+    /// however long they stay unused.
+    /// </summary>
+    public static void ReturnFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(keptBytes: 0);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptBytes);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

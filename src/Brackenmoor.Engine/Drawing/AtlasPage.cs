@@ -22,6 +22,9 @@ sealed class AtlasPage(GRContext gpu) : IDisposable
 
     public SKImage Image => image ??= surface.Snapshot();
 
+    /// <summary>The frame in which a picture was last drawn from it.</summary>
+    public long LastFrame { get; set; }
+
     public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     /// <summary>Returns where the picture went, or null when there is no room for it.</summary>

@@ -11,9 +11,13 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>Of 16 MB each. A raid's sprites fill less than one; the menu's cards fill about two.</summary>
     const int MostPages = 2;
     const int LargestSide = 4096;
+    const int BytesPerPixel = 4;
     const int LargestSideOnPage = 300;
     const float StepsPerDoubling = 4;
     const float TileStepsPerDoubling = 256;
+
+    /// <summary>Two seconds at 60 frames a second.</summary>
+    const int IdlePageFrames = 120;
 
     readonly Dictionary<(IVectorPicture, float), Entry> entries = [];
     readonly List<Entry> awaitingPage = [];
@@ -21,6 +25,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     // Drawn from an older page. Each change of page ends a batch, so these join the newest while it has room.
     readonly List<Entry> straying = [];
     readonly List<AtlasPage> pages = [];
+    readonly List<(IVectorPicture, float)> leaving = [];
     bool newestPageIsFull;
     float density;
     long looseBytes;
@@ -37,8 +42,9 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         if (gpu is not null && awaitingPage.Count > 0)
             MoveOntoPages(gpu);
         GatherOntoNewestPage();
+        DropIdlePages();
         if (looseBytes > LooseBudgetBytes)
-            DropLeastRecent();
+            DropLeastRecent(keptBytes: LooseBudgetBytes * 3 / 4);
     }
 
     /// <param name="zoom">Canvas units for each art unit.</param>
@@ -49,12 +55,18 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         var doublings = MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f)) * steps - 0.05f) / steps;
         if (!entries.TryGetValue((sprite, doublings), out var entry))
         {
-            entries[(sprite, doublings)] = entry = Rasterise(sprite, density * MathF.Pow(2, doublings));
+            var pixels = PixelSize(sprite, density * MathF.Pow(2, doublings));
+            // Room is made first, so that a backdrop never joins all those it replaces.
+            var bytes = (long)pixels.Width * pixels.Height * BytesPerPixel;
+            if (looseBytes + bytes > LooseBudgetBytes)
+                DropLeastRecent(keptBytes: LooseBudgetBytes - bytes);
+            entries[(sprite, doublings)] = entry = Rasterise(sprite, pixels);
             looseBytes += entry.Bytes;
             if (gpu is not null && !isTile && Math.Max(entry.Area.Width, entry.Area.Height) <= LargestSideOnPage)
                 awaitingPage.Add(entry);
         }
         entry.LastFrame = frame;
+        entry.Page?.LastFrame = frame;
         if (entry.Page is not null && entry.Page != pages[^1] && !entry.IsStraying && !newestPageIsFull)
         {
             entry.IsStraying = true;
@@ -94,6 +106,8 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 newestPageIsFull = false;
             }
             (entry.Page, entry.Area) = (pages[^1], area ?? pages[^1].Add(entry.Loose) ?? default);
+            // Its pictures were drawn in the frame before, so a page that fills at once isn't taken for idle.
+            entry.Page.LastFrame = frame;
             looseBytes -= entry.Bytes;
             entry.Loose.Dispose();
         }
@@ -116,7 +130,30 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         straying.Clear();
     }
 
-    void DropLeastRecent()
+    /// <summary>
+    /// An older page that nothing has been drawn from for a while holds the pictures of a screen that has gone, such as
+    /// the last raid's while the menu is open. What is wanted again is drawn anew, onto the newest page.
+    /// </summary>
+    void DropIdlePages()
+    {
+        for (var i = pages.Count - 2; i >= 0; i--)
+        {
+            var page = pages[i];
+            if (page.LastFrame >= frame - IdlePageFrames)
+                continue;
+            foreach (var (key, entry) in entries)
+                if (entry.Page == page)
+                    leaving.Add(key);
+            foreach (var key in leaving)
+                entries.Remove(key);
+            leaving.Clear();
+            pages.RemoveAt(i);
+            page.Dispose();
+        }
+    }
+
+    /// <summary>Drops loose pictures, the least recently drawn first, but none drawn in this frame or the one before.</summary>
+    void DropLeastRecent(long keptBytes)
     {
         foreach (
             var (key, entry) in entries
@@ -125,7 +162,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 .ToArray()
         )
         {
-            if (looseBytes <= LooseBudgetBytes * 3 / 4 || entry.LastFrame >= frame - 1)
+            if (looseBytes <= keptBytes || entry.LastFrame >= frame - 1)
                 return;
             entries.Remove(key);
             looseBytes -= entry.Bytes;
@@ -133,10 +170,15 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         }
     }
 
-    Entry Rasterise(IVectorPicture sprite, float pixelsPerUnit)
+    static SKSizeI PixelSize(IVectorPicture sprite, float pixelsPerUnit)
     {
         var pixels = Vector2.Clamp(Vector2.Round(sprite.Size * pixelsPerUnit), Vector2.One, new(LargestSide));
-        var image = Rasteriser.Draw(sprite, (int)pixels.X, (int)pixels.Y, out var traits);
+        return new((int)pixels.X, (int)pixels.Y);
+    }
+
+    Entry Rasterise(IVectorPicture sprite, SKSizeI pixels)
+    {
+        var image = Rasteriser.Draw(sprite, pixels.Width, pixels.Height, out var traits);
         if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
             return new(image, traits);
         image.Dispose();
@@ -149,7 +191,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         public SKImage Loose { get; } = loose;
 
         public PictureTraits Traits { get; } = traits;
-        public int Bytes { get; } = loose.Width * loose.Height * 4;
+        public int Bytes { get; } = loose.Width * loose.Height * BytesPerPixel;
         public AtlasPage? Page { get; set; }
         public SKRect Area { get; set; } = new(0, 0, loose.Width, loose.Height);
         public long LastFrame { get; set; }

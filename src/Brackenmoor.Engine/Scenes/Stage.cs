@@ -10,6 +10,7 @@ public sealed class Stage : IDisposable
 
     readonly PointerRouter pointerRouter;
     readonly bool collectsBetweenScenes;
+    readonly Action? returnFreedNativeMemory;
     double fixedTimeOwed;
 
     public Stage(StageOptions options)
@@ -22,6 +23,7 @@ public sealed class Stage : IDisposable
         Settings = options.Settings;
         Scenes = new(options.Scenes);
         collectsBetweenScenes = options.CollectsBetweenScenes;
+        returnFreedNativeMemory = options.ReturnFreedNativeMemory;
         pointerRouter = new(Input, Ui);
     }
 
@@ -86,7 +88,11 @@ public sealed class Stage : IDisposable
         Components.StartNewcomers();
         Components.DropDestroyed();
         if (sceneChanged && collectsBetweenScenes)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        {
+            // Aggressive also gives back the heap's emptied room, which would otherwise stay resident for a while.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            returnFreedNativeMemory?.Invoke();
+        }
     }
 
     public void SetPaused(bool paused)

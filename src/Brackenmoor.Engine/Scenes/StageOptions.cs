@@ -19,4 +19,10 @@ public sealed record StageOptions
     /// anyway, and the heap doesn't grow by a whole scene of garbage before the collector gets round to it.
     /// </summary>
     public bool CollectsBetweenScenes { get; init; }
+
+    /// <summary>
+    /// Called after that collection: hands back to the system what native code has freed, such as the pictures and
+    /// drawing buffers of the scene that ended, where the host knows how.
+    /// </summary>
+    public Action? ReturnFreedNativeMemory { get; init; }
 }

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using Brackenmoor.Desktop.Windowing;
 
 namespace Brackenmoor.Tools.Bench;
 
@@ -32,8 +32,7 @@ readonly record struct MemorySample(long ManagedBytes, long NativeBytes)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
         }
-        if (OperatingSystem.IsLinux())
-            _ = ReturnFreedMemory(keptBytes: 0);
+        NativeHeap.ReturnFreed();
         var managed = GC.GetGCMemoryInfo(GCKind.Any);
         var sample = new MemorySample(
             managed.HeapSizeBytes - managed.FragmentedBytes,
@@ -50,7 +49,4 @@ readonly record struct MemorySample(long ManagedBytes, long NativeBytes)
         if (OperatingSystem.IsLinux())
             File.WriteAllText("/proc/self/clear_refs", "5");
     }
-
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    static extern int ReturnFreedMemory(nuint keptBytes);
 }

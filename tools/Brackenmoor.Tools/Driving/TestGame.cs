@@ -1,3 +1,4 @@
+using Brackenmoor.Desktop.Windowing;
 using Brackenmoor.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 
@@ -121,6 +122,7 @@ public sealed partial class TestGame : IDisposable
                 Seed = seed,
                 Settings = settings,
                 CollectsBetweenScenes = CollectsBetweenScenes,
+                ReturnFreedNativeMemory = CollectsBetweenScenes ? NativeHeap.ReturnFreed : null,
             }
         );
         stage.Step(FrameSeconds);
