@@ -32,11 +32,14 @@ sealed unsafe class CpuScreen : IScreen
 
     public void Submit() { }
 
-    public void Present()
+    public bool HandOver()
     {
         if (buffer is not null && SDL_BlitSurface(buffer.Surface, null, SDL_GetWindowSurface(Window), null))
             SDL_UpdateWindowSurface(Window);
+        return true;
     }
+
+    public bool ShowHandedOver() => false;
 
     public void Dispose()
     {

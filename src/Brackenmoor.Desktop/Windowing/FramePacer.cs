@@ -9,6 +9,10 @@ sealed class FramePacer
     TimeSpan due;
     TimeSpan previous;
 
+    /// <summary>Whether the next frame isn't due yet.</summary>
+    public bool HasTimeLeft(int framesPerSecond) =>
+        framesPerSecond > 0 && due + TimeSpan.FromSeconds(1.0 / framesPerSecond) > watch.Elapsed;
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the previous one.</summary>
     /// <param name="framesPerSecond">0 or less sets no limit.</param>
     public float AwaitFrame(int framesPerSecond)

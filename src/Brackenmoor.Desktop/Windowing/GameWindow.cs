@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FramePacer pacer = new();
     volatile bool isOpen = true;
     int shownScene = -1;
+    int handedOverScene = -1;
 
     /// <exception cref="StartException">There is no display.</exception>
     /// <param name="size">Without one, it suits the desktop.</param>
@@ -52,10 +53,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // The first picture doesn't wait for the audio device, which can be slow to open.
         RunFrame(stage, 0);
+        ShowHandedOver();
         using var speaker = Speaker.TryOpen(stage.Mixer);
         while (isOpen)
         {
-            RunFrame(stage, pacer.AwaitFrame(stage.IsPaused ? PausedFrameRate : stage.TargetFrameRate));
+            var rate = stage.IsPaused ? PausedFrameRate : stage.TargetFrameRate;
+            RunFrame(stage, pacer.AwaitFrame(rate));
+            // A frame made in time is shown at once. A late one is shown once the next is made, which the GPU's
+            // filling of it has then overlapped.
+            if (stage.IsPaused || pacer.HasTimeLeft(rate))
+                ShowHandedOver();
             speaker?.IsPaused = stage.IsPaused;
         }
     }
@@ -71,8 +78,6 @@ public sealed unsafe class GameWindow : IDisposable
         input.OfferTextEntry(stage.Input.WantsText);
         if (!stage.IsPaused)
             Draw(stage);
-        if (shownScene != stage.Scenes.Index)
-            Log.Info(SceneShownLine(shownScene = stage.Scenes.Index));
     }
 
     /// <summary>Ends <see cref="Run"/> after the present frame. Safe on any thread.</summary>
@@ -122,6 +127,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Draws a frame and hands it to the GPU. The one handed over before is shown first.</summary>
     public void Draw(Stage stage)
     {
         if (screen.BeginFrame(out var size) is not { } surface)
@@ -131,6 +137,22 @@ public sealed unsafe class GameWindow : IDisposable
             renderer.Draw(stage, surface, size.Width, size.Height);
         }
         catch (Exception fault) when (Faults.Survive(fault)) { }
-        screen.Present();
+        // What the GPU still fills of the frame before is shown only now, after this one was made.
+        ShowHandedOver();
+        handedOverScene = stage.Scenes.Index;
+        if (screen.HandOver())
+            Shown(handedOverScene);
+    }
+
+    void ShowHandedOver()
+    {
+        if (screen.ShowHandedOver())
+            Shown(handedOverScene);
+    }
+
+    void Shown(int scene)
+    {
+        if (shownScene != scene)
+            Log.Info(SceneShownLine(shownScene = scene));
     }
 }

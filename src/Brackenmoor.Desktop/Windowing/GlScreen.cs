@@ -16,6 +16,7 @@ sealed unsafe class GlScreen : IScreen
     readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     SKSurface? surface;
     SKSizeI surfaceSize;
+    bool isHandedOver;
 
     GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -31,6 +32,7 @@ sealed unsafe class GlScreen : IScreen
     /// <summary>Null where there is no usable OpenGL.</summary>
     public static GlScreen? TryOpen()
     {
+        SoftwareGl.LeaveACoreToTheGame();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = NativeWindow.Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -75,10 +77,21 @@ sealed unsafe class GlScreen : IScreen
             flush();
     }
 
-    public void Present()
+    public bool HandOver()
     {
         gpu.Flush();
+        Submit();
+        isHandedOver = true;
+        return false;
+    }
+
+    public bool ShowHandedOver()
+    {
+        if (!isHandedOver)
+            return false;
+        isHandedOver = false;
         SDL_GL_SwapWindow(Window);
+        return true;
     }
 
     public void Dispose()

@@ -16,5 +16,9 @@ unsafe interface IScreen : IDisposable
     /// <summary>Starts the GPU on what it has been given so far, without waiting for it.</summary>
     void Submit();
 
-    void Present();
+    /// <summary>Hands the GPU the frame. True when it is shown at once; otherwise <see cref="ShowHandedOver"/> shows it.</summary>
+    bool HandOver();
+
+    /// <summary>Shows the frame handed over last, once it is finished. False when there was none waiting.</summary>
+    bool ShowHandedOver();
 }
