@@ -73,14 +73,13 @@ sealed unsafe class GlScreen : IScreen
 
     public void Submit()
     {
-        if (flush is not null)
-            flush();
+        if (!isHandedOver)
+            Start();
     }
 
     public bool HandOver()
     {
-        gpu.Flush();
-        Submit();
+        Start();
         isHandedOver = true;
         return false;
     }
@@ -92,6 +91,13 @@ sealed unsafe class GlScreen : IScreen
         isHandedOver = false;
         SDL_GL_SwapWindow(Window);
         return true;
+    }
+
+    void Start()
+    {
+        gpu.Flush();
+        if (flush is not null)
+            flush();
     }
 
     public void Dispose()

@@ -13,7 +13,10 @@ unsafe interface IScreen : IDisposable
     /// <summary>Something to draw on, as large as the window is in real pixels; null while there is nothing.</summary>
     SKCanvas? BeginFrame(out SKSizeI size);
 
-    /// <summary>Starts the GPU on what it has been given so far, without waiting for it.</summary>
+    /// <summary>
+    /// Starts the GPU on what has been drawn so far, without waiting for it. Nothing while it still fills a frame handed
+    /// over, so that it never holds the work of more than one frame.
+    /// </summary>
     void Submit();
 
     /// <summary>Hands the GPU the frame. True when it is shown at once; otherwise <see cref="ShowHandedOver"/> shows it.</summary>

@@ -93,7 +93,6 @@ public sealed class RenderTexture(float resolution = 1, float blur = 0)
         }
         // A software driver that is asked to draw from a texture that it has drawn into waits for the whole frame
         // so far. It doesn't wait for a copy, which it makes once the drawing is done.
-        owner.Flush();
         submit?.Invoke();
         awaitsCopy = true;
     }

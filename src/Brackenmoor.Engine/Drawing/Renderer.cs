@@ -5,7 +5,7 @@ namespace Brackenmoor.Engine.Drawing;
 
 /// <summary>Draws a stage: the canvases of negative order, then the world, then the other canvases.</summary>
 /// <param name="gpu">Null draws on the CPU.</param>
-/// <param name="submit">Starts the GPU on what it has been given so far.</param>
+/// <param name="submit">Starts the GPU on what has been drawn so far, when it has nothing else to do.</param>
 public sealed class Renderer(GRContext? gpu = null, Action? submit = null) : IDisposable
 {
     readonly Painter painter = new(gpu);
