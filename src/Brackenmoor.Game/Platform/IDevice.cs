@@ -9,6 +9,9 @@ public interface IDevice
     /// <summary>The id was made before this start, so an account should be found by it.</summary>
     bool ExpectsAccount { get; }
 
+    /// <summary>The back end holds the id's account now, so every later start expects to find it.</summary>
+    void AccountSaved();
+
     string Model { get; }
 
     string SystemName { get; }
