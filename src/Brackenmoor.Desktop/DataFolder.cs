@@ -11,7 +11,6 @@ sealed class DataFolder
     public DataFolder(string root)
     {
         Root = root;
-        var device = Path.Combine(root, "device-id");
         foreach (var folder in (string[])[root, Cache, Logs])
             if (FolderCheck.ProblemWith(folder) is { } problem)
                 throw CantKeepSaves(problem, "Move it away, " + ElsewhereAdvice);
@@ -32,8 +31,8 @@ sealed class DataFolder
         if (FolderCheck.WritingProblemWith(root) is { } readOnly)
             throw CantKeepSaves(readOnly, "Allow yourself to write in it, " + ElsewhereAdvice);
 
-        ExpectsAccount = File.Exists(device) || Directory.Exists(device);
-        DeviceId = DeviceIdFile.ReadOrCreate(device);
+        Drafts.ClearStale(root, (Path.GetFileName(DeviceFile), ""), (Path.GetFileName(SettingsFile), ".new"));
+        (DeviceId, ExpectsAccount) = DeviceIdFile.ReadOrCreate(DeviceFile, DatabaseFile);
         try
         {
             Directory.CreateDirectory(Cache);
@@ -57,11 +56,13 @@ sealed class DataFolder
 
     public string DeviceId { get; }
 
-    /// <summary>The device id was there before this start, so its account should be too.</summary>
+    /// <summary>An earlier start saw the device id's account saved, so it should be there.</summary>
     public bool ExpectsAccount { get; }
 
     /// <summary>What only makes the next start quicker, and may be deleted.</summary>
     public string Cache => Path.Combine(Root, "cache");
+
+    string DeviceFile => Path.Combine(Root, "device-id");
 
     public string SettingsFile => Path.Combine(Root, "settings.json");
 
@@ -70,6 +71,8 @@ sealed class DataFolder
     string Logs => Path.Combine(Root, "logs");
 
     public string LogFile(string name) => Path.Combine(Logs, $"{name}.log");
+
+    public void AccountSaved() => DeviceIdFile.AccountSaved(DeviceFile);
 
     StartException CantKeepSaves(string problem, string advice) =>
         new($"Brackenmoor can't keep its saves in {Root}: {problem}", advice);

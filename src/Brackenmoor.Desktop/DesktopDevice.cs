@@ -11,6 +11,8 @@ sealed class DesktopDevice(GameWindow window, DataFolder folder) : IDevice
 
     public bool ExpectsAccount => folder.ExpectsAccount;
 
+    public void AccountSaved() => folder.AccountSaved();
+
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public string SystemName => RuntimeInformation.OSDescription;

@@ -2,16 +2,20 @@ using System.Text;
 
 namespace Brackenmoor.Desktop;
 
-/// <summary>The file with the random id that finds the player's account. A new id is a new account, so it is never replaced.</summary>
+/// <summary>
+/// The file with the random id that finds the player's account. A new id is a new account, so it is never replaced. It
+/// is the key of an account only once that account is saved: until then, a mark beside it says that a start which ends
+/// early has lost nothing, and the next start makes the account.
+/// </summary>
 static class DeviceIdFile
 {
-    /// <summary>More than an id with dashes, braces and a line break could take.</summary>
+    /// <summary>More than an id with a byte-order mark, dashes, braces and a line break could take.</summary>
     const int LongestFile = 64;
 
-    const string DamagedAdvice = "Restore it from a backup, or delete it to start a new account.";
-
+    /// <param name="saveFile">The save that holds the accounts, which a new id can't reach.</param>
+    /// <returns>The id, and whether an earlier start saw its account saved.</returns>
     /// <exception cref="StartException">The file is damaged, or can't be read or made.</exception>
-    public static string ReadOrCreate(string path)
+    public static (string Id, bool HasAccount) ReadOrCreate(string path, string saveFile)
     {
         if (Directory.Exists(path))
             throw new StartException(
@@ -21,8 +25,12 @@ static class DeviceIdFile
         try
         {
             if (!File.Exists(path))
+            {
+                // Made first, so that no start sees the new id without it.
+                File.WriteAllBytes(UnsavedMark(path), []);
                 Create(path);
-            return Parse(path, Read(path));
+            }
+            return (Parse(path, Read(path), saveFile), !File.Exists(UnsavedMark(path)));
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
@@ -33,6 +41,22 @@ static class DeviceIdFile
         }
     }
 
+    /// <summary>Once the id's account is saved, every later start expects to find it.</summary>
+    public static void AccountSaved(string path)
+    {
+        try
+        {
+            File.Delete(UnsavedMark(path));
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // The next start then looks for the account as a first start would, and finds it.
+            Log.Warning($"{UnsavedMark(path)} can't be deleted: {cause.Message}");
+        }
+    }
+
+    static string UnsavedMark(string path) => path + ".pending";
+
     static byte[] Read(string path)
     {
         using var file = File.OpenRead(path);
@@ -40,16 +64,30 @@ static class DeviceIdFile
         return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
     }
 
-    static string Parse(string path, byte[] bytes)
+    // Some editors begin a file with a byte-order mark, and end its line as Windows does; the id parses round white space.
+    static string Parse(string path, byte[] bytes, string saveFile)
     {
-        if (bytes.Length is > 0 and <= LongestFile && Guid.TryParse(Encoding.ASCII.GetString(bytes), out var id))
+        var text = bytes.AsSpan();
+        if (text.StartsWith(Encoding.UTF8.Preamble))
+            text = text[Encoding.UTF8.Preamble.Length..];
+        if (bytes.Length is > 0 and <= LongestFile && Guid.TryParse(Encoding.UTF8.GetString(text), out var id))
             return id.ToString("N");
         var fault =
             bytes.Length == 0 ? "it is empty"
             : bytes.Length > LongestFile ? "it is longer than any account's key"
             : "it holds no account's key";
-        throw new StartException($"Brackenmoor can't find your account: {path} is damaged, as {fault}.", DamagedAdvice);
+        throw new StartException(
+            $"Brackenmoor can't find your account: {path} is damaged, as {fault}.",
+            DamagedAdvice(path, saveFile)
+        );
     }
+
+    // Deleting the key loses whatever account the save holds for it, so that is never the first thing said.
+    static string DamagedAdvice(string path, string saveFile) =>
+        new FileInfo(saveFile) is { Exists: true, Length: > 0 }
+            ? $"Restore {Path.GetFileName(path)} from a backup. Deleting it would start a new account, and leave your "
+                + $"old one in {Path.GetFileName(saveFile)}, where the game can't reach it."
+            : $"Restore it and {Path.GetFileName(saveFile)} from a backup, or delete it to start a new account.";
 
     static void Create(string path)
     {

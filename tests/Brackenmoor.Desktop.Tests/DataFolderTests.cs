@@ -91,15 +91,54 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void ANewFolderGetsAnIdThatLastsAndIsThenExpectedToHoldItsAccount()
+    public void ANewFolderGetsAnIdThatLastsAndIsExpectedToHoldItsAccountOnceThatIsSaved()
     {
         var first = new DataFolder(At("new/saves"));
         var next = new DataFolder(At("new/saves"));
+        next.AccountSaved();
+        var saved = new DataFolder(At("new/saves"));
         File.WriteAllText(At("new/saves/device-id"), "{0B6F4C6E-2A1D-4A8E-9C3B-5D7F1E2A4C6B}\r\n");
 
-        Assert.Equal((false, true), (first.ExpectsAccount, next.ExpectsAccount));
-        Assert.Equal(first.DeviceId, next.DeviceId);
+        Assert.Equal((false, false, true), (first.ExpectsAccount, next.ExpectsAccount, saved.ExpectsAccount));
+        Assert.Equal((first.DeviceId, first.DeviceId), (next.DeviceId, saved.DeviceId));
         Assert.Equal("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b", new DataFolder(At("new/saves")).DeviceId);
+    }
+
+    [Theory]
+    [InlineData("\uFEFF0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b")]
+    [InlineData("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b\r\n")]
+    [InlineData("\uFEFF{0B6F4C6E-2A1D-4A8E-9C3B-5D7F1E2A4C6B}\r\n")]
+    [InlineData(" \t0b6f4c6e-2a1d-4a8e-9c3b-5d7f1e2a4c6b \n\n")]
+    public void AKeyThatAnEditorSavedIsReadAsItWasAndKeptAsItIs(string content)
+    {
+        var device = At("device-id");
+        File.WriteAllText(device, content, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+        var bytes = File.ReadAllBytes(device);
+
+        var folder = new DataFolder(scratch.FullName);
+
+        Assert.Equal(("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b", true), (folder.DeviceId, folder.ExpectsAccount));
+        Assert.Equal(bytes, File.ReadAllBytes(device));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAdviceForADamagedKeyBesideASaveIsToRestoreItAndItSaysWhatDeletingItLoses(bool besideASave)
+    {
+        File.WriteAllText(At("device-id"), "not an id at all");
+        if (besideASave)
+            File.WriteAllText(At("brackenmoor.db"), "the accounts");
+
+        var advice = Assert.Throws<StartException>(() => new DataFolder(scratch.FullName)).Advice;
+
+        Assert.Equal(
+            besideASave
+                ? "Restore device-id from a backup. Deleting it would start a new account, and leave your old one in "
+                    + "brackenmoor.db, where the game can't reach it."
+                : "Restore it and brackenmoor.db from a backup, or delete it to start a new account.",
+            advice
+        );
     }
 
     string At(string path) => Path.Combine(scratch.FullName, path);

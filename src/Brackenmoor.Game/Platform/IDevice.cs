@@ -6,8 +6,11 @@ public interface IDevice
     /// <summary>A random id, made once and kept in the data folder.</summary>
     string Id { get; }
 
-    /// <summary>The id was made before this start, so an account should be found by it.</summary>
+    /// <summary>An earlier start was told that the id's account is saved, so it should be found by it.</summary>
     bool ExpectsAccount { get; }
+
+    /// <summary>The back end holds the id's account now, so every later start expects to find it.</summary>
+    void AccountSaved();
 
     string Model { get; }
 

@@ -80,6 +80,7 @@ public sealed class SaveTroubleTests : IDisposable
         game.Play(0.5f);
 
         Assert.Equal((startsAfresh, !startsAfresh), (File.Exists(game.DatabaseFile), game.Device.HasQuit));
+        Assert.Equal(startsAfresh ? 1 : 0, game.Device.AccountsSaved);
         if (!startsAfresh)
             return;
         Assert.Equal(Scene.TutorialGamePlay, game.Scene);

@@ -26,6 +26,16 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void TheDeviceHearsThatItsAccountIsSavedOnlyOnceTheLoginHasAnswered()
+    {
+        game.Play(0.5f);
+        Assert.Equal(0, game.Device.AccountsSaved);
+
+        game.LogIn();
+        Assert.Equal(1, game.Device.AccountsSaved);
+    }
+
+    [Fact]
     public void ANewAccountsRecordsAreAskedForUntilTheyExist()
     {
         game.Backend.Overrides[RecordKeys.DefendHistory] = null;
@@ -86,6 +96,7 @@ public sealed class StartUpTests : IDisposable
         game.Play(0.5f);
         Assert.Contains(Strings.Format("save_not_found", game.Device.DataFolder), game.Texts);
         Assert.Empty(game.Reports.CrashLines);
+        Assert.Equal(0, game.Device.AccountsSaved);
 
         game.Press(Key.Escape);
         Assert.True(ServiceLocator.generalUIManager.exitPanelIsShown);

@@ -13,11 +13,16 @@ public sealed class TestDevice(string dataFolder) : IDevice
     public int AttentionRequests { get; private set; }
     public bool HasQuit { get; internal set; }
 
+    /// <summary>How often the game said that the id's account is saved.</summary>
+    public int AccountsSaved { get; private set; }
+
     public bool Open(Uri address)
     {
         Opened.Add(address);
         return true;
     }
+
+    public void AccountSaved() => AccountsSaved++;
 
     public void RequestAttention() => AttentionRequests++;
 

@@ -41,6 +41,8 @@ public static partial class BackendManager
             login =>
             {
                 Log.Info("LOGGED IN WITH DEVICE ID");
+                // The back end committed the account before it answered.
+                Host.Device.AccountSaved();
                 onProgress(LoginState.GettingTime);
                 MeasureClock(() =>
                 {
