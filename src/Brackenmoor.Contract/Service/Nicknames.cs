@@ -18,6 +18,7 @@ public static class Nicknames
     /// <summary>The name as it is kept: without spaces around it.</summary>
     public static string Tidy(string typed) => typed.Trim();
 
+    /// <summary>Whether the name is taken: <see cref="FaultOf"/> finds nothing wrong with it.</summary>
     public static bool IsFit(string typed) => FaultOf(typed) == NicknameFault.None;
 
     /// <summary>
