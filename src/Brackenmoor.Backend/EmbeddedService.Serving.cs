@@ -101,7 +101,7 @@ public sealed partial class EmbeddedService
         return database.Transact(() =>
         {
             var now = checked((int)options.Clock.GetUtcNow().ToUnixTimeSeconds());
-            var world = new World(rules, new AccountStore(database, rules), now, random);
+            var world = new World(rules, new AccountStore(database, rules, options.LogError), now, random);
             var result = request(world);
             world.Accounts.SaveChanges();
             return result;

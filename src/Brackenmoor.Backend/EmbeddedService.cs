@@ -43,9 +43,10 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
 
     public Task<PlayerInfoReply> GetPlayerInfo(string playerId, IReadOnlyList<string> keys) =>
         ServePlayer(
-            (world, _) =>
+            (world, player) =>
             {
-                var account = world.Accounts.Find(playerId) ?? throw NoSuchAccount();
+                // Another account that can't be used has no profile to show, which costs the player nothing.
+                var account = playerId == player.Id ? player : world.Accounts.Rival(playerId) ?? throw NoSuchAccount();
                 var records = Records.Read(world, account, keys.Where(key => key == RecordKeys.Stats));
                 return new PlayerInfoReply(Standing.Of(account).ToProfile(options.TitleId), records);
             }

@@ -14,10 +14,14 @@ static class Matchmaking
     public static Target[] Search(World world, Account player)
     {
         var rules = world.Rules;
-        var rivals = world.Random.Shuffled(world.Accounts.RivalsNear(player.Rank, RivalsConsidered)).Take(TargetCount);
+        var rivals = world
+            .Random.Shuffled(world.Accounts.RivalsNear(player.Rank, RivalsConsidered))
+            .Select(world.Accounts.Rival)
+            .OfType<Account>()
+            .Take(TargetCount);
         int? takeable = rules.HasRoomForVillage(player) ? rules.UsualVillageLevel(player.Rank) : null;
         var targets = new List<Target>();
-        foreach (var rival in rivals.Select(world.Accounts.Get))
+        foreach (var rival in rivals)
         {
             var prize =
                 takeable is { } highest && !targets.Exists(target => target.CanBeConquered)

@@ -15,7 +15,16 @@ static class RaidSettlement
     public static RaidReceipt Settle(World world, Account player, Target target, RaidReport report)
     {
         var rules = world.Rules;
-        var rival = world.Accounts.Get(target.OwnerId);
+        // The raid counts for the player even when the rival's record can no longer be used; that rival loses nothing.
+        var rival =
+            world.Accounts.Rival(target.OwnerId)
+            ?? new Account
+            {
+                Id = target.OwnerId,
+                Nickname = target.OwnerName,
+                Rank = target.OwnerRank,
+                Villages = [],
+            };
         player.Raid = null;
         var entry = new Clash
         {

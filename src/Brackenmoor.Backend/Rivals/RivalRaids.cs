@@ -32,7 +32,8 @@ static class RivalRaids
         )
             return null;
 
-        Besiege(world, player, world.Now);
+        if (Besiege(world, player, world.Now) is null)
+            return null;
         var snapshot = BackendJson.Write(player.ToSyncData());
         return Message(
             world,
@@ -65,8 +66,9 @@ static class RivalRaids
                 break;
             if (IsAtPeace(world, player, time))
                 continue;
-            var (target, siege) = Besiege(world, player, time);
-            Fight(world, player, target, siege, siege.EndTime);
+            if (Besiege(world, player, time) is not { } besieged)
+                break;
+            Fight(world, player, besieged.Village, besieged.Siege, besieged.Siege.EndTime);
         }
         PlanNext(world, player);
     }
@@ -98,10 +100,20 @@ static class RivalRaids
 
     static Village? Besieged(Account player) => Array.Find(player.Villages, village => village?.Siege is not null);
 
-    // A siege is over within the battle's length, well before the client's countdown runs out.
-    static (Village Village, Siege Siege) Besiege(World world, Account player, int time)
+    // A siege is over within the battle's length, well before the client's countdown runs out. There is none while no
+    // rival near the player's rank can be used.
+    static (Village Village, Siege Siege)? Besiege(World world, Account player, int time)
     {
-        var attacker = world.Accounts.Get(world.Random.Pick(world.Accounts.RivalsNear(player.Rank, RivalsConsidered)));
+        var near = world.Accounts.RivalsNear(player.Rank, RivalsConsidered);
+        Account? attacker = null;
+        while (attacker is null && near.Count > 0)
+        {
+            var id = world.Random.Pick(near);
+            near.Remove(id);
+            attacker = world.Accounts.Rival(id);
+        }
+        if (attacker is null)
+            return null;
         var village = world.Random.Pick([.. player.Villages.OfType<Village>()]);
         var battle = world.Rules.General.gamePlayDuration;
         village.Siege = new(attacker.Id, attacker.Name, time, time + world.Random.Between(battle * 2 / 3, battle));
@@ -111,7 +123,12 @@ static class RivalRaids
     static void Fight(World world, Account player, Village village, Siege siege, int time)
     {
         var (rules, random, tuning) = (world.Rules, world.Random, world.Rules.Service.Rivals);
-        var attacker = world.Accounts.Get(siege.AttackerId);
+        // An attacker whose record can no longer be used has gone without a fight.
+        if (world.Accounts.Rival(siege.AttackerId) is not { } attacker)
+        {
+            village.Siege = null;
+            return;
+        }
         var levelEdge = village.Level - rules.UsualVillageLevel(attacker.Rank);
         var win = !random.Chance(tuning.HoldChance(levelEdge));
         var stars = win ? random.Between(1, RaidOutcome.MaxStars) : random.Between(0, 1);

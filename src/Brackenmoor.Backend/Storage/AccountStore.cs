@@ -1,8 +1,12 @@
 namespace Brackenmoor.Backend.Storage;
 
 /// <summary>The accounts as one transaction sees them: each is read once, and written back if it has changed.</summary>
-/// <param name="rules">With them, an account that breaks them is refused as damaged.</param>
-sealed class AccountStore(Database database, Rulebook? rules = null)
+/// <param name="rules">
+/// With them, an account saved under rules of fewer village slots gets the new ones, and a player or a rival that breaks
+/// them is found out.
+/// </param>
+/// <param name="logError">Told of each rival that is left out.</param>
+sealed class AccountStore(Database database, Rulebook? rules = null, Action<string, Exception>? logError = null)
 {
     readonly Dictionary<string, (Account Account, string? SavedDocument)> loaded = [];
 
@@ -29,6 +33,27 @@ sealed class AccountStore(Database database, Rulebook? rules = null)
 
     /// <summary>An account that other saved state refers to.</summary>
     public Account Get(string id) => Find(id) ?? throw new InvalidDataException($"The account {id} is missing.");
+
+    /// <summary>The account of a player who logs in: one that breaks the rules is refused as damaged.</summary>
+    public Account Player(string id) => Checked(Get(id));
+
+    /// <summary>
+    /// A rival to raid or to be raided by, or null: a rival whose record is missing, damaged or breaks the rules is
+    /// logged and left out, and stays in the file as it is, so that one bad record never stops the player's game.
+    /// </summary>
+    public Account? Rival(string id)
+    {
+        try
+        {
+            return Checked(Get(id));
+        }
+        catch (InvalidDataException fault)
+        {
+            loaded.Remove(id);
+            logError?.Invoke($"A rival is left out. {fault.Message}", fault);
+            return null;
+        }
+    }
 
     public void Add(Account account) => loaded.Add(account.Id, (account, null));
 
@@ -80,8 +105,18 @@ sealed class AccountStore(Database database, Rulebook? rules = null)
         {
             throw new InvalidDataException($"The account {id} is damaged. {cause.Message}", cause);
         }
-        return rules is not null && AccountCheck.BrokenRule(account, rules) is { } broken
-            ? throw new InvalidDataException($"The account {id} breaks the rules: {broken}.")
-            : account;
+        // Rules that give more villages to the highest ranks add slots, which an older save is simply without.
+        if (rules is not null && account.Villages.Length < rules.Villages.SlotCount)
+            account.Villages =
+            [
+                .. account.Villages,
+                .. new Village?[rules.Villages.SlotCount - account.Villages.Length],
+            ];
+        return account;
     }
+
+    Account Checked(Account account) =>
+        rules is not null && AccountCheck.BrokenRule(account, rules) is { } broken
+            ? throw new InvalidDataException($"The account {account.Id} breaks the rules: {broken}.")
+            : account;
 }

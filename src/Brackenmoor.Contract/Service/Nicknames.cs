@@ -18,25 +18,37 @@ public static class Nicknames
     /// <summary>The name as it is kept: without spaces around it.</summary>
     public static string Tidy(string typed) => typed.Trim();
 
+    /// <summary>Whether the name is taken: <see cref="FaultOf"/> finds nothing wrong with it.</summary>
+    public static bool IsFit(string typed) => FaultOf(typed) == NicknameFault.None;
+
     /// <summary>
-    /// Whether the tidied name has an allowed length, no control characters, and something that draws: a name of
-    /// spaces, zero-width or other format characters alone would show as nothing.
+    /// What is wrong with the tidied name, if anything. It must have an allowed length, no control characters, and
+    /// something that draws: a name of spaces, zero-width or other format characters alone would show as nothing. Every
+    /// character must be one that the game's font has, in capitals as names are shown, or it would show as a gap.
     /// </summary>
-    public static bool IsFit(string typed)
+    public static NicknameFault FaultOf(string typed)
     {
         var name = Tidy(typed);
-        if (name.Length is < ShortestLength or > LongestLength || name.Any(char.IsControl))
-            return false;
-        var draws = false;
-        for (var at = 0; at < name.Length; )
+        if (name.Length < ShortestLength)
+            return NicknameFault.TooShort;
+        if (name.Length > LongestLength)
+            return NicknameFault.TooLong;
+        if (name.Any(char.IsControl))
+            return NicknameFault.Invisible;
+        var shown = name.ToUpperInvariant();
+        var (draws, inFont) = (false, true);
+        for (var at = 0; at < shown.Length; )
         {
             // A lone half of a surrogate pair is no character at all.
-            if (Rune.DecodeFromUtf16(name.AsSpan(at), out var rune, out var used) != OperationStatus.Done)
-                return false;
+            if (Rune.DecodeFromUtf16(shown.AsSpan(at), out var rune, out var used) != OperationStatus.Done)
+                return NicknameFault.Invisible;
             draws |= Draws(rune);
+            inFont &= FontCharacters.Has(rune);
             at += used;
         }
-        return draws;
+        return !draws ? NicknameFault.Invisible
+            : !inFont ? NicknameFault.NotInFont
+            : NicknameFault.None;
     }
 
     static bool Draws(Rune rune) =>

@@ -18,7 +18,10 @@ public sealed class StoredSettings
     readonly string? path;
     Values values;
 
-    /// <summary>The keys changed since the last save, with their new values; null where a key was removed.</summary>
+    /// <summary>
+    /// The keys changed since the last save, with their new values: null where a key was removed, a
+    /// <see cref="Step"/> where a number was only raised or lowered.
+    /// </summary>
     readonly Dictionary<string, object?> changes = [];
 
     /// <summary>Without a file, they last as long as this object. A damaged file is set aside.</summary>
@@ -37,6 +40,23 @@ public sealed class StoredSettings
     public void SetInt(string key, int value) => Change(key, value);
 
     public void SetString(string key, string value) => Change(key, value);
+
+    /// <summary>
+    /// Adds to a number as the file holds it by then, so that a count that two copies of the game both raise is
+    /// raised by both.
+    /// </summary>
+    public void AddToInt(string key, int step) =>
+        Change(
+            key,
+            changes.TryGetValue(key, out var pending)
+                ? pending switch
+                {
+                    Step earlier => new Step(earlier.By + step),
+                    int number => number + step,
+                    _ => step,
+                }
+                : new Step(step)
+        );
 
     /// <summary>Also from the file, where another copy of the game may have put it.</summary>
     public void Remove(string key) => Change(key, null);
@@ -63,16 +83,20 @@ public sealed class StoredSettings
         }
     }
 
-    /// <summary>What another copy of the game may have saved meanwhile. A file that can't be read is written over.</summary>
-    static Values ReadLatest(string path)
+    /// <summary>What another copy of the game may have saved meanwhile; null if the file is gone or can't be read.</summary>
+    static Values? ReadLatest(string path)
     {
+        if (!File.Exists(path))
+            return null;
         try
         {
-            return JsonSerializer.Deserialize<Values>(File.ReadAllBytes(path), Format) ?? new([], []);
+            return JsonSerializer.Deserialize<Values>(File.ReadAllBytes(path), Format)
+                ?? throw new JsonException("The file holds no object.");
         }
         catch (Exception cause) when (cause is JsonException || IsFileTrouble(cause))
         {
-            return new([], []);
+            Log.Error($"The settings in {path} can't be read again, so this copy's own are saved over them.", cause);
+            return null;
         }
     }
 
@@ -108,10 +132,13 @@ public sealed class StoredSettings
 
     static void Apply(Values values, string key, object? value)
     {
+        var before = values.Ints.GetValueOrDefault(key);
         values.Ints.Remove(key);
         values.Strings.Remove(key);
         if (value is int number)
             values.Ints[key] = number;
+        else if (value is Step step)
+            values.Ints[key] = before + step.By;
         else if (value is string text)
             values.Strings[key] = text;
     }
@@ -130,15 +157,22 @@ public sealed class StoredSettings
             changes.Clear();
             return;
         }
-        var latest = File.Exists(path) ? ReadLatest(path) : new([], []);
-        foreach (var (key, value) in changes)
-            Apply(latest, key, value);
+        var latest = ReadLatest(path);
+        if (latest is null)
+            // This copy's values already hold its changes, and are all that is left to keep.
+            latest = new(new(values.Ints), new(values.Strings));
+        else
+            foreach (var (key, value) in changes)
+                Apply(latest, key, value);
         if (!TryFileWork($"The settings can't be saved to {path}.", () => Write(path, latest)))
             return;
         changes.Clear();
         // What the other copy saved is now this one's too.
         values = latest;
     }
+
+    /// <summary>A change to a number by an amount, whatever the number is by the time that it is saved.</summary>
+    sealed record Step(int By);
 
     sealed record Values(SortedDictionary<string, int> Ints, SortedDictionary<string, string> Strings);
 }

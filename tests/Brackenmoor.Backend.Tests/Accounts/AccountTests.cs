@@ -114,7 +114,18 @@ public class AccountTests : ServiceTest
     {
         const string name = "O'HARA\"; DROP TABLE --";
         Assert.Empty(Done(server.Service.GetPlayerInfo(server.PlayerId, [])).Profile.Tags ?? []);
-        foreach (var nickname in new[] { "AB", new('A', 25), "A\nB", "   ", "\u200B\u200C\u200D", " AB " })
+        string[] refused =
+        [
+            "AB",
+            new('A', 25),
+            "A\nB",
+            "   ",
+            "\u200B\u200C\u200D",
+            " AB ",
+            "FIRE\U0001F525DRAGON",
+            "ИВАН",
+        ];
+        foreach (var nickname in refused)
             server.Refuses("BAD_NICKNAME", "SetNickname", new { nickname });
 
         server.Call("SetNickname", new { nickname = " " + name + " " });

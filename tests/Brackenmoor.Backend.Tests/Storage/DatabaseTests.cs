@@ -122,6 +122,99 @@ public class DatabaseTests : ServiceTest
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }
 
+    [Theory]
+    [InlineData("debts")]
+    [InlineData("a card that no game has")]
+    [InlineData("a village above the highest level")]
+    [InlineData("a damaged record")]
+    public void RivalsThatCantBeUsedAreLeftOutAndThePlayerPlaysOn(string edit)
+    {
+        var (broken, seen) = (new HashSet<string>(), 0);
+        server.EditRivals(rival =>
+        {
+            // Three in four by rank, so that bad ones stand among good ones at any rank, and are met often.
+            if (seen++ % 4 == 0)
+                return;
+            broken.Add(rival.Name);
+            if (edit == "debts")
+                rival.Coins = -50;
+            else if (edit == "a card that no game has")
+                rival.Squad[0] = new("Dragon", rival.Squad[0].Weapon);
+            else if (edit == "a village above the highest level")
+                rival.Villages[0] = new() { Name = "Spire", Level = 99 };
+        });
+        if (edit == "a damaged record")
+            server.Sql(
+                $"UPDATE accounts SET document = '{{\"id\":' WHERE nickname IN ('{string.Join("', '", broken)}')"
+            );
+
+        for (var search = 0; search < 4; search++)
+        {
+            var found = server.Search();
+            Assert.Equal(3, found.Length);
+            Assert.DoesNotContain(found, village => broken.Contains(village.Text("name")));
+        }
+        server.WinRaid();
+        var attackers = new List<string>();
+        for (var absence = 0; absence < 5; absence++)
+        {
+            server.Edit(player =>
+                (player.Career.Raids, player.CreatedAt, player.Rank) = (Rules.Service.Rivals.PeaceRaids, 0, 500)
+            );
+            server.Restart(secondsAway: 2 * Day);
+            attackers.AddRange(
+                server.Record(RecordKeys.DefendHistory).Items().Select(raid => raid.Text("attacker_name"))
+            );
+        }
+
+        Assert.True(attackers.Distinct().Count() > 3);
+        Assert.DoesNotContain(attackers, broken.Contains);
+        Assert.Contains(server.Log, line => line.StartsWith("A rival is left out.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARaidStillCountsWhenItsRivalsRecordIsDamagedMeanwhile()
+    {
+        server.Edit(player => player.Rank = 200);
+        var attack = server.StartRaid();
+        server.Sql($"UPDATE accounts SET document = '{{\"id\":' WHERE nickname = '{attack.Text("name")}'");
+
+        server.Restart();
+
+        Assert.Equal(200 - attack.Int("rank_lose"), server.Player.Int("rank"));
+        var raid = Assert.Single(server.Record(RecordKeys.AttackHistory).Items());
+        Assert.Equal((attack.Text("name"), true), (raid.Text("defender_name"), raid.Bool("defended")));
+    }
+
+    [Fact]
+    public void RulesThatGiveOneMoreVillageKeepEverySaveAndOpenTheNewSlot()
+    {
+        var slots = Rules.Villages.SlotCount;
+        var rank = Rules.Villages.rankRequiredForVillageCounts[^1] + 1000;
+        server.Edit(player =>
+        {
+            for (var slot = 0; slot < slots; slot++)
+                player.Villages[slot] = new() { Name = $"Village {slot}", Seed = slot };
+            player.Rank = rank;
+        });
+        var folder = Directory.CreateDirectory(Path.Combine(server.Folder, "rules")).FullName;
+        foreach (var file in Directory.GetFiles(TestService.RulesFolder))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        var villageRules = Path.Combine(folder, "village_rules.json");
+        var table = Json.Parse(File.ReadAllText(villageRules));
+        table.At("rank_req_vill_count").AsArray().Add(rank);
+        File.WriteAllText(villageRules, table.ToJsonString());
+        server.Options = server.Options with { RulesFolder = folder };
+
+        server.Restart();
+        var attack = server.Attack(Array.FindIndex(server.Search(), village => village.Bool("can_be_conquered")));
+        var reply = server.Finish(Battle.Flawless(attack) with { Conquer = true });
+
+        Assert.Equal(slots + 1, server.Player.At("villages").AsArray().Count);
+        Assert.Equal("SUCCESS", reply.Text("data.conquer_result"));
+        Assert.Equal(attack.Text("village.name"), reply.Text($"data.villages.{slots}.name"));
+    }
+
     [Fact]
     public void ALockedFileIsUnavailableUntilTheLockGoes()
     {

@@ -75,4 +75,48 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal((0, false), (first.GetInt("soundOn", 1), first.Has("username")));
         Assert.Equal(["settings.json"], folder.GetFiles().Select(file => file.Name));
     }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("null")]
+    [InlineData("gone")]
+    public void ASaveAfterAFailedReadKeepsEverySettingThatThisCopyHolds(string trouble)
+    {
+        var settings = new StoredSettings(FilePath);
+        settings.SetInt("musicOn", 0);
+        settings.SetString("username", "Åsa");
+        settings.AddToInt("gamesPlayed", 7);
+        if (trouble == "gone")
+            File.Delete(FilePath);
+        else
+            File.WriteAllText(FilePath, trouble == "null" ? "null" : "{\"ints\": {\"musicOn\": 1}, \"str");
+
+        settings.SetInt("soundOn", 0);
+
+        foreach (var copy in new[] { settings, new StoredSettings(FilePath) })
+        {
+            Assert.Equal((0, 0, 7), (copy.GetInt("musicOn", 1), copy.GetInt("soundOn", 1), copy.GetInt("gamesPlayed")));
+            Assert.Equal("Åsa", copy.GetString("username"));
+        }
+    }
+
+    [Fact]
+    public void ACountThatTwoCopiesRaiseIsRaisedByBoth()
+    {
+        new StoredSettings(FilePath).SetInt("gamesPlayed", 3);
+        var first = new StoredSettings(FilePath);
+        var second = new StoredSettings(FilePath);
+        var obstacle = Directory.CreateDirectory($"{FilePath}.{Environment.ProcessId}.new");
+        first.AddToInt("gamesPlayed", 1);
+        first.AddToInt("gamesPlayed", 1);
+        obstacle.Delete();
+
+        second.AddToInt("gamesPlayed", 1);
+        first.Flush();
+        first.Flush();
+        second.SetInt("musicOn", 0);
+
+        Assert.Equal(6, new StoredSettings(FilePath).GetInt("gamesPlayed"));
+        Assert.Equal((6, 6), (first.GetInt("gamesPlayed"), second.GetInt("gamesPlayed")));
+    }
 }

@@ -89,8 +89,8 @@ public sealed class ShellTests
     [InlineData("\u0301\u0301\u0301", null)]
     [InlineData("  Al  ", null)]
     [InlineData("  Ann  ", "ANN")]
-    [InlineData("Zoë \u200Bthe Bold", "ZOË \u200BTHE BOLD")]
-    [InlineData("\U0001F409\U0001F409", "\U0001F409\U0001F409")]
+    [InlineData("Zoë the Bold", "ZOË THE BOLD")]
+    [InlineData("Œuvre Ÿ’s €5", "ŒUVRE Ÿ’S €5")]
     public void ANameThatWouldShowAsNothingIsRefusedWithAReason(string typed, string? kept)
     {
         using var game = TestGame.InMenu(account => account.Nickname = null);
@@ -104,6 +104,32 @@ public sealed class ShellTests
         game.Restart();
         Assert.Equal(kept is null, game.FindAll<PopupPanelEnterNickname>().Count == 1);
         Assert.Equal(kept ?? "", game.Player.nickname_set ? game.Player.nickname : "");
+    }
+
+    [Theory]
+    [InlineData("\U0001F525\U0001F409\U0001F525", "nickname_not_in_font")]
+    [InlineData("Fire\U0001F525Dragon\U0001F409", "nickname_not_in_font")]
+    [InlineData("Zoë \u200Bthe Bold", "nickname_not_in_font")]
+    [InlineData("Иван", "nickname_not_in_font")]
+    [InlineData("µ-Man", "nickname_not_in_font")] // The font has the small mu, but names are shown in capitals.
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWW", "nickname_too_long")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW ", "nickname_too_long")] // The button goes by the length as typed.
+    public void ANameThatWouldShowWithGapsOrIsTooLongIsToldWhyAtOnce(string typed, string reason)
+    {
+        using var game = TestGame.InMenu(account => account.Nickname = null);
+        var prompt = game.Find<PopupPanelEnterNickname>();
+        var told = Strings.Format(reason, Nicknames.ShortestLength, Nicknames.LongestLength);
+
+        game.Type(typed);
+        Assert.Equal((told, Palette.BadInk), (prompt.Advice.Text, prompt.Advice.Color));
+        game.Tap(prompt.buttonYes, thenPlay: 1);
+        game.Press(Key.Enter);
+        game.Play(1);
+
+        Assert.Equal((0, true, told), (game.Backend.CountOf("SetNickname"), prompt.Exists, prompt.Advice.Text));
+        // Deleting a letter mends a name that is too long, but not one with a sign that the font lacks.
+        game.Press(Key.Backspace);
+        Assert.Equal(reason != "nickname_too_long", prompt.Advice.Text == told);
     }
 
     [Fact]

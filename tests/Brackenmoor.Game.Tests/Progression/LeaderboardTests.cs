@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Brackenmoor.Game.Tests.Progression;
 
 public sealed class LeaderboardTests
@@ -105,5 +107,31 @@ public sealed class LeaderboardTests
         Assert.Equal(row.rankTextField.Text, game.Profile.rankValueField.Text + "<sprite name=Cup>");
         game.Tap(game.Profile.closeButton);
         Assert.True(game.Leaderboards.IsOpen);
+    }
+
+    [Fact]
+    public void ARivalWhoseRecordIsDamagedShowsNoProfileAndTheGameGoesOn()
+    {
+        using var game = TestGame.InMenu();
+        game.Tap(game.Leaderboards.OpenButton);
+        using (var connection = new SqliteConnection($"Data Source={game.DatabaseFile};Pooling=false"))
+        {
+            connection.Open();
+            using var damage = new SqliteCommand(
+                """
+                UPDATE accounts SET document = '{"id":'
+                WHERE id = (SELECT id FROM accounts ORDER BY rank DESC, id LIMIT 1 OFFSET 40)
+                """,
+                connection
+            );
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+
+        game.Tap(game.Leaderboards.topPlayersPanel.Rows[40].seeProfileButton);
+
+        Assert.Equal(Strings.cur["profile_unreadable"], game.Message);
+        Assert.False(game.Profile.IsOpen);
+        game.Tap(game.Leaderboards.topPlayersPanel.Rows[41].seeProfileButton);
+        Assert.True(game.Profile.IsOpen);
     }
 }

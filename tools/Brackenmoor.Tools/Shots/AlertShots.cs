@@ -45,7 +45,12 @@ static class AlertShots
         game.Type(HistoryShots.LongName);
         game.Play(0.5f);
         album.Take("alert-nickname");
+        game.Type("W");
+        album.Take("alert-nickname-too-long");
         var prompt = game.Find<PopupPanelEnterNickname>();
+        prompt.inputField.Text = "";
+        game.Type("Fire\U0001F525Dragon\U0001F409");
+        album.Take("alert-nickname-not-in-font");
         prompt.inputField.Text = "\u200B\u200B\u200B";
         game.Tap(prompt.buttonYes);
         album.Take("alert-nickname-refused");

@@ -61,7 +61,7 @@ public sealed partial class FoundVillagePanel : Component
         Stage.Current.Scenes.LoadInBackground((int)SceneTransitionManager.Scene.Game);
 
         var settings = Stage.Current.Settings;
-        settings.SetInt(SettingKeys.GamesPlayed, settings.GetInt(SettingKeys.GamesPlayed) + 1);
+        settings.AddToInt(SettingKeys.GamesPlayed, 1);
         settings.Flush();
     }
 }

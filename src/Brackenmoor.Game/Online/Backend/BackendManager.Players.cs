@@ -38,8 +38,9 @@ public static partial class BackendManager
     }
 
     /// <summary>
-    /// A player without statistics gets an empty record. A record that can't be read is that player's alone: it is
-    /// delivered to nobody, and <paramref name="onUnreadable"/> hears of it while the game goes on.
+    /// A player without statistics gets an empty record. A record that can't be read, or an account that the back end
+    /// can't use, is that player's alone: it is delivered to nobody, and <paramref name="onUnreadable"/> hears of it
+    /// while the game goes on.
     /// </summary>
     public static void GetPlayerStats(
         string playerId,
@@ -66,6 +67,16 @@ public static partial class BackendManager
                     stats.name = GetNickname(reply.Profile.Tags);
                 }
                 onSuccess(stats);
+            },
+            error =>
+            {
+                if (error.Code != ServiceErrorCode.AccountNotFound || onUnreadable is null)
+                {
+                    OnBackendError(error);
+                    return;
+                }
+                Log.Warning($"The profile of {playerId}: {error.Message}");
+                onUnreadable();
             }
         );
 

@@ -9,7 +9,7 @@ public sealed partial class PopupPanelEnterNickname
 
     public PopupPanelEnterNickname()
     {
-        ShowAdvice(refused: false);
+        ShowAdvice(NicknameFault.None);
         outerPanel = Kit.Panel(
             size: new(900, 490),
             Kit.Ribbon(Strings.cur["nickname_title"], width: 680),
@@ -30,8 +30,19 @@ public sealed partial class PopupPanelEnterNickname
     /// <summary>What a name must be, and why the last one was not taken.</summary>
     public Label Advice => advice;
 
-    void ShowAdvice(bool refused) =>
-        (advice.Text, advice.Color) = refused
-            ? (Strings.Format("nickname_refused", ShortestName, LongestName), Palette.BadInk)
-            : (Strings.Format("nickname_text", ShortestName, LongestName), Palette.Ink);
+    void ShowAdvice(NicknameFault fault) =>
+        (advice.Text, advice.Color) = (
+            Strings.Format(
+                fault switch
+                {
+                    NicknameFault.None => "nickname_text",
+                    NicknameFault.TooLong => "nickname_too_long",
+                    NicknameFault.NotInFont => "nickname_not_in_font",
+                    _ => "nickname_refused",
+                },
+                ShortestName,
+                LongestName
+            ),
+            fault == NicknameFault.None ? Palette.Ink : Palette.BadInk
+        );
 }

@@ -11,7 +11,9 @@ public sealed partial class PopupPanelEnterNickname : Component
         inputField.Changed.Add(name =>
         {
             buttonYes.interactable = !submitted && name.Length is >= ShortestName and <= LongestName;
-            ShowAdvice(refused: false);
+            // More typing can't mend these, so they are told at once, beside the grey button.
+            var fault = name.Length > LongestName ? NicknameFault.TooLong : Nicknames.FaultOf(name);
+            ShowAdvice(fault is NicknameFault.TooLong or NicknameFault.NotInFont ? fault : NicknameFault.None);
         });
         buttonYes.onClick.Add(Submit);
         inputField.Submitted.Add(Submit);
@@ -22,10 +24,10 @@ public sealed partial class PopupPanelEnterNickname : Component
         {
             if (!buttonYes.interactable)
                 return;
-            if (Nicknames.IsFit(inputField.Text))
-                ButtonClick(onCompleted);
+            if (Nicknames.FaultOf(inputField.Text) is var fault and not NicknameFault.None)
+                Refuse(fault);
             else
-                Refuse();
+                ButtonClick(onCompleted);
         }
     }
 
@@ -46,10 +48,10 @@ public sealed partial class PopupPanelEnterNickname : Component
         );
     }
 
-    /// <summary>A name that would show as nothing, or as too little, stays here; the advice says why.</summary>
-    void Refuse()
+    /// <summary>A name that would show as nothing, as too little or with gaps stays here; the advice says why.</summary>
+    void Refuse(NicknameFault fault)
     {
         ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
-        ShowAdvice(refused: true);
+        ShowAdvice(fault);
     }
 }
