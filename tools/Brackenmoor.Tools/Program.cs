@@ -10,6 +10,7 @@ var root = new RootCommand("Tools for Brackenmoor's developers.")
     SheetCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    HoldCommand.Create(),
     BalanceCommand.Create(),
     BalanceCommand.CreateWorker(),
     MonkeyCommand.Create(),

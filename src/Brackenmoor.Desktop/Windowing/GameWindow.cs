@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     volatile bool isOpen = true;
     int shownScene = -1;
     int handedOverScene = -1;
+    long handedOverFrame;
 
     /// <exception cref="StartException">There is no display.</exception>
     /// <param name="size">Without one, it suits the desktop.</param>
@@ -36,6 +37,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool IsOpen => isOpen;
+
+    /// <summary>How many frames had been drawn when the one on screen was, so the first is 1; 0 before it is shown.</summary>
+    public long ShownFrame { get; private set; }
 
     /// <summary>Off, a frame is shown as soon as it is drawn, whatever the display's rate.</summary>
     public bool WaitsForDisplay
@@ -139,20 +143,21 @@ public sealed unsafe class GameWindow : IDisposable
         catch (Exception fault) when (Faults.Survive(fault)) { }
         // What the GPU still fills of the frame before is shown only now, after this one was made.
         ShowHandedOver();
-        handedOverScene = stage.Scenes.Index;
+        (handedOverScene, handedOverFrame) = (stage.Scenes.Index, handedOverFrame + 1);
         if (screen.HandOver())
-            Shown(handedOverScene);
+            Shown();
     }
 
     void ShowHandedOver()
     {
         if (screen.ShowHandedOver())
-            Shown(handedOverScene);
+            Shown();
     }
 
-    void Shown(int scene)
+    void Shown()
     {
-        if (shownScene != scene)
-            Log.Info(SceneShownLine(shownScene = scene));
+        ShownFrame = handedOverFrame;
+        if (shownScene != handedOverScene)
+            Log.Info(SceneShownLine(shownScene = handedOverScene));
     }
 }

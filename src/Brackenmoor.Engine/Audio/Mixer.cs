@@ -78,6 +78,8 @@ public sealed class Mixer
         lock (gate)
         {
             StartedCount++;
+            if (sound.ReadySamples is null)
+                Sounds.Played(sound);
             if (voices.Count == MaxVoices && !MakeRoom(channel, forLoop: channel.Loop && !oneShot))
                 return;
 

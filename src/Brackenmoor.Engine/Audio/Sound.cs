@@ -7,6 +7,7 @@ public sealed class Sound(string name, Func<float[]> render)
     public const float FullScale = 32_000;
 
     readonly Lazy<short[]> samples = new(() => Array.ConvertAll(render(), Quantise));
+    int isQueued;
 
     public string Name { get; } = name;
 
@@ -25,6 +26,13 @@ public sealed class Sound(string name, Func<float[]> render)
     public ReadOnlySpan<short> Prepare() => samples.Value;
 
     public override string ToString() => Name;
+
+    /// <summary>Makes the samples on a thread of the pool, once, unless they are made already.</summary>
+    internal void PrepareSoon(Action<Sound> prepare)
+    {
+        if (!samples.IsValueCreated && Interlocked.Exchange(ref isQueued, 1) == 0)
+            ThreadPool.QueueUserWorkItem(prepare, this, preferLocal: false);
+    }
 
     static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 }

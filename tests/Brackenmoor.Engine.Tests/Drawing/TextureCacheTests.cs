@@ -40,6 +40,18 @@ public sealed class TextureCacheTests : IDisposable
         Assert.All(all, shown => Assert.NotEqual(IntPtr.Zero, shown.Image!.Handle));
     }
 
+    /// <summary>The GPU may still be drawing the frame before, which was handed over late.</summary>
+    [Fact]
+    public void NothingDrawnInTheFrameBeforeIsDroppedToMakeRoom()
+    {
+        var all = new[] { Add(), Add(), Add(), Add() };
+        Show(all[..3]);
+
+        Show(all[3]);
+
+        Assert.All(all[..3], shown => Assert.False(all[3].FoundGone(shown)));
+    }
+
     Backdrop Add()
     {
         var backdrop = new Backdrop(backdrops);

@@ -20,6 +20,31 @@ public sealed class RaidTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void AWonRaidHasAskedAheadForTheSoundsThatItPlaysAndForNoneThatNothingPlays()
+    {
+        game.StartRaid(choose: _ =>
+        {
+            game.ChangeAccount(account => account.SetTargetLevel(0, level: 1));
+            return 0;
+        });
+        game.PlayRaid();
+        game.Play(1.1f);
+
+        string[] played =
+        [
+            "music/menu",
+            "music/battle",
+            "music/win",
+            "battle/arrow_hit",
+            "battle/troop_death",
+            "ui/click",
+        ];
+        string[] unplayed = ["battle/hero_death", "steps/grass_1", "steps/grass_2", "ui/level_up", "ui/level_down"];
+        Assert.All(played, name => Assert.True(Sounds.IsWanted(name), name));
+        Assert.All(unplayed, name => Assert.False(Sounds.IsWanted(name), name));
+    }
+
+    [Fact]
     public void ARaidWonByTapsIsStoredWithItsLoot()
     {
         var coinsBefore = game.Player.Coins;

@@ -64,7 +64,7 @@ static class BenchCommand
     {
         using var window = OpenWindow();
         Print("raid_load_ms", RoundBench.RaidLoad(window));
-        var heavy = FrameBench.HeavyRaid(window);
+        var heavy = FrameBench.InHeavyRaid(window);
         Print("step_ms", heavy.Steps.Median);
         Print("step_p99_ms", heavy.Steps.Percentile(99));
         Print("frame_ms", heavy.Frames.Median);
@@ -80,7 +80,7 @@ static class BenchCommand
         Sounds.PrepareInBackground().Wait();
         var leak = RoundBench.Leak(window);
         FrameBench.SlowestMenuTab(window);
-        FrameBench.HeavyRaid(window);
+        FrameBench.InHeavyRaid(window);
         Print("rss_mb", MemorySample.PeakBytes / BytesPerMb);
         Print("leak_managed_mb", leak.ManagedBytes / BytesPerMb);
         Print("leak_native_mb", leak.NativeBytes / BytesPerMb);

@@ -5,16 +5,13 @@ namespace Brackenmoor.Tools.Bench;
 /// <summary>Times frames at 1920 x 1080.</summary>
 static class FrameBench
 {
-    const int Troops = 100;
     const int WarmFrames = 300;
     const int TimedFrames = 900;
 
-    static readonly string[] Squad = ["ArcherW1", "AssassinW1", "BomberManW3", "HammerManW2", "ThrowingAxeManW2"];
-
-    /// <summary>Five heroes against a hundred troops. Whoever falls is replaced, outside the measured time.</summary>
-    public static (Timings Steps, Timings Frames, double BytesPerFrame) HeavyRaid(GameWindow window)
+    /// <summary>Whoever falls is replaced outside the measured time.</summary>
+    public static (Timings Steps, Timings Frames, double BytesPerFrame) InHeavyRaid(GameWindow window)
     {
-        using var game = TestGame.InFight(Squad, randoms: [0.1f, 0.5f, 0.9f, 0.3f, 0.7f], level: 6);
+        using var game = HeavyRaid.Start();
         var (steps, frames, bytes) = (new Timings(), new Timings(), 0L);
         Action step = () => game.Frames();
         Action frame = () =>
@@ -26,7 +23,7 @@ static class FrameBench
         {
             if (i == 0)
                 (steps, frames, bytes) = (new(), new(), 0);
-            game.Fight.Reinforce(Troops);
+            HeavyRaid.Reinforce(game);
             var before = GC.GetAllocatedBytesForCurrentThread();
             frames.Time(frame);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
@@ -40,7 +37,7 @@ static class FrameBench
         {
             account.Rank = 5000;
             account.SetAllCards(level: 6, copies: 40);
-            account.SetSquad(Squad);
+            account.SetSquad(HeavyRaid.Squad);
             for (var slot = 0; slot < 5; slot++)
                 account.SetVillage(slot, level: 2 * slot, coins: 100);
         });

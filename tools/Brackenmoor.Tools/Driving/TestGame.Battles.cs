@@ -28,21 +28,31 @@ public sealed partial class TestGame
     public static TestGame InFight(string[] weapons, float[]? randoms = null, int level = 0, int seed = 1)
     {
         var game = new TestGame(seed);
-        game.CreateAccount(account =>
-        {
-            account.Rank = VeteranRank;
-            account.SetSquad(weapons);
-            foreach (var cardId in weapons.Concat(weapons.Select(CardIds.HeroOf)))
-                account.SetCard(cardId, level);
-        });
+        game.CreateAccount(account => SetUpFighters(account, weapons, level));
         game.LogIn();
-        for (var slot = weapons.Length; slot < game.Store.GetSquadMembers().Count; slot++)
-            game.Store.ChangeSquadMember(slot, null);
-        game.Store.attackData = new() { randoms = randoms ?? [Unlucky] };
-        game.Stage.Scenes.Root.DestroyChildren();
-        Stage.Spawn(new StagedFight());
-        game.Frames();
+        game.StageFight(weapons.Length, randoms);
         return game;
+    }
+
+    /// <summary>Gives an account a squad of these weapons and their heroes, at this level, and the rank for them all.</summary>
+    public static void SetUpFighters(AccountSetup account, string[] weapons, int level)
+    {
+        account.Rank = VeteranRank;
+        account.SetSquad(weapons);
+        foreach (var cardId in weapons.Concat(weapons.Select(CardIds.HeroOf)))
+            account.SetCard(cardId, level);
+    }
+
+    /// <summary>Puts a <see cref="StagedFight"/> of the squad's first heroes in the place of whatever scene is on.</summary>
+    /// <param name="randoms">As for <see cref="InFight"/>.</param>
+    public void StageFight(int heroes, float[]? randoms = null)
+    {
+        for (var slot = heroes; slot < Store.GetSquadMembers().Count; slot++)
+            Store.ChangeSquadMember(slot, null);
+        Store.attackData = new() { randoms = randoms ?? [Unlucky] };
+        Stage.Scenes.Root.DestroyChildren();
+        Stage.Spawn(new StagedFight());
+        Frames();
     }
 
     /// <summary>Searches and attacks as the menu would, without its screens and its curtain.</summary>

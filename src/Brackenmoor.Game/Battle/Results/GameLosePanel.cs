@@ -20,7 +20,7 @@ public sealed class GameLosePanel : ResultPanel
     /// <param name="isDied">The squad fell; otherwise the time ran out.</param>
     public GameLosePanel Init(ResultSummary summary, int rankLost, bool isDied, int league)
     {
-        Open(summary, "-", rankLost, tune: "music/lose");
+        Open(summary, "-", rankLost, tune: MusicName.loseMusic);
         (youDiedText.Node.Active, timeOverText.Node.Active) = (isDied, !isDied);
         leagueIcon.Init(league);
         watchAdButton.onClick.SetListener(static () =>

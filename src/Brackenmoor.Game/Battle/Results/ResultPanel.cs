@@ -25,7 +25,7 @@ public abstract partial class ResultPanel : Component
 
     /// <param name="rankSign">Stands before the cups.</param>
     /// <param name="tune">Takes the place of the battle's music, once.</param>
-    protected void Open(ResultSummary summary, string rankSign, int rank, string tune)
+    protected void Open(ResultSummary summary, string rankSign, int rank, MusicName tune)
     {
         Node.BringToFront();
         Node.Active = true;
@@ -36,7 +36,7 @@ public abstract partial class ResultPanel : Component
         // The countdown's last second would hang over the title.
         ServiceLocator.generalUIManager.DismissMessage();
         ShowBackdrop();
-        PlayOnce(tune);
+        ServiceLocator.audioPlayer.PlayMusicOnce(tune);
 
         var opening = Unroll().RealTime().OnComplete(OnOpened);
         ShowStars(opening, summary.starsEarned);
@@ -47,14 +47,6 @@ public abstract partial class ResultPanel : Component
             .Insert(ScaleSeconds, damageBoard.Show(summary.Heroes, 2 * CountSeconds));
         Count(opening, rankTextField, rank, cups => $"{rankSign}{cups}<sprite name=Cup>");
         Count(opening, raidedTextField, summary.coinsRaided, coins => LootLine.Of(coins, summary.cardsRaided, ">"));
-    }
-
-    static void PlayOnce(string tune)
-    {
-        var audio = ServiceLocator.audioPlayer;
-        audio.StopMusic();
-        if (audio.musicOn)
-            audio.PlaySound(Sounds.Get(tune), pitchChange: 0);
     }
 
     void ShowBackdrop()

@@ -15,7 +15,7 @@ public abstract partial class WinPanel : ResultPanel
 
     protected void OpenWon(ResultSummary summary, int rankEarned, bool conquer, Dictionary<string, int> newCards)
     {
-        Open(summary, "+", rankEarned, tune: "music/win");
+        Open(summary, "+", rankEarned, tune: MusicName.winMusic);
         (conqueredText.Node.Active, youWinText.Node.Active) = (conquer, !conquer);
         enemiesKilledRow.GreyUnlessComplete(summary.Enemies);
         watchTowerDestroyedRow.GreyUnlessComplete(summary.Towers);

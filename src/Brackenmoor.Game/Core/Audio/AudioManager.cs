@@ -9,8 +9,8 @@ public sealed class AudioManager : Component
     public readonly Sound coinCollectAudio = Sounds.Get("loot/coin_collect");
     public readonly Sound cardCollectedAudio = Sounds.Get("loot/card_collect");
     public readonly Sound coinDropAudio = Sounds.Get("loot/coin_drop");
-    public readonly Sound loseAudio = Sounds.Get("ui/level_down");
-    public readonly Sound winAudio = Sounds.Get("ui/level_up");
+    public readonly Sound loseAudio = Sounds.GetUnplayed("ui/level_down");
+    public readonly Sound winAudio = Sounds.GetUnplayed("ui/level_up");
     public readonly Sound inGameMusic1 = Sounds.Get("music/battle");
     public readonly Sound winMusic = Sounds.Get("music/win");
     public readonly Sound loseMusic = Sounds.Get("music/lose");

@@ -1,6 +1,6 @@
 namespace Brackenmoor.Game.Core;
 
-// Which clip each name plays.
+// Which clip each name plays. Nothing plays footsteps or the level fanfares, which are not made ahead.
 public sealed partial class NormalAudioPlayer
 {
     public readonly Dictionary<DropSound, Sound> dropSounds = new()
@@ -21,8 +21,8 @@ public sealed partial class NormalAudioPlayer
     public readonly Dictionary<UISoundName, Sound> UISounds = new()
     {
         [UISoundName.buttonClick] = Sounds.Get("ui/click"),
-        [UISoundName.buildingLevelUp] = Sounds.Get("ui/level_up"),
-        [UISoundName.buildingLevelDown] = Sounds.Get("ui/level_down"),
+        [UISoundName.buildingLevelUp] = Sounds.GetUnplayed("ui/level_up"),
+        [UISoundName.buildingLevelDown] = Sounds.GetUnplayed("ui/level_down"),
         [UISoundName.cardAmountIncreaseSound] = Sounds.Get("ui/count"),
         [UISoundName.cardSelect] = Sounds.Get("ui/card_select"),
         [UISoundName.collectCoinsButtonClick] = Sounds.Get("ui/collect_coins"),
@@ -43,8 +43,8 @@ public sealed partial class NormalAudioPlayer
 
     public readonly Sound[] walkSounds =
     [
-        Sounds.Get("steps/grass_1"),
-        Sounds.Get("steps/grass_2"),
-        Sounds.Get("steps/grass_3"),
+        Sounds.GetUnplayed("steps/grass_1"),
+        Sounds.GetUnplayed("steps/grass_2"),
+        Sounds.GetUnplayed("steps/grass_3"),
     ];
 }

@@ -72,6 +72,13 @@ public sealed partial class NormalAudioPlayer : PersistentService<NormalAudioPla
         musicSource.Play();
     }
 
+    /// <summary>Plays a piece once in the place of the music, at the music's level and under its switch.</summary>
+    public void PlayMusicOnce(MusicName music)
+    {
+        StopMusic();
+        musicSource.PlayOneShot(musics[music]);
+    }
+
     public void StopMusic() => musicSource.Stop();
 
     /// <summary>Leaves coins and footsteps audible.</summary>

@@ -73,6 +73,24 @@ public sealed class AudioPlayerTests : IDisposable
         Assert.Empty(Playing());
     }
 
+    /// <summary>The win tune at full volume would land 8 dB above the battle music that it replaces.</summary>
+    [Fact]
+    public void AResultTuneTakesTheMusicsPlaceAtItsLevelAndUnderItsSwitch()
+    {
+        var player = Stage.Spawn(new NormalAudioPlayer());
+        player.musics[MusicName.inGameMusic1] = Clip(0.5f);
+        player.musics[MusicName.winMusic] = Clip(1);
+        player.PlayMusic(MusicName.inGameMusic1);
+
+        player.PlayMusicOnce(MusicName.winMusic);
+        Assert.Equal(0.41f, Listen(), precision: 5);
+        Assert.Empty(Playing());
+
+        player.PlayMusicOnce(MusicName.winMusic);
+        player.musicOn = false;
+        Assert.Equal(0, Listen());
+    }
+
     [Fact]
     public void MutingSoundSparesCoinsAndFootsteps()
     {
