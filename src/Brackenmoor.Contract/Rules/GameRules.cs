@@ -46,7 +46,23 @@ public sealed class GameRules(IReadOnlyDictionary<string, string> titleData)
     /// <summary>The upgrade costs of a card's rarity.</summary>
     public UpgradeRules UpgradeRule(string cardId) => upgradeRules[CardRule(cardId).rarity];
 
-    static T Read<T>(IReadOnlyDictionary<string, string> titleData, string key, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(titleData[key], type)
-        ?? throw new JsonException($"The title data \"{key}\" is null.");
+    /// <exception cref="UnreadableRulesException">The text is no JSON of the node, or lacks one of its parts.</exception>
+    static T Read<T>(IReadOnlyDictionary<string, string> titleData, string key, JsonTypeInfo<T> type)
+        where T : notnull
+    {
+        T? node;
+        try
+        {
+            node = JsonSerializer.Deserialize(titleData[key], type);
+        }
+        catch (JsonException cause)
+        {
+            throw new UnreadableRulesException(key, cause.Message, cause);
+        }
+        if (node is null)
+            throw new UnreadableRulesException(key, "it is null.");
+        return RulesCheck.FirstMissing(node, type) is { } missing
+            ? throw new UnreadableRulesException(key, missing == "$" ? "it holds nothing." : $"it lacks {missing}.")
+            : node;
+    }
 }

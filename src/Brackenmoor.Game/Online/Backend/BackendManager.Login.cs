@@ -125,8 +125,12 @@ public static partial class BackendManager
         GetPlayerData(records => Complete(login, records, onSuccess));
     }
 
-    static void Complete(LoginReply login, PlayerRecords records, LoginHandler onSuccess) =>
-        onSuccess(login.PlayerId, login.NewlyCreated, login.TitleData.ToRules(), records);
+    static void Complete(LoginReply login, PlayerRecords records, LoginHandler onSuccess)
+    {
+        var rules = login.TitleData.ToRules();
+        State.restartOffered = false;
+        onSuccess(login.PlayerId, login.NewlyCreated, rules, records);
+    }
 
     /// <summary>Like <see cref="Deliver"/>, but with an alert: a restart would meet the same data, again and again.</summary>
     static void DeliverAtLogin(Action readAndHandOn)
@@ -138,7 +142,7 @@ public static partial class BackendManager
         catch (UnreadableReplyException problem)
         {
             Log.Error("The login's data can't be used.", problem);
-            OfferRestart(Strings.cur["server_data_error"]);
+            OfferRestart(WithLog(Strings.cur["server_data_error"]));
         }
     }
 }
