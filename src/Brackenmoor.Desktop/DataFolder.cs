@@ -29,8 +29,8 @@ sealed class DataFolder
         {
             throw CantKeepSaves($"{root} can't be made: {cause.Message}", "Make it yourself, " + ElsewhereAdvice);
         }
-        if (FolderCheck.WritingProblemWith(root) is { } readOnly)
-            throw CantKeepSaves(readOnly, "Allow yourself to write in it, " + ElsewhereAdvice);
+        if (FolderCheck.WritingProblemWith(root) is var (cantWrite, advice))
+            throw CantKeepSaves(cantWrite, advice);
 
         ExpectsAccount = File.Exists(device) || Directory.Exists(device);
         DeviceId = DeviceIdFile.ReadOrCreate(device);

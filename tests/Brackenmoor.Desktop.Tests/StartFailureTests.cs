@@ -52,6 +52,18 @@ public sealed class StartFailureTests : IDisposable
     }
 
     [Fact]
+    public void WhereNoLogCouldBeWrittenTheBoxSaysSoAndTheTerminalKeepsTheLine()
+    {
+        File.WriteAllText(At("data"), "a file");
+        var shown = new List<string>();
+
+        StartFailure.Report(Problem, [At("data/logs/game.log")], shown.Add);
+
+        Assert.EndsWith("\n\nNo log of this could be written.", Assert.Single(shown));
+        Assert.Equal(Problem.Message + Environment.NewLine, errors.ToString());
+    }
+
+    [Fact]
     public void ALongPathIsBrokenIntoLinesThatFitTheBoxAndLosesNoCharacter()
     {
         var folder = "/home/rowan/" + string.Join('/', Enumerable.Repeat(new string('d', 39), 13));

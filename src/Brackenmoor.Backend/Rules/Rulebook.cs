@@ -10,7 +10,7 @@ sealed class Rulebook
     Rulebook(Func<string, string> read)
     {
         TitleData = GameRules.Keys.Append(ServerRules.Key).ToDictionary(key => key, read);
-        game = new(TitleData);
+        game = new(TitleData, refusesGaps: true);
         Status = Parse<ServerRules>(ServerRules.Key, TitleData[ServerRules.Key]);
         Service = Parse<ServiceRules>(ServiceRules.Key, read(ServiceRules.Key));
         Cards = CardIds.All.ToDictionary(id => id, id => CardKind.Of(game, id));

@@ -94,8 +94,8 @@ public sealed class SaveTroubleTests : IDisposable
         }
 
         var alert = game.Alert;
-        var log = Strings.cur[logLost ? "log_not_written" : "log_says_why"];
-        Assert.Equal($"{Strings.Format(key, game.DatabaseFile)} {log}", alert.text.text);
+        var text = Strings.Format(key, game.DatabaseFile);
+        Assert.Equal(logLost ? $"{text} {Strings.cur["log_not_written"]}" : text, alert.text.text);
         Assert.Equal((null, Strings.cur["quit_msg_button"]), (alert.buttonNo, alert.yesTextField.text));
         game.Tap(alert.buttonYes);
         Assert.True(game.Device.HasQuit);
@@ -173,8 +173,28 @@ public sealed class SaveTroubleTests : IDisposable
         game.Backend.Release();
         game.Play(0.5f);
 
-        Assert.Equal(Strings.Format("save_not_found", game.Device.DataFolder), game.Alert.text.text);
+        Assert.Equal(Strings.Format("save_empty", game.Device.DataFolder), game.Alert.text.text);
         Assert.Equal(0, new FileInfo(game.DatabaseFile).Length);
+    }
+
+    [Fact]
+    public void ASaveOfOtherAccountsSaysSoAndKeepsThemBesideANewOne()
+    {
+        game.CreateAccount();
+        game.Device.Id = "another-device";
+        game.Device.ExpectsAccount = true;
+        game.Reopen();
+
+        game.Backend.Release();
+        game.Play(0.5f);
+        Assert.Equal(Strings.Format("save_of_others", game.Device.DataFolder), game.Alert.text.text);
+        game.Tap(game.Alert.buttonYes);
+        game.Play(0.5f);
+
+        Assert.Equal(Scene.TutorialGamePlay, game.Scene);
+        game.Device.Id = "test-device";
+        game.Restart();
+        Assert.Equal((Scene.MainMenu, "ROWAN"), (game.Scene, game.Player.nickname));
     }
 
     void Damage(string damage)

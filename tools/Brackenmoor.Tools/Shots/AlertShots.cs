@@ -31,6 +31,15 @@ static class AlertShots
                 )
         );
 
+        TakeAlert(
+            "save-disk-full",
+            () =>
+                ui.PopErrorAlert(
+                    $"{Strings.Format("save_disk_full", SavesFolder + "/brackenmoor.db")} {Strings.cur["log_not_written"]}",
+                    offersRestart: false
+                )
+        );
+
         ui.PopMessage(Strings.cur["link_not_set"]);
         game.Play(1.5f);
         album.Take("floating-message");

@@ -51,6 +51,7 @@ public static partial class BackendManager
     static void OfferRestart(string text)
     {
         Inbox.Clear();
+        Log.Info($"The player is told: {text}");
         if (State.restartOffered)
             ServiceLocator.generalUIManager.PopErrorAlert(text, offersRestart: true);
         else
@@ -72,8 +73,16 @@ public static partial class BackendManager
             _ => "installation_damaged",
         };
         var text = Strings.Format(key, error.File);
+        Log.Info($"The player is told: {text}");
+        // Where the alert itself says what is wrong, the log is worth a word only when it couldn't be written.
         ServiceLocator.generalUIManager.PopErrorAlert(
-            error.Why == Unavailability.InstallationDamaged ? text : WithLog(text),
+            error.Why switch
+            {
+                Unavailability.SaveUnreadable => WithLog(text),
+                Unavailability.InstallationDamaged => text,
+                _ when Log.LostLines => $"{text} {Strings.cur["log_not_written"]}",
+                _ => text,
+            },
             offersRestart: error.Why == Unavailability.SaveUnreadable
         );
     }

@@ -24,14 +24,14 @@ public static partial class BackendManager
             createAccount: !Host.Device.ExpectsAccount,
             onSuccess,
             onProgress,
-            () => OfferNewAccount(onSuccess, onProgress)
+            missing => OfferNewAccount(missing.Found, onSuccess, onProgress)
         );
 
     public static void LoginWithDeviceID(
         bool createAccount,
         LoginHandler onSuccess,
         Action<LoginState> onProgress,
-        Action onAccountNotFound
+        Action<ServiceError> onAccountNotFound
     )
     {
         Log.Info("TRYING TO LOGIN WITH DEVICE ID");
@@ -56,7 +56,7 @@ public static partial class BackendManager
             error =>
             {
                 if (error.Code == ServiceErrorCode.AccountNotFound)
-                    onAccountNotFound();
+                    onAccountNotFound(error);
                 else
                     OnBackendError(error);
             }
@@ -81,12 +81,20 @@ public static partial class BackendManager
         );
 
     // The saves may only have been moved, so nothing takes their place unless the player says so.
-    static void OfferNewAccount(LoginHandler onSuccess, Action<LoginState> onProgress) =>
+    static void OfferNewAccount(SaveFinding found, LoginHandler onSuccess, Action<LoginState> onProgress) =>
         ServiceLocator.generalUIManager.PopYesNoAlert(
             "",
-            Strings.Format("save_not_found", Host.Device.DataFolder),
+            Strings.Format(
+                found switch
+                {
+                    SaveFinding.EmptySave => "save_empty",
+                    SaveFinding.OtherAccounts => "save_of_others",
+                    _ => "save_not_found",
+                },
+                Host.Device.DataFolder
+            ),
             Strings.cur["new_account"],
-            onYes: () => LoginWithDeviceID(true, onSuccess, onProgress, () => OfferRestart("UNKNOWN ERROR")),
+            onYes: () => LoginWithDeviceID(true, onSuccess, onProgress, _ => OfferRestart("UNKNOWN ERROR")),
             onNo: Quit,
             noKey: "quit_msg_button"
         );
