@@ -1,6 +1,8 @@
 namespace Brackenmoor.Desktop.Tests;
 
 /// <summary>A player who started the game from a desktop learns why it couldn't start.</summary>
+// Both take the place of standard error.
+[Collection("Standard error")]
 public sealed class StartFailureTests : IDisposable
 {
     static readonly StartException Problem = new("Brackenmoor can't find your account: x is damaged.", "Restore it.");
