@@ -8,14 +8,11 @@ namespace Brackenmoor.Desktop.Tests;
 public sealed class FileLogTests : IDisposable
 {
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
-    readonly StringWriter errors = new();
-    readonly TextWriter terminal = Console.Error;
-
-    public FileLogTests() => Console.SetError(errors);
+    readonly StandardError errors = new();
 
     public void Dispose()
     {
-        Console.SetError(terminal);
+        errors.Dispose();
         Log.LostLines = false;
         scratch.Delete(recursive: true);
     }

@@ -8,14 +8,11 @@ public sealed class StartFailureTests : IDisposable
     static readonly StartException Problem = new("Brackenmoor can't find your account: x is damaged.", "Restore it.");
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
-    readonly StringWriter errors = new();
-    readonly TextWriter terminal = Console.Error;
-
-    public StartFailureTests() => Console.SetError(errors);
+    readonly StandardError errors = new();
 
     public void Dispose()
     {
-        Console.SetError(terminal);
+        errors.Dispose();
         scratch.Delete(recursive: true);
     }
 
