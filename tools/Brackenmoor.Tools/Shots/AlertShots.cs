@@ -18,7 +18,7 @@ static class AlertShots
             "save-unreadable",
             () =>
                 ui.PopErrorAlert(
-                    Strings.Format("save_unreadable", SavesFolder + "/brackenmoor.db"),
+                    $"{Strings.Format("save_unreadable", SavesFolder + "/brackenmoor.db")} {Strings.cur["log_says_why"]}",
                     offersRestart: true
                 )
         );
