@@ -64,7 +64,7 @@ public sealed partial class EmbeddedService
             }
             catch (ServiceException failure)
             {
-                Fail(failure.Error.Code, failure.Message);
+                reply.SetException(new ServiceException(failure.Error with { Endpoint = endpoint }));
             }
             catch (UnavailableException fault)
             {

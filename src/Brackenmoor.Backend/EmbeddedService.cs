@@ -80,11 +80,17 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
     {
         // Opening would make the file, where the player may yet bring back their own.
         if (!createAccount && database.HoldsNothing)
-            throw NoSuchAccount();
+            throw NoSuchAccount(File.Exists(options.DatabasePath) ? SaveFinding.EmptySave : SaveFinding.NoSave);
         var reply = Transact(world =>
         {
             var known = Logins.Resume(world, credential);
-            var player = known ?? (createAccount ? Logins.Register(world, credential) : throw NoSuchAccount());
+            var player =
+                known
+                ?? (
+                    createAccount ? Logins.Register(world, credential)
+                    : world.Accounts.HasPlayers ? throw NoSuchAccount(SaveFinding.OtherAccounts)
+                    : throw NoSuchAccount(SaveFinding.EmptySave)
+                );
             ScheduleRivals(world, player);
             return new LoginReply(
                 Standing.Of(player).ToProfile(options.TitleId),
@@ -124,5 +130,6 @@ public sealed partial class EmbeddedService : IGameService, IDisposable
         }
     }
 
-    static ServiceException NoSuchAccount() => new(ServiceErrorCode.AccountNotFound, "There is no such account.");
+    static ServiceException NoSuchAccount(SaveFinding found = SaveFinding.NoSave) =>
+        new(new ServiceError(ServiceErrorCode.AccountNotFound, "There is no such account.") { Found = found });
 }

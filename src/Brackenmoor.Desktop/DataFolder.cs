@@ -28,8 +28,8 @@ sealed class DataFolder
         {
             throw CantKeepSaves($"{root} can't be made: {cause.Message}", "Make it yourself, " + ElsewhereAdvice);
         }
-        if (FolderCheck.WritingProblemWith(root) is { } readOnly)
-            throw CantKeepSaves(readOnly, "Allow yourself to write in it, " + ElsewhereAdvice);
+        if (FolderCheck.WritingProblemWith(root) is var (cantWrite, advice))
+            throw CantKeepSaves(cantWrite, advice);
 
         Drafts.ClearStale(root, (Path.GetFileName(DeviceFile), ""), (Path.GetFileName(SettingsFile), ".new"));
         (DeviceId, ExpectsAccount) = DeviceIdFile.ReadOrCreate(DeviceFile, DatabaseFile);

@@ -10,7 +10,8 @@ sealed class FileLog : IDisposable
 
     public FileLog(string file)
     {
-        logger = BoundedLog.Open(file);
+        // The errors still reach the terminal, and the game's alerts stop pointing to the log.
+        logger = BoundedLog.Open(file, onLost: () => Log.LostLines = true);
         Log.Sink = Write;
     }
 

@@ -1,8 +1,12 @@
+using Brackenmoor.Contract.Service;
+
 namespace Brackenmoor.Desktop;
 
 /// <summary>Finds out whether a folder is there or can be made, before anything is made in it.</summary>
 static class FolderCheck
 {
+    const string Elsewhere = "or start the game with --data-dir and another folder";
+
     /// <summary>Null if the folder is there, or could be made; otherwise what stands in the way, in a sentence.</summary>
     public static string? ProblemWith(string folder)
     {
@@ -24,23 +28,42 @@ static class FolderCheck
         return null;
     }
 
-    /// <summary>Null if a file can be made in the folder, which is there.</summary>
-    public static string? WritingProblemWith(string folder)
+    /// <summary>Null if a file can be made in the folder, which is there; otherwise what stands in the way, and what to do.</summary>
+    public static (string Problem, string Advice)? WritingProblemWith(string folder)
     {
+        var probe = Path.Combine(folder, Path.GetRandomFileName());
         try
         {
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            File.Create(probe, 0, FileOptions.DeleteOnClose).Dispose();
             return null;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            return $"{folder} can't be written to, as you may not write in it.";
-        }
-        catch (IOException cause)
-        {
-            return $"{folder} can't be written to: {cause.Message}";
+            return CantWrite(folder, probe, cause);
         }
     }
+
+    /// <param name="probe">The file that couldn't be made, whose random name means nothing to the player.</param>
+    internal static (string Problem, string Advice) CantWrite(string folder, string probe, Exception cause) =>
+        cause switch
+        {
+            IOException disk when DiskFaults.Of(disk) == Unavailability.ReadOnly => (
+                $"{folder} can't be written to, as its disk is read-only.",
+                "Start the game with --data-dir and a folder on a disk that can be written."
+            ),
+            IOException disk when DiskFaults.Of(disk) == Unavailability.DiskFull => (
+                $"{folder} can't be written to, as its disk is full.",
+                $"Make room on the disk, {Elsewhere} on another disk."
+            ),
+            IOException => (
+                $"{folder} can't be written to: {cause.Message.Replace($" : '{probe}'", "")}",
+                $"Check the disk, {Elsewhere}."
+            ),
+            _ => (
+                $"{folder} can't be written to, as you may not write in it.",
+                $"Allow yourself to write in it, {Elsewhere}."
+            ),
+        };
 
     /// <summary>Where a chain of links ends, or null if it never does.</summary>
     static string? LinkEnd(FileInfo link)

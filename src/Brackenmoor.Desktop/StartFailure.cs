@@ -19,8 +19,13 @@ static class StartFailure
     public static void Report(StartException problem, IEnumerable<string> logFiles, Action<string>? showBox)
     {
         Console.Error.WriteLine(problem.Message);
-        var log = TryLog(problem.Message, logFiles);
-        string[] paragraphs = [problem.Problem, problem.Advice, log is null ? "" : $"The log is in {log}."];
+        string[] places = [.. logFiles];
+        var log = TryLog(problem.Message, places);
+        var logged =
+            log is not null ? $"The log is in {log}."
+            : places.Length > 0 ? "No log of this could be written."
+            : "";
+        string[] paragraphs = [problem.Problem, problem.Advice, logged];
         showBox?.Invoke(string.Join("\n\n", paragraphs.Where(text => text != "").Select(Wrap)));
     }
 

@@ -52,6 +52,23 @@ public sealed class DataFolderTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(30, "as its disk is read-only.", "a disk that can be written")]
+    [InlineData(28, "as its disk is full.", "Make room on the disk")]
+    [InlineData(5, "Input/output error", "Check the disk")]
+    public void AFolderOnADiskThatCantBeWrittenIsNamedWithAdviceForTheDisk(int errno, string fault, string advice)
+    {
+        var probe = At("saves/x2ab9.q1z");
+        var cause = new IOException($"{(errno == 5 ? "Input/output error" : "No")} : '{probe}'", errno);
+
+        var (problem, told) = FolderCheck.CantWrite(At("saves"), probe, cause);
+
+        Assert.StartsWith($"{At("saves")} can't be written to", problem);
+        Assert.Contains(fault, problem);
+        Assert.DoesNotContain("x2ab9", problem);
+        Assert.Contains(advice, told);
+    }
+
     [Fact]
     public void ASaveWhosePathIsTooLongForSqliteIsRefusedBeforeAnythingIsMade()
     {

@@ -23,6 +23,18 @@ public sealed class InstallationTests
         Assert.DoesNotContain("save", problem.Message);
     }
 
+    [Theory]
+    [InlineData("{}", "The file holds no texts.")]
+    [InlineData("null", "The file holds no object.")]
+    public void ATextsFileWithoutTextsIsADamagedInstallation(string json, string fault)
+    {
+        var problem = Assert.Throws<StartException>(() =>
+            Installation.Read(Game.Core.Strings.EnglishFile, _ => Game.Core.Strings.Parse(json))
+        );
+
+        Assert.EndsWith($"{Game.Core.Strings.EnglishFile} is missing or can't be read. {fault}", problem.Problem);
+    }
+
     [Fact]
     public void TheShippedTextsAndSettingsAreWhole()
     {

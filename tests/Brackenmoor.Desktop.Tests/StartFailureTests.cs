@@ -1,19 +1,18 @@
 namespace Brackenmoor.Desktop.Tests;
 
 /// <summary>A player who started the game from a desktop learns why it couldn't start.</summary>
+// Both take the place of standard error.
+[Collection("Standard error")]
 public sealed class StartFailureTests : IDisposable
 {
     static readonly StartException Problem = new("Brackenmoor can't find your account: x is damaged.", "Restore it.");
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
-    readonly StringWriter errors = new();
-    readonly TextWriter terminal = Console.Error;
-
-    public StartFailureTests() => Console.SetError(errors);
+    readonly StandardError errors = new();
 
     public void Dispose()
     {
-        Console.SetError(terminal);
+        errors.Dispose();
         scratch.Delete(recursive: true);
     }
 
@@ -49,6 +48,18 @@ public sealed class StartFailureTests : IDisposable
 
         Assert.Equal(Problem.Message + Environment.NewLine, errors.ToString());
         Assert.Equal(["data"], scratch.EnumerateFileSystemInfos().Select(entry => entry.Name));
+    }
+
+    [Fact]
+    public void WhereNoLogCouldBeWrittenTheBoxSaysSoAndTheTerminalKeepsTheLine()
+    {
+        File.WriteAllText(At("data"), "a file");
+        var shown = new List<string>();
+
+        StartFailure.Report(Problem, [At("data/logs/game.log")], shown.Add);
+
+        Assert.EndsWith("\n\nNo log of this could be written.", Assert.Single(shown));
+        Assert.Equal(Problem.Message + Environment.NewLine, errors.ToString());
     }
 
     [Fact]

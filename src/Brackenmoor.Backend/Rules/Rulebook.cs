@@ -10,9 +10,9 @@ sealed class Rulebook
     Rulebook(Func<string, string> read)
     {
         TitleData = GameRules.Keys.Append(ServerRules.Key).ToDictionary(key => key, read);
-        game = new(TitleData);
-        Status = BackendJson.Read<ServerRules>(TitleData[ServerRules.Key]);
-        Service = BackendJson.Read<ServiceRules>(read(ServiceRules.Key));
+        game = new(TitleData, refusesGaps: true);
+        Status = Parse<ServerRules>(ServerRules.Key, TitleData[ServerRules.Key]);
+        Service = Parse<ServiceRules>(ServiceRules.Key, read(ServiceRules.Key));
         Cards = CardIds.All.ToDictionary(id => id, id => CardKind.Of(game, id));
     }
 
@@ -35,11 +35,34 @@ sealed class Rulebook
         var file = folder;
         try
         {
-            return new(key => File.ReadAllText(file = Path.Combine(folder, $"{key}.json")));
+            return new(key => File.ReadAllText(file = FileOf(folder, key)));
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or JsonException)
+        catch (UnreadableRulesException cause)
+        {
+            throw new UnavailableException(FileOf(folder, cause.Key), cause, Unavailability.InstallationDamaged);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             throw new UnavailableException(file, cause, Unavailability.InstallationDamaged);
+        }
+        catch (Exception cause)
+        {
+            // Each file reads well, but together they lack something that the service looks up.
+            throw new UnavailableException(folder, cause, Unavailability.InstallationDamaged);
+        }
+    }
+
+    static string FileOf(string folder, string key) => Path.Combine(folder, $"{key}.json");
+
+    static T Parse<T>(string key, string json)
+    {
+        try
+        {
+            return BackendJson.Read<T>(json);
+        }
+        catch (JsonException cause)
+        {
+            throw new UnreadableRulesException(key, cause.Message, cause);
         }
     }
 

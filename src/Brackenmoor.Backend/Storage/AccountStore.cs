@@ -12,6 +12,8 @@ sealed class AccountStore(Database database, Rulebook? rules = null, Action<stri
 
     public bool HasRivals => database.Number("SELECT EXISTS (SELECT 1 FROM accounts WHERE is_rival)") != 0;
 
+    public bool HasPlayers => database.Number("SELECT EXISTS (SELECT 1 FROM accounts WHERE NOT is_rival)") != 0;
+
     public Account? Find(string id)
     {
         if (loaded.TryGetValue(id, out var known))

@@ -15,10 +15,14 @@ sealed class Database(string path) : IDisposable
     SqliteConnection? connection;
 
     /// <summary>True while the file is missing or empty, and not yet opened to be made.</summary>
-    public bool HoldsNothing => connection is null && !(new FileInfo(path) is { Exists: true, Length: > 0 });
+    /// <remarks>A folder in its place holds something: the player's, which the game can't use.</remarks>
+    public bool HoldsNothing =>
+        connection is null && !(new FileInfo(path) is { Exists: true, Length: > 0 }) && !Directory.Exists(path);
 
     /// <summary>Commits if the work returns and rolls back if it throws.</summary>
-    /// <exception cref="UnavailableException">The file is damaged, locked, full or from a newer version.</exception>
+    /// <exception cref="UnavailableException">
+    /// The file is damaged, locked, read-only, a folder or from a newer version, or its disk is full.
+    /// </exception>
     public T Transact<T>(Func<T> work)
     {
         try
@@ -32,18 +36,33 @@ sealed class Database(string path) : IDisposable
         {
             // Closing drops any transaction left open. The next request starts afresh, as the cause may have passed.
             Dispose();
-            throw new UnavailableException(path, cause, Judge(cause));
+            var (why, file) = Judge(cause);
+            throw new UnavailableException(file, cause, why);
         }
     }
 
-    /// <summary>Whether the file itself is at fault, or only the moment.</summary>
-    static Unavailability Judge(Exception cause) =>
+    /// <summary>Whether the file itself is at fault, or the disk, or only the moment; and which file.</summary>
+    (Unavailability, string) Judge(Exception cause) =>
         cause switch
         {
-            InvalidDataException => Unavailability.SaveUnreadable,
-            SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => Unavailability.SaveUnreadable,
-            _ => Unavailability.Passing,
+            InvalidDataException or SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => (
+                Unavailability.SaveUnreadable,
+                path
+            ),
+            SqliteException { SqliteErrorCode: SQLITE_FULL } => (Unavailability.DiskFull, path),
+            SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM } or UnauthorizedAccessException => (
+                Unavailability.ReadOnly,
+                path
+            ),
+            SqliteException { SqliteErrorCode: SQLITE_CANTOPEN or SQLITE_IOERR } when FolderInTheWay() is { } folder =>
+                (Unavailability.IsFolder, folder),
+            IOException disk => (DiskFaults.Of(disk), path),
+            _ => (Unavailability.Passing, path),
         };
+
+    /// <summary>The save or one of the files that SQLite keeps beside it, where it is a folder.</summary>
+    string? FolderInTheWay() =>
+        ((string[])[path, $"{path}-wal", $"{path}-shm", $"{path}-journal"]).FirstOrDefault(Directory.Exists);
 
     /// <summary>The values are bound to ?1, ?2 and so on.</summary>
     public void Execute(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteNonQuery();

@@ -8,6 +8,9 @@ public sealed record ServiceError(ServiceErrorCode Code, string Message, string 
     /// <summary>Where the code is <see cref="ServiceErrorCode.ServiceUnavailable"/>, why.</summary>
     public Unavailability Why { get; init; }
 
+    /// <summary>Where the code is <see cref="ServiceErrorCode.AccountNotFound"/> at a login, what the save held.</summary>
+    public SaveFinding Found { get; init; }
+
     /// <summary>The file at fault, where there is one.</summary>
     public string File { get; init; } = "";
 

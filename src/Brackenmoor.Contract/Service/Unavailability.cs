@@ -3,7 +3,7 @@ namespace Brackenmoor.Contract.Service;
 /// <summary>Why the service can't work, as far as it knows: whether trying again may help, and whose file is at fault.</summary>
 public enum Unavailability
 {
-    /// <summary>It may pass: a file is locked, a disk full, a connection down.</summary>
+    /// <summary>It may pass: another program holds a file, a connection is down.</summary>
     Passing = 0,
 
     /// <summary>
@@ -14,4 +14,13 @@ public enum Unavailability
 
     /// <summary>A file of the game's own is missing or damaged.</summary>
     InstallationDamaged = 2,
+
+    /// <summary>The disk that holds the save is full, and stays so until the player makes room.</summary>
+    DiskFull = 3,
+
+    /// <summary>The save, or the disk that holds it, can't be written to.</summary>
+    ReadOnly = 4,
+
+    /// <summary>A folder stands where the save or one of its files belongs.</summary>
+    IsFolder = 5,
 }

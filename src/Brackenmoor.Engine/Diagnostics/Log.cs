@@ -13,6 +13,9 @@ public static class Log
 {
     public static Action<LogLevel, string, Exception?>? Sink { get; set; }
 
+    /// <summary>Set by the host once a line couldn't be kept where the log is kept, as on a full disk.</summary>
+    public static bool LostLines { get; set; }
+
     public static void Info(string message) => Sink?.Invoke(LogLevel.Info, message, null);
 
     public static void Warning(string message) => Sink?.Invoke(LogLevel.Warning, message, null);

@@ -49,6 +49,51 @@ public class DatabaseTests : ServiceTest
     }
 
     [Theory]
+    [InlineData("", true)]
+    [InlineData("", false)]
+    [InlineData("-wal", true)]
+    [InlineData("-wal", false)]
+    public void AFolderWhereTheSaveOrItsJournalBelongsIsNamedAndLeftAsItIs(string suffix, bool expectsAccount)
+    {
+        var folder = DatabasePath + suffix;
+        server.Reopen(() =>
+        {
+            foreach (var file in Directory.GetFiles(server.Folder, $"world.db{suffix}*"))
+                File.Delete(file);
+            Directory.CreateDirectory(Path.Combine(folder, "mine"));
+        });
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var login = server.Service.LoginWithDevice(TestService.Device, createAccount: !expectsAccount);
+            AssertUnavailable(login, folder, Unavailability.IsFolder, folder);
+        }
+        Assert.True(Directory.Exists(Path.Combine(folder, "mine")));
+    }
+
+    [Theory]
+    [InlineData(SQLitePCL.raw.SQLITE_FULL, 0, Unavailability.DiskFull)]
+    [InlineData(SQLitePCL.raw.SQLITE_READONLY, 0, Unavailability.ReadOnly)]
+    [InlineData(SQLitePCL.raw.SQLITE_BUSY, 0, Unavailability.Passing)]
+    [InlineData(SQLitePCL.raw.SQLITE_IOERR, 0, Unavailability.Passing)]
+    [InlineData(0, 28, Unavailability.DiskFull)]
+    [InlineData(0, 30, Unavailability.ReadOnly)]
+    [InlineData(0, unchecked((int)0x80070070), Unavailability.DiskFull)]
+    [InlineData(0, 5, Unavailability.Passing)]
+    public void AFullOrReadOnlyDiskIsToldFromATroubleThatMayPass(int sqliteCode, int errno, Unavailability why)
+    {
+        using var database = new Backend.Storage.Database(DatabasePath);
+        Exception fault =
+            sqliteCode != 0 ? new SqliteException("SQLite says no.", sqliteCode) : new IOException("No.", errno);
+
+        var problem = Assert.Throws<Backend.Storage.UnavailableException>(() =>
+            database.Transact<int>(() => throw fault)
+        );
+
+        Assert.Equal((why, DatabasePath), (problem.Why, problem.Path));
+    }
+
+    [Theory]
     [InlineData(EmbeddedService.LongestDatabasePath, true)]
     [InlineData(EmbeddedService.LongestDatabasePath + 1, false)]
     public void ASaveIsKeptWhereverSqliteCanOpenItsPath(int length, bool opens)
@@ -91,6 +136,35 @@ public class DatabaseTests : ServiceTest
         var rules = Path.Combine(server.Folder, "village_rules.json");
         var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
         AssertUnavailable(login, rules, Unavailability.InstallationDamaged, rules);
+    }
+
+    [Theory]
+    [InlineData("village_rules", "{}")]
+    [InlineData("player_character_rules", "{}")]
+    [InlineData("player_weapon_rules", "{}")]
+    [InlineData("enemy_character_rules", "{}")]
+    [InlineData("building_rules", "{}")]
+    [InlineData("upgrade_rules", "{}")]
+    [InlineData("player_rules", "{}")]
+    [InlineData("shop_rules", "{}")]
+    [InlineData("achievement_rules", "{}")]
+    [InlineData("quest_rules", "{}")]
+    [InlineData("service_rules", "{}")]
+    [InlineData("village_rules", "{\"cost\": [1, 2")]
+    [InlineData("service_rules", "{\"cost\": [1, 2")]
+    public void ARulesFileThatLacksWhatTheGameNeedsIsNamedAsADamagedInstallation(string key, string text)
+    {
+        var rules = Directory.CreateDirectory(Path.Combine(server.Folder, "rules")).FullName;
+        foreach (var file in Directory.GetFiles(TestService.RulesFolder))
+            File.Copy(file, Path.Combine(rules, Path.GetFileName(file)));
+        var damaged = Path.Combine(rules, $"{key}.json");
+        File.WriteAllText(damaged, text);
+        server.Options = server.Options with { RulesFolder = rules };
+        server.Reopen();
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, damaged, Unavailability.InstallationDamaged, damaged);
     }
 
     [Theory]

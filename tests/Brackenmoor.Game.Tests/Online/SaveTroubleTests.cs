@@ -32,7 +32,10 @@ public sealed class SaveTroubleTests : IDisposable
 
         game.Backend.Release();
         game.Play(0.5f);
-        Assert.Equal(Strings.Format("save_unreadable", game.DatabaseFile), game.Alert.text.text);
+        Assert.Equal(
+            $"{Strings.Format("save_unreadable", game.DatabaseFile)} {Strings.cur["log_says_why"]}",
+            game.Alert.text.text
+        );
         game.Tap(game.Alert.buttonYes);
         game.Play(0.5f);
         Assert.Equal((Scene.SplashScreen, 1), (game.Scene, game.FindAll<PopupPanelAutoResize>().Count));
@@ -62,6 +65,80 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal((null, Strings.cur["quit_msg_button"]), (alert.buttonNo, alert.yesTextField.text));
         game.Tap(alert.buttonYes);
         Assert.True(game.Device.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(Unavailability.DiskFull, "save_disk_full", false)]
+    [InlineData(Unavailability.DiskFull, "save_disk_full", true)]
+    [InlineData(Unavailability.ReadOnly, "save_read_only", false)]
+    [InlineData(Unavailability.IsFolder, "save_is_folder", false)]
+    public void ATroubleThatLastsIsNamedWithWhatToDoAndOffersOnlyToQuit(Unavailability why, string key, bool logLost)
+    {
+        game.CreateAccount();
+        game.LogIn();
+        var error = new ServiceError(ServiceErrorCode.ServiceUnavailable, "Cannot use it.", "CallFunction")
+        {
+            Why = why,
+            File = game.DatabaseFile,
+        };
+        game.Backend.AnswerNext("UpdateActivity", new ServiceException(error));
+        Log.LostLines = logLost;
+        try
+        {
+            BackendManager.UpdateActivity();
+            game.Play(0.5f);
+        }
+        finally
+        {
+            Log.LostLines = false;
+        }
+
+        var alert = game.Alert;
+        var text = Strings.Format(key, game.DatabaseFile);
+        Assert.Equal(logLost ? $"{text} {Strings.cur["log_not_written"]}" : text, alert.text.text);
+        Assert.Equal((null, Strings.cur["quit_msg_button"]), (alert.buttonNo, alert.yesTextField.text));
+        game.Tap(alert.buttonYes);
+        Assert.True(game.Device.HasQuit);
+    }
+
+    [Fact]
+    public void ASaveThatIsAFolderIsNamedAtEveryStartInsteadOfOfferingANewAccount()
+    {
+        game.Device.ExpectsAccount = true;
+        game.Reopen(meanwhile: () => Directory.CreateDirectory(game.DatabaseFile));
+
+        game.Backend.Release();
+        game.Play(0.5f);
+
+        Assert.StartsWith(Strings.Format("save_is_folder", game.DatabaseFile), game.Alert.text.text);
+        Assert.Null(game.Alert.buttonNo);
+        game.Tap(game.Alert.buttonYes);
+        Assert.True(game.Device.HasQuit);
+    }
+
+    [Fact]
+    public void ATroubleThatMayPassOffersARestartAndOnceThatFailedToQuitAsWell()
+    {
+        game.CreateAccount();
+        game.Backend.FailNext(nameof(IGameService.LoginWithDevice), ServiceErrorCode.ServiceUnavailable);
+        game.Backend.FailNext(nameof(IGameService.LoginWithDevice), ServiceErrorCode.ServiceUnavailable);
+        game.Backend.Release();
+        game.Play(0.5f);
+        var text = $"{Strings.cur["server_internet_error"]} {Strings.cur["log_says_why"]}";
+        Assert.Equal((text, null), (game.Alert.text.text, game.Alert.buttonNo));
+
+        game.Tap(game.Alert.buttonYes);
+        game.Play(0.5f);
+        Assert.Equal(text, game.Alert.text.text);
+        Assert.NotNull(game.Alert.buttonNo);
+
+        game.Tap(game.Alert.buttonYes);
+        game.Play(0.5f);
+        Assert.Equal(Scene.MainMenu, game.Scene);
+        game.Backend.FailNext("UpdateActivity", ServiceErrorCode.ServiceUnavailable);
+        BackendManager.UpdateActivity();
+        game.Play(0.5f);
+        Assert.Equal((text, null), (game.Alert.text.text, game.Alert.buttonNo));
     }
 
     [Theory]
@@ -97,8 +174,28 @@ public sealed class SaveTroubleTests : IDisposable
         game.Backend.Release();
         game.Play(0.5f);
 
-        Assert.Equal(Strings.Format("save_not_found", game.Device.DataFolder), game.Alert.text.text);
+        Assert.Equal(Strings.Format("save_empty", game.Device.DataFolder), game.Alert.text.text);
         Assert.Equal(0, new FileInfo(game.DatabaseFile).Length);
+    }
+
+    [Fact]
+    public void ASaveOfOtherAccountsSaysSoAndKeepsThemBesideANewOne()
+    {
+        game.CreateAccount();
+        game.Device.Id = "another-device";
+        game.Device.ExpectsAccount = true;
+        game.Reopen();
+
+        game.Backend.Release();
+        game.Play(0.5f);
+        Assert.Equal(Strings.Format("save_of_others", game.Device.DataFolder), game.Alert.text.text);
+        game.Tap(game.Alert.buttonYes);
+        game.Play(0.5f);
+
+        Assert.Equal(Scene.TutorialGamePlay, game.Scene);
+        game.Device.Id = "test-device";
+        game.Restart();
+        Assert.Equal((Scene.MainMenu, "ROWAN"), (game.Scene, game.Player.nickname));
     }
 
     void Damage(string damage)

@@ -72,7 +72,7 @@ public sealed class StartUpTests : IDisposable
         game.Backend.Overrides[key] = json;
         game.Backend.Release();
         game.Play(0.5f);
-        Assert.Contains(Strings.cur["server_data_error"], game.Texts);
+        Assert.Contains($"{Strings.cur["server_data_error"]} {Strings.cur["log_says_why"]}", game.Texts);
 
         game.Backend.Overrides.Clear();
         game.Tap(game.Alert.buttonYes);

@@ -3,7 +3,7 @@ namespace Brackenmoor.Tools.Driving;
 /// <summary>A device that only takes notes.</summary>
 public sealed class TestDevice(string dataFolder) : IDevice
 {
-    public string Id => "test-device";
+    public string Id { get; set; } = "test-device";
     public bool ExpectsAccount { get; set; }
     public string Model => "Test bench";
     public string SystemName => "Headless";

@@ -18,7 +18,7 @@ static class AlertShots
             "save-unreadable",
             () =>
                 ui.PopErrorAlert(
-                    Strings.Format("save_unreadable", SavesFolder + "/brackenmoor.db"),
+                    $"{Strings.Format("save_unreadable", SavesFolder + "/brackenmoor.db")} {Strings.cur["log_says_why"]}",
                     offersRestart: true
                 )
         );
@@ -27,6 +27,15 @@ static class AlertShots
             () =>
                 ui.PopErrorAlert(
                     Strings.Format("installation_damaged", "/opt/brackenmoor/assets/rules/village_rules.json"),
+                    offersRestart: false
+                )
+        );
+
+        TakeAlert(
+            "save-disk-full",
+            () =>
+                ui.PopErrorAlert(
+                    $"{Strings.Format("save_disk_full", SavesFolder + "/brackenmoor.db")} {Strings.cur["log_not_written"]}",
                     offersRestart: false
                 )
         );

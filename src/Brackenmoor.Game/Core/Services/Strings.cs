@@ -32,10 +32,14 @@ public static class Strings
     public static Dictionary<string, string> LoadLocalizedText(string fileName) =>
         Parse(AssetFolder.ReadText(fileName));
 
-    /// <exception cref="JsonException">It is no object of texts.</exception>
+    /// <exception cref="JsonException">It is no object of texts, or holds none: every screen would show its keys.</exception>
     public static Dictionary<string, string> Parse(string json) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(json)
-        ?? throw new JsonException("The file holds no object.");
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json) switch
+        {
+            null => throw new JsonException("The file holds no object."),
+            { Count: 0 } => throw new JsonException("The file holds no texts."),
+            var texts => texts,
+        };
 
     /// <summary>Reads a packaged table; one that is missing or damaged is logged, and gives null.</summary>
     public static Dictionary<string, string>? LoadLocalizedText2(string fileName)

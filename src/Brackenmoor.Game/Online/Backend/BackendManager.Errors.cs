@@ -12,7 +12,7 @@ public static partial class BackendManager
         if (error is { Code: ServiceErrorCode.ServiceUnavailable, Why: not Unavailability.Passing })
             OfferQuit(error);
         else if (error.Code is ServiceErrorCode.ConnectionError or ServiceErrorCode.ServiceUnavailable)
-            OfferRestart(Strings.cur["server_internet_error"]);
+            OfferRestart(WithLog(Strings.cur["server_internet_error"]));
         else
             Restart();
     }
@@ -43,21 +43,47 @@ public static partial class BackendManager
         Host.Services.CrashLog.Write(text);
     }
 
+    /// <summary>Points the player to the log, or says that it couldn't be written.</summary>
+    static string WithLog(string text) => $"{text} {Strings.cur[Log.LostLines ? "log_not_written" : "log_says_why"]}";
+
     // Both ways out drop the outstanding replies, which could otherwise stack more alerts or ask for another scene.
+    // A trouble that may pass offers a restart; once a restart has met it again, the player may quit as well.
     static void OfferRestart(string text)
     {
         Inbox.Clear();
-        ServiceLocator.generalUIManager.PopErrorAlert(text);
+        Log.Info($"The player is told: {text}");
+        if (State.restartOffered)
+            ServiceLocator.generalUIManager.PopErrorAlert(text, offersRestart: true);
+        else
+            ServiceLocator.generalUIManager.PopErrorAlert(text);
+        State.restartOffered = true;
     }
 
-    // A restart meets the same file again, so the player may quit instead; a damaged installation leaves only that.
+    // A restart meets the same file or disk again, so the player is told what to do and quits. An unreadable save
+    // may be put right while the game waits, so it offers a restart as well.
     static void OfferQuit(ServiceError error)
     {
         Inbox.Clear();
-        var saveUnreadable = error.Why == Unavailability.SaveUnreadable;
+        var key = error.Why switch
+        {
+            Unavailability.SaveUnreadable => "save_unreadable",
+            Unavailability.DiskFull => "save_disk_full",
+            Unavailability.ReadOnly => "save_read_only",
+            Unavailability.IsFolder => "save_is_folder",
+            _ => "installation_damaged",
+        };
+        var text = Strings.Format(key, error.File);
+        Log.Info($"The player is told: {text}");
+        // Where the alert itself says what is wrong, the log is worth a word only when it couldn't be written.
         ServiceLocator.generalUIManager.PopErrorAlert(
-            Strings.Format(saveUnreadable ? "save_unreadable" : "installation_damaged", error.File),
-            offersRestart: saveUnreadable
+            error.Why switch
+            {
+                Unavailability.SaveUnreadable => WithLog(text),
+                Unavailability.InstallationDamaged => text,
+                _ when Log.LostLines => $"{text} {Strings.cur["log_not_written"]}",
+                _ => text,
+            },
+            offersRestart: error.Why == Unavailability.SaveUnreadable
         );
     }
 

@@ -24,14 +24,14 @@ public static partial class BackendManager
             createAccount: !Host.Device.ExpectsAccount,
             onSuccess,
             onProgress,
-            () => OfferNewAccount(onSuccess, onProgress)
+            missing => OfferNewAccount(missing.Found, onSuccess, onProgress)
         );
 
     public static void LoginWithDeviceID(
         bool createAccount,
         LoginHandler onSuccess,
         Action<LoginState> onProgress,
-        Action onAccountNotFound
+        Action<ServiceError> onAccountNotFound
     )
     {
         Log.Info("TRYING TO LOGIN WITH DEVICE ID");
@@ -58,7 +58,7 @@ public static partial class BackendManager
             error =>
             {
                 if (error.Code == ServiceErrorCode.AccountNotFound)
-                    onAccountNotFound();
+                    onAccountNotFound(error);
                 else
                     OnBackendError(error);
             }
@@ -83,12 +83,20 @@ public static partial class BackendManager
         );
 
     // The saves may only have been moved, so nothing takes their place unless the player says so.
-    static void OfferNewAccount(LoginHandler onSuccess, Action<LoginState> onProgress) =>
+    static void OfferNewAccount(SaveFinding found, LoginHandler onSuccess, Action<LoginState> onProgress) =>
         ServiceLocator.generalUIManager.PopYesNoAlert(
             "",
-            Strings.Format("save_not_found", Host.Device.DataFolder),
+            Strings.Format(
+                found switch
+                {
+                    SaveFinding.EmptySave => "save_empty",
+                    SaveFinding.OtherAccounts => "save_of_others",
+                    _ => "save_not_found",
+                },
+                Host.Device.DataFolder
+            ),
             Strings.cur["new_account"],
-            onYes: () => LoginWithDeviceID(true, onSuccess, onProgress, () => OfferRestart("UNKNOWN ERROR")),
+            onYes: () => LoginWithDeviceID(true, onSuccess, onProgress, _ => OfferRestart("UNKNOWN ERROR")),
             onNo: Quit,
             noKey: "quit_msg_button"
         );
@@ -127,8 +135,12 @@ public static partial class BackendManager
         GetPlayerData(records => Complete(login, records, onSuccess));
     }
 
-    static void Complete(LoginReply login, PlayerRecords records, LoginHandler onSuccess) =>
-        onSuccess(login.PlayerId, login.NewlyCreated, login.TitleData.ToRules(), records);
+    static void Complete(LoginReply login, PlayerRecords records, LoginHandler onSuccess)
+    {
+        var rules = login.TitleData.ToRules();
+        State.restartOffered = false;
+        onSuccess(login.PlayerId, login.NewlyCreated, rules, records);
+    }
 
     /// <summary>Like <see cref="Deliver"/>, but with an alert: a restart would meet the same data, again and again.</summary>
     static void DeliverAtLogin(Action readAndHandOn)
@@ -140,7 +152,7 @@ public static partial class BackendManager
         catch (UnreadableReplyException problem)
         {
             Log.Error("The login's data can't be used.", problem);
-            OfferRestart(Strings.cur["server_data_error"]);
+            OfferRestart(WithLog(Strings.cur["server_data_error"]));
         }
     }
 }

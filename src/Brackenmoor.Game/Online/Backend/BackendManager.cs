@@ -92,5 +92,8 @@ public static partial class BackendManager
         public bool checkCompleteAttackRequested { get; set; }
         public DateTime lastCompleteAttackCheckTime { get; set; } = GameClock.Now;
         public CachedLeadersboards? cachedLeadersboards { get; set; }
+
+        /// <summary>An alert offered a restart, and no login has been completed since: another alert means it failed.</summary>
+        public bool restartOffered { get; set; }
     }
 }
