@@ -12,6 +12,12 @@ public sealed class ArrowsInABusyRaidTests : IDisposable
     /// <summary>Canvas units from its point within which an arrow stands, while there is room there.</summary>
     const float Reach = 320;
 
+    /// <summary>Canvas units from its point within which an arrow finds room off the figures in view, where there is some.</summary>
+    const float Near = 200;
+
+    /// <summary>Frames for which an arrow may stand on a figure that has walked under it.</summary>
+    const int MostFramesOnAFigure = 20;
+
     /// <summary>Canvas units by which a place must clear the rest to count as room that the arrow should have taken.</summary>
     const float Clearance = 24;
 
@@ -25,6 +31,7 @@ public sealed class ArrowsInABusyRaidTests : IDisposable
     readonly Dictionary<IndicatorVisual, (Vector2 Shown, Vector2 Point)> lastFrame = [];
 
     readonly List<string> faults = [];
+    readonly Dictionary<IndicatorVisual, int> framesOnAFigure = [];
 
     int mostLive;
 
@@ -61,10 +68,7 @@ public sealed class ArrowsInABusyRaidTests : IDisposable
             for (var frame = 0; frame < 30; frame++)
                 WatchAFrame();
         }
-        Assert.True(
-            faults.Count == 0,
-            $"{faults.Count} faults ({faults.Count(f => f.StartsWith("It jumped"))} jumps, {faults.Count(f => f.StartsWith("It touches"))} on controls, {faults.Count(f => f.StartsWith("It stands"))} far), first: {string.Join("\n", faults.Take(8))}"
-        );
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)) + $"\n... {faults.Count} faults in all.");
     }
 
     void WatchAFrame()
@@ -74,6 +78,7 @@ public sealed class ArrowsInABusyRaidTests : IDisposable
         var live = Raid.indicatorLayout.Arrows.Where(arrow => arrow.Node.IsLive).ToList();
         mostLive = Math.Max(mostLive, live.Count);
         var controls = ShownControls(origin);
+        var figures = FiguresInView(origin);
         foreach (var arrow in live)
         {
             var (shown, point) = (arrow.Node.AnchoredPosition, arrow.edgePoint);
@@ -84,48 +89,53 @@ public sealed class ArrowsInABusyRaidTests : IDisposable
                 && Vector2.Distance(shown, last.Shown) > Vector2.Distance(point, last.Point) + Glide
             )
                 faults.Add($"It jumped from {last.Shown} {at}.");
-            foreach (var part in (ReadOnlySpan<(Vector2, float)>)[arrow.DiscAt(shown), arrow.TipAt(shown)])
-            foreach (var control in controls)
-                if (!Clear(part, control, margin: 0))
-                    faults.Add($"It touches a control at {control} {at}.");
-            if (Vector2.Distance(shown, point) > Reach && HasRoomNear(arrow, live, controls))
+            if (!IsClear(arrow, shown, controls, margin: 0))
+                faults.Add($"It touches a control {at}.");
+            if (Vector2.Distance(shown, point) > Reach && HasRoomNear(arrow, live, controls, Reach))
                 faults.Add($"It stands {Vector2.Distance(shown, point):0} away {at}, with room nearer.");
+            var onAFigure =
+                !IsClear(arrow, shown, figures, margin: 0) && HasRoomNear(arrow, live, [.. controls, .. figures], Near);
+            framesOnAFigure[arrow] = onAFigure ? framesOnAFigure.GetValueOrDefault(arrow) + 1 : 0;
+            if (framesOnAFigure[arrow] == MostFramesOnAFigure)
+                faults.Add($"It sits on a figure {at}, with room off the figures near.");
         }
         lastFrame.Clear();
         foreach (var arrow in live)
             lastFrame[arrow] = (arrow.Node.AnchoredPosition, arrow.edgePoint);
     }
 
-    /// <summary>Whether some point of the screen's edge within reach of the arrow's own leaves it clear of the rest.</summary>
-    static bool HasRoomNear(IndicatorVisual arrow, List<IndicatorVisual> live, List<Rect> controls)
+    /// <summary>Whether some point of the screen's edge near the arrow's own leaves it clear of the rest.</summary>
+    static bool HasRoomNear(IndicatorVisual arrow, List<IndicatorVisual> live, List<Rect> kept, float near)
     {
         var size = Canvas.Size;
-        var perimeter = 2 * (size.X + size.Y);
-        for (var around = 0f; around < perimeter; around += 8)
+        for (var around = 0f; around < 2 * (size.X + size.Y); around += 8)
         {
             var place = OnEdge(around, size);
-            if (Vector2.Distance(place, arrow.edgePoint) > Reach - Clearance)
-                continue;
-            var (body, tip) = (arrow.DiscAt(place), arrow.TipAt(place));
-            if (!Rect.Between(Vector2.Zero, size).Grown(-body.Radius).Contains(body.Center))
-                continue;
-            var free = true;
-            foreach (var control in controls)
-                free &= Clear(body, control, Clearance) && Clear(tip, control, Clearance);
+            var body = arrow.DiscAt(place);
+            var free =
+                Vector2.Distance(place, arrow.edgePoint) <= near - Clearance
+                && Rect.Between(Vector2.Zero, size).Grown(-body.Radius).Contains(body.Center)
+                && IsClear(arrow, place, kept, Clearance);
             foreach (var other in live)
-                if (other != arrow)
+                if (free && other != arrow)
                 {
-                    var (otherBody, otherTip) = (
-                        other.DiscAt(other.Node.AnchoredPosition),
-                        other.TipAt(other.Node.AnchoredPosition)
-                    );
-                    foreach (var mine in (ReadOnlySpan<(Vector2, float)>)[body, tip])
-                        free &= Apart(mine, otherBody) && Apart(mine, otherTip);
+                    var at = other.Node.AnchoredPosition;
+                    foreach (var mine in (ReadOnlySpan<(Vector2, float)>)[body, arrow.TipAt(place)])
+                        free &= Apart(mine, other.DiscAt(at)) && Apart(mine, other.TipAt(at));
                 }
             if (free)
                 return true;
         }
         return false;
+    }
+
+    static bool IsClear(IndicatorVisual arrow, Vector2 place, List<Rect> areas, float margin)
+    {
+        foreach (var (center, radius) in (ReadOnlySpan<(Vector2, float)>)[arrow.DiscAt(place), arrow.TipAt(place)])
+        foreach (var area in areas)
+            if (Vector2.Distance(center, Vector2.Clamp(center, area.Min, area.Max)) < radius + margin)
+                return false;
+        return true;
     }
 
     static Vector2 OnEdge(float around, Vector2 size) =>
@@ -134,11 +144,36 @@ public sealed class ArrowsInABusyRaidTests : IDisposable
         : around <= 2 * size.X + size.Y ? new(2 * size.X + size.Y - around, size.Y)
         : new(0, 2 * (size.X + size.Y) - around);
 
-    static bool Clear((Vector2 Center, float Radius) disc, Rect area, float margin) =>
-        Vector2.Distance(disc.Center, Vector2.Clamp(disc.Center, area.Min, area.Max)) >= disc.Radius + margin;
-
     static bool Apart((Vector2 Center, float Radius) disc, (Vector2 Center, float Radius) other) =>
         Vector2.Distance(disc.Center, other.Center) >= disc.Radius + other.Radius + Clearance;
+
+    /// <summary>What is drawn of the heroes and troops on the screen, but their shadows and the rings under them.</summary>
+    List<Rect> FiguresInView(Vector2 origin)
+    {
+        var camera = ServiceLocator.borderedCamera.mainCam;
+        var rects = new List<Rect>();
+        foreach (
+            var unit in Raid.allPlayers.Select(hero => hero.Node).Concat(Raid.allEnemies.Select(troop => troop.Node))
+        )
+        {
+            var drawn = unit.GetAllInChildren<Graphic>()
+                .Where(graphic => graphic.Node.IsLive && graphic.Layer is not (Layers.Shadow or Layers.Ground))
+                .Select(graphic => graphic.Bounds.Transformed(graphic.Node.WorldMatrix))
+                .Where(bounds => bounds.Width > 0)
+                .Select(bounds =>
+                    Rect.Between(camera.WorldToCanvas(bounds.Min) - origin, camera.WorldToCanvas(bounds.Max) - origin)
+                )
+                .ToList();
+            if (drawn.Count == 0)
+                continue;
+            var area = drawn.Aggregate(
+                (all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max))
+            );
+            if (area.Overlaps(Rect.Between(Vector2.Zero, Canvas.Size)))
+                rects.Add(area);
+        }
+        return rects;
+    }
 
     /// <summary>The counters, the clock and the buttons, from the bottom-left corner of the arrows' parent.</summary>
     List<Rect> ShownControls(Vector2 origin)

@@ -258,30 +258,33 @@ public sealed class IndicatorLayout : Component
             }
     }
 
-    /// <summary>The figures in view near the edge, on the canvas.</summary>
+    /// <summary>What is drawn of the figures in view near the edge, on the canvas.</summary>
     void FindFigureAreas()
     {
         figureAreas.Clear();
         if (Camera.Main is not { } camera)
             return;
-        var origin = Node.WorldRect.Min;
         var inner = Rect.Between(Vector2.Zero, Node.Size).Grown(-Band);
         foreach (var figure in figures)
-            if (figure.FightingArea is { } world)
-            {
-                var area = Rect.Between(
-                    camera.WorldToCanvas(world.Min) - origin,
-                    camera.WorldToCanvas(world.Max) - origin
-                );
-                if (!(inner.Contains(area.Min) && inner.Contains(area.Max)))
-                    figureAreas.Add(area);
-            }
+            if (figure.FightingArea is { } stands && !Inside(inner, OnCanvas(camera, stands)))
+                figureAreas.Add(OnCanvas(camera, Drawn(figure.Node, stands)));
     }
 
-    /// <summary>Grows an area over what a node and its shown children draw, such as an icon that overhangs its counter.</summary>
-    public static Rect Drawn(Node node, Rect area)
+    Rect OnCanvas(Camera camera, Rect world)
     {
-        if (node.Get<Graphic>() is { } graphic)
+        var origin = Node.WorldRect.Min;
+        return Rect.Between(camera.WorldToCanvas(world.Min) - origin, camera.WorldToCanvas(world.Max) - origin);
+    }
+
+    static bool Inside(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    /// <summary>
+    /// Grows an area over what a node and its shown children draw, such as an icon that overhangs its counter, or a
+    /// figure's weapon and bars, but not what lies on the ground under it.
+    /// </summary>
+    static Rect Drawn(Node node, Rect area)
+    {
+        if (node.Get<Graphic>() is { Layer: >= Layers.Units } graphic)
         {
             var drawn = graphic.Bounds.Transformed(node.WorldMatrix);
             if (drawn.Width > 0 && drawn.Height > 0)

@@ -2,15 +2,15 @@ namespace Brackenmoor.Game.Battle;
 
 /// <summary>Gives its unit an arrow at the screen's edge. It goes on the unit's node or on a child of it.</summary>
 /// <param name="seenArea">What is drawn of the unit, around this node. The arrow shows while none of it is in view.</param>
-/// <param name="bar">
-/// The health bar of a unit that fights. While such a unit is in view, the other arrows keep off it and its bar where
-/// they have room.
+/// <param name="fights">
+/// Whether the unit, on this node, is a figure that fights. While such a unit is in view, the arrows keep off it and its
+/// bars where they have room.
 /// </param>
-public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, Node? bar = null) : Component
+public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, bool fights = false) : Component
 {
-    /// <summary>For a fighting figure of the usual size, with its feet on this node.</summary>
-    public IndicatorLogicComponent(IndicatorLook look, Node? bar = null)
-        : this(look, new(-0.7f, 0, 1.4f, 2.4f), bar) { }
+    /// <summary>For a figure of the usual size, with its feet on this node.</summary>
+    public IndicatorLogicComponent(IndicatorLook look, bool fights = false)
+        : this(look, new(-0.7f, 0, 1.4f, 2.4f), fights) { }
 
     ViewWatcher? watcher;
     IndicatorLayout? layout;
@@ -20,11 +20,9 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, N
 
     public IndicatorVisual? indicatorVisualInstance { get; private set; }
 
-    /// <summary>The world area that a fighting unit in view covers with its bar; none for any other.</summary>
+    /// <summary>Roughly where a fighting unit stands, while it is in view; none for any other.</summary>
     public Rect? FightingArea =>
-        bar is not null && watcher is { IsInView: true }
-            ? IndicatorLayout.Drawn(bar, seenArea.Transformed(Node.WorldMatrix))
-            : null;
+        fights && watcher is { IsInView: true } ? seenArea.Transformed(Node.WorldMatrix) : null;
 
     protected override bool TakesFrames => false;
 
@@ -41,7 +39,7 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, N
         watcher = Node.Attach(new ViewWatcher(seenArea) { IsInView = isVisible });
         watcher.Entered.Add(() => visibilityChangedEvent.Raise(true));
         watcher.Left.Add(() => visibilityChangedEvent.Raise(false));
-        if (bar is not null)
+        if (fights)
             (layout = battle.indicatorsParent.Get<IndicatorLayout>())?.AddFigure(this);
         dieEvent.Add(this, OnDie);
         return this;

@@ -8,8 +8,8 @@ public abstract partial class PlayerCharacterBase
     /// <summary>Its feet, and the point above them at which arrows are aimed.</summary>
     static readonly Shape HitBox = Shape.Box(new Rect(-0.45f, -0.25f, 0.9f, 1.85f));
 
+    readonly IndicatorLogicComponent indicator = new(IndicatorLook.Hero, fights: true);
     readonly Node bars = new();
-    readonly IndicatorLogicComponent indicator;
 
     AbilityBar? abilityBar;
 
@@ -28,7 +28,7 @@ public abstract partial class PlayerCharacterBase
         Node.Attach(new Solid(Shape.Circle(BodyRadius)));
         Node.Attach(DrawDepth);
         Node.Attach(audioSource);
-        indicator = Node.Attach(new IndicatorLogicComponent(IndicatorLook.Hero, bars));
+        Node.Attach(indicator);
     }
 
     public Body rb { get; }
