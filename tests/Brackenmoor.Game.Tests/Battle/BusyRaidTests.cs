@@ -94,11 +94,13 @@ public sealed class BusyRaidTests : IDisposable
         game.Frames(3);
 
         var origin = Raid.indicatorsParent.WorldRect.Min;
-        var discs = Raid
-            .indicatorLayout.Arrows.Where(arrow => arrow.Node.IsLive)
+        var arrows = Raid.indicatorLayout.Arrows.Where(arrow => arrow.Node.IsLive).ToList();
+        var discs = arrows
             .Select(arrow => arrow.DiscAt(arrow.Node.AnchoredPosition))
             .Select(disc => (Center: disc.Center + origin, disc.Radius))
             .ToList();
+        // The points that stick out of the discs, toward their units.
+        var tips = arrows.Select(arrow => arrow.TipAt(arrow.Node.AnchoredPosition)).Select(tip => tip.Center + origin);
         Assert.True(discs.Count >= atLeast, $"Only {discs.Count} arrows for a look at {look}.");
 
         var controls = ShownControls();
@@ -114,6 +116,8 @@ public sealed class BusyRaidTests : IDisposable
                     $"An arrow at {center} covers a control at {control}."
                 );
         }
+        foreach (var tip in tips)
+            Assert.DoesNotContain(controls, control => control.Contains(tip));
         foreach (var (first, second) in discs.SelectMany((disc, i) => discs.Skip(i + 1).Select(other => (disc, other))))
             Assert.True(
                 Vector2.Distance(first.Center, second.Center) >= first.Radius + second.Radius,

@@ -54,9 +54,54 @@ public sealed class IndicatorTests : IDisposable
         Assert.False(arrow.Exists);
     }
 
-    IndicatorVisual ArrowTo(Vector2 feet) =>
+    [Fact]
+    public void AnArrowThatComesLateStandsAsideAndTheOneAsideGlidesBackWhenThePlaceIsFree()
+    {
+        yard.mainCanvas.Attach(new IndicatorLayout());
+        var (early, late) = (new Signal(), new Signal());
+        // Made first, but in view; the other's unit is beyond the top edge.
+        var first = ArrowTo(Vector2.Zero, early);
+        var second = ArrowTo(new(0, 10), late);
+        yard.Play(0.1f);
+        var point = second.edgePoint;
+        Assert.Equal(point, second.Node.AnchoredPosition);
+
+        // The first now wants the same place, and takes the nearest one free.
+        yard.Heroes[0].rb.Teleport(new(0.1f, 10));
+        yard.Play(1);
+        Assert.True(first.Node.Active);
+        Assert.Equal(point, second.Node.AnchoredPosition);
+        var aside = first.Node.AnchoredPosition;
+        Assert.InRange(Vector2.Distance(aside, first.edgePoint), 50, 150);
+
+        late.Raise();
+        yard.Play(TestGame.FrameSeconds);
+        Assert.InRange(Vector2.Distance(aside, first.Node.AnchoredPosition), 1, 20);
+        yard.Play(0.5f);
+        Assert.Equal(0, Vector2.Distance(first.edgePoint, first.Node.AnchoredPosition), 0.01f);
+    }
+
+    [Fact]
+    public void TheTipOfAnArrowKeepsOffAControlAsItsDiscDoes()
+    {
+        // A thin plate along the top edge, which the disc of an arrow on it would clear and its tip would not.
+        var plate = new Node().Sized(160, 20).Pin(Anchor.Top);
+        yard.mainCanvas.Add(plate).Attach(new IndicatorLayout()).KeepClear(plate);
+        var arrow = ArrowTo(new(0, 10));
+        yard.Play(0.1f);
+
+        var tip = arrow.TipAt(arrow.Node.AnchoredPosition);
+        var area = plate.WorldRect;
+        var onCanvas = tip.Center + yard.mainCanvas.WorldRect.Min;
+        Assert.True(Vector2.Distance(onCanvas, Vector2.Clamp(onCanvas, area.Min, area.Max)) >= tip.Radius);
+        Assert.InRange(Vector2.Distance(arrow.edgePoint, arrow.Node.AnchoredPosition), 1, 200);
+    }
+
+    IndicatorVisual ArrowTo(Vector2 feet) => ArrowTo(feet, died);
+
+    IndicatorVisual ArrowTo(Vector2 feet, Signal dies) =>
         yard.AddHero(feet)
             .Node.AddChild(new IndicatorLogicComponent(IndicatorLook.Hero))
-            .Init(died)
+            .Init(dies)
             .indicatorVisualInstance!;
 }

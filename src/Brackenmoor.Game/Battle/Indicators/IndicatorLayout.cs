@@ -1,30 +1,60 @@
+using Disc = (System.Numerics.Vector2 Center, float Radius);
+
 namespace Brackenmoor.Game.Battle;
 
 /// <summary>
-/// Arranges a battle's off-screen arrows along the screen's edge: each as near to its own point as it can stand
-/// without covering another arrow or one of the controls and counters that are kept clear. It goes on the arrows' parent.
+/// Arranges a battle's off-screen arrows along the screen's edge: each as near to its own point as it can stand without
+/// covering another arrow or one of the controls and counters that are kept clear, and off the figures that fight in
+/// view where there is room near. An arrow keeps its place while it may, carried along with its point, and glides to a
+/// new one. It goes on the arrows' parent.
 /// </summary>
 public sealed class IndicatorLayout : Component
 {
-    /// <summary>Canvas units between two arrows, and between an arrow and a control.</summary>
+    /// <summary>Canvas units between two arrows, and between an arrow and a control or a figure.</summary>
     const float Gap = 14;
 
     /// <summary>Canvas units by which an arrow is tried further along the edge.</summary>
     const float Step = 12;
 
-    /// <summary>How far along the edge an arrow is looked for room, in steps to either side, before it goes a row further in.</summary>
+    /// <summary>How far along the edge an arrow is looked for room, in steps to either side.</summary>
     const int MostSteps = 40;
 
     const int MostRows = 3;
 
-    /// <summary>Places tried in one frame, beyond which the arrows left stand on their own points: a screen so full has no room anyway.</summary>
-    const int MostTries = 2000;
+    /// <summary>Canvas units per second at which an arrow glides to a new place, while it moves with its point.</summary>
+    const float GlideSpeed = 900;
+
+    /// <summary>Canvas units by which a point moves in a frame only when the camera has been put elsewhere at once.</summary>
+    const float PointJump = 150;
+
+    /// <summary>Canvas units by which a free place must be nearer to its point before an arrow that stands aside goes there.</summary>
+    const float Hysteresis = 2 * Step;
+
+    /// <summary>Canvas units from its point within which an arrow keeps off the figures in view, where there is room.</summary>
+    const float FigureReach = 250;
+
+    /// <summary>Canvas units from the edge beyond which no arrow stands, so that a figure further in is in no arrow's way.</summary>
+    const float Band = 400;
+
+    /// <summary>Places tried in one frame, beyond which the arrows left keep what they had: a screen so full has no room anyway.</summary>
+    const int MostTries = 6000;
 
     readonly List<IndicatorVisual> arrows = [];
     readonly List<Node> keptClear = [];
+    readonly List<IndicatorLogicComponent> figures = [];
     readonly List<Rect> clear = [];
-    readonly List<(Vector2 Center, float Radius)> placed = [];
+    readonly List<Rect> figureAreas = [];
+    readonly List<(IndicatorVisual Arrow, Disc Body, Disc Tip)> placed = [];
     int tries;
+
+    /// <summary>What it keeps an arrow off, besides the screen's edge: each also keeps it off all before.</summary>
+    enum Keeping
+    {
+        Nothing,
+        Controls,
+        Arrows,
+        Figures,
+    }
 
     /// <summary>Every arrow that it arranges, shown or not, in the order in which they were made.</summary>
     public IReadOnlyList<IndicatorVisual> Arrows => arrows;
@@ -36,26 +66,184 @@ public sealed class IndicatorLayout : Component
 
     public void Remove(IndicatorVisual arrow) => arrows.Remove(arrow);
 
+    /// <summary>Keeps the arrows off a fighting unit and its bar, where there is room, while it is in view.</summary>
+    public void AddFigure(IndicatorLogicComponent figure) => figures.Add(figure);
+
+    public void RemoveFigure(IndicatorLogicComponent figure) => figures.Remove(figure);
+
     protected override void OnLateFrame()
     {
         FindClearAreas();
+        FindFigureAreas();
         placed.Clear();
         tries = 0;
+        // The arrows whose places are still free keep them, carried along with their points.
         foreach (var arrow in arrows)
         {
             if (!arrow.Node.Active)
                 continue;
+            var before = arrow.edgePoint;
             arrow.Step();
-            arrow.Node.AnchoredPosition = Fit(arrow);
+            arrow.pointMoved = Vector2.Distance(before, arrow.edgePoint);
+            arrow.kept = arrow.slot is { } slot && Room(arrow, slot) >= Needed(arrow, slot);
+            if (arrow.kept)
+                Take(arrow, arrow.slot!.Value);
         }
+        // Those that have lost theirs, to an arrow or a figure, take the nearest room left.
+        foreach (var arrow in arrows)
+            if (arrow.Node.Active && !arrow.kept)
+                Take(arrow, FindRoom(arrow, float.PositiveInfinity)?.Slot ?? arrow.slot ?? default);
+        // Those that stand aside come nearer to their points where room has been made.
+        foreach (var arrow in arrows)
+            if (arrow.Node.Active && arrow.kept && FindNearer(arrow, arrow.slot!.Value) is { } nearer)
+                Take(arrow, nearer);
+        var glide = GlideSpeed * GameClock.RealDelta;
+        foreach (var arrow in arrows)
+            if (arrow.Node.Active && arrow.slot is { } slot)
+            {
+                var place = PlaceOf(arrow, slot);
+                arrow.Node.AnchoredPosition =
+                    arrow.unsettled || arrow.pointMoved > PointJump
+                        ? place
+                        : Glide(arrow, place, arrow.pointMoved + glide);
+                arrow.unsettled = false;
+            }
     }
 
-    /// <summary>Finds an arrow room among those placed in this frame, and keeps it for the arrows after it.</summary>
+    /// <summary>Finds a newly shown arrow room among those placed, and keeps it for the arrows after it.</summary>
     public Vector2 Fit(IndicatorVisual arrow)
     {
-        var place = FindRoom(arrow);
-        placed.Add(arrow.DiscAt(place));
-        return place;
+        var found = FindRoom(arrow, float.PositiveInfinity);
+        arrow.unsettled = found is not { Room: >= Keeping.Arrows };
+        var slot = found?.Slot ?? default;
+        Take(arrow, slot);
+        return PlaceOf(arrow, slot);
+    }
+
+    /// <summary>
+    /// Moves an arrow toward its place by so many canvas units. Where the straight way would take it over a control, it
+    /// goes around on the inside, toward the screen's middle, or waits; from under a control that has just been shown,
+    /// it goes at once.
+    /// </summary>
+    Vector2 Glide(IndicatorVisual arrow, Vector2 place, float way)
+    {
+        var from = arrow.Node.AnchoredPosition;
+        if (OverControls(arrow, from))
+            return place;
+        var straight = from.MoveTowards(place, way);
+        if (!OverControls(arrow, straight))
+            return straight;
+        var inside = from.MoveTowards(Node.Size / 2, way);
+        return OverControls(arrow, inside) ? from : inside;
+    }
+
+    bool OverControls(IndicatorVisual arrow, Vector2 place) =>
+        Covers(clear, arrow.DiscAt(place), margin: 2) || Covers(clear, arrow.TipAt(place), margin: 2);
+
+    void Take(IndicatorVisual arrow, IndicatorVisual.Slot slot)
+    {
+        arrow.slot = slot;
+        var place = PlaceOf(arrow, slot);
+        var entry = (arrow, arrow.DiscAt(place), arrow.TipAt(place));
+        for (var i = 0; i < placed.Count; i++)
+            if (placed[i].Arrow == arrow)
+            {
+                placed[i] = entry;
+                return;
+            }
+        placed.Add(entry);
+    }
+
+    /// <summary>A place nearer to the arrow's point, by more than a little, that is as free as its own.</summary>
+    IndicatorVisual.Slot? FindNearer(IndicatorVisual arrow, IndicatorVisual.Slot slot)
+    {
+        var within = Distance(arrow, slot) - Hysteresis;
+        return within > 0 && FindRoom(arrow, within) is var (nearer, room) && room >= Needed(arrow, slot)
+            ? nearer
+            : null;
+    }
+
+    /// <summary>Near its point, an arrow keeps off the figures in view; further off, it stands there for want of such room.</summary>
+    Keeping Needed(IndicatorVisual arrow, IndicatorVisual.Slot slot) =>
+        Distance(arrow, slot) < FigureReach ? Keeping.Figures : Keeping.Arrows;
+
+    /// <summary>
+    /// The place nearest to the arrow's point, and nearer than <paramref name="within"/>, that is clear of the figures in
+    /// view when there is one near; else of the other arrows; else of the controls alone. Places are tried along the edge
+    /// to either side and in rows further in, nearest first, until there is no more time in this frame.
+    /// </summary>
+    (IndicatorVisual.Slot Slot, Keeping Room)? FindRoom(IndicatorVisual arrow, float within)
+    {
+        var rowDepth = RowDepth(arrow);
+        (IndicatorVisual.Slot Slot, Keeping Room)? found = null;
+        // How many places of each row have been tried: on the point, then a step to either side, and so on.
+        Span<int> tried = stackalloc int[MostRows];
+        while (tries < MostTries)
+        {
+            var (row, nearest) = (-1, within * within);
+            for (var r = 0; r < MostRows; r++)
+            {
+                var distance = Squared(Along(tried[r]), r * rowDepth);
+                if (tried[r] <= 2 * MostSteps && distance < nearest)
+                    (row, nearest) = (r, distance);
+            }
+            // Beyond the figures' reach, the nearest place clear of the arrows will do.
+            var beyond = nearest >= FigureReach * FigureReach;
+            if (row < 0 || beyond && found is { Room: >= Keeping.Arrows })
+                break;
+            tries++;
+            var slot = new IndicatorVisual.Slot(Along(tried[row]++), row);
+            var room = Room(arrow, slot);
+            if (room == Keeping.Figures || beyond && room == Keeping.Arrows)
+                return (slot, room);
+            if (room > (found?.Room ?? Keeping.Nothing))
+                found = (slot, room);
+        }
+        return found;
+
+        static float Squared(float along, float inwards) => along * along + inwards * inwards;
+    }
+
+    /// <summary>Canvas units along the edge of the place tried so many times before in its row.</summary>
+    static float Along(int tried) => (tried + 1) / 2 * Step * (tried % 2 == 1 ? 1 : -1);
+
+    float Distance(IndicatorVisual arrow, IndicatorVisual.Slot slot) =>
+        new Vector2(slot.Along, slot.Row * RowDepth(arrow)).Length();
+
+    float RowDepth(IndicatorVisual arrow) => 2 * arrow.DiscAt(default).Radius + Gap;
+
+    Vector2 PlaceOf(IndicatorVisual arrow, IndicatorVisual.Slot slot)
+    {
+        var onEdge = OnEdge(Around(arrow.edgePoint) + slot.Along);
+        return onEdge + Inwards(onEdge) * slot.Row * RowDepth(arrow);
+    }
+
+    /// <summary>What a place is clear of: the controls, the other arrows too, the figures in view too; or nothing.</summary>
+    Keeping Room(IndicatorVisual arrow, IndicatorVisual.Slot slot)
+    {
+        var place = PlaceOf(arrow, slot);
+        var (body, tip) = (arrow.DiscAt(place), arrow.TipAt(place));
+        if (!Rect.Between(new(body.Radius), Node.Size - new Vector2(body.Radius)).Contains(body.Center))
+            return Keeping.Nothing;
+        if (Covers(clear, body, Gap) || Covers(clear, tip, Gap))
+            return Keeping.Nothing;
+        foreach (var (other, otherBody, otherTip) in placed)
+            if (other != arrow && (Touch(body, otherBody, otherTip) || Touch(tip, otherBody, otherTip)))
+                return Keeping.Controls;
+        return Covers(figureAreas, body, Gap) || Covers(figureAreas, tip, Gap) ? Keeping.Arrows : Keeping.Figures;
+    }
+
+    static bool Touch(Disc disc, Disc body, Disc tip) => Apart(disc, body) < Gap || Apart(disc, tip) < Gap;
+
+    static float Apart(Disc disc, Disc other) =>
+        Vector2.Distance(disc.Center, other.Center) - disc.Radius - other.Radius;
+
+    static bool Covers(List<Rect> areas, Disc disc, float margin)
+    {
+        foreach (var area in areas)
+            if (Vector2.Distance(disc.Center, Vector2.Clamp(disc.Center, area.Min, area.Max)) < disc.Radius + margin)
+                return true;
+        return false;
     }
 
     void FindClearAreas()
@@ -65,61 +253,47 @@ public sealed class IndicatorLayout : Component
         foreach (var control in keptClear)
             if (control.IsLive)
             {
-                var area = Bounds(control, control.WorldRect);
+                var area = Drawn(control, control.WorldRect);
                 clear.Add(new(area.Min - origin, area.Size));
             }
     }
 
-    /// <summary>Grows an area over a node's shown children, such as an icon that overhangs its counter.</summary>
-    static Rect Bounds(Node node, Rect area)
+    /// <summary>What is drawn of the figures in view near the edge, on the canvas.</summary>
+    void FindFigureAreas()
     {
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            var child = node.Children[i];
-            if (!child.IsLive)
-                continue;
-            var rect = child.WorldRect;
-            if (rect.Width > 0 && rect.Height > 0)
-                area = Rect.Between(Vector2.Min(area.Min, rect.Min), Vector2.Max(area.Max, rect.Max));
-            area = Bounds(child, area);
-        }
-        return area;
+        figureAreas.Clear();
+        if (Camera.Main is not { } camera)
+            return;
+        var inner = Rect.Between(Vector2.Zero, Node.Size).Grown(-Band);
+        foreach (var figure in figures)
+            if (figure.FightingArea is { } stands && !Inside(inner, OnCanvas(camera, stands)))
+                figureAreas.Add(OnCanvas(camera, Drawn(figure.Node, stands)));
     }
+
+    Rect OnCanvas(Camera camera, Rect world)
+    {
+        var origin = Node.WorldRect.Min;
+        return Rect.Between(camera.WorldToCanvas(world.Min) - origin, camera.WorldToCanvas(world.Max) - origin);
+    }
+
+    static bool Inside(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     /// <summary>
-    /// The free point of the edge nearest to the arrow's own, tried to either side in turn. When the edge is full there,
-    /// it stands in a row further in; when there is no room at all, on its own point.
+    /// Grows an area over what a node and its shown children draw, such as an icon that overhangs its counter, or a
+    /// figure's weapon and bars, but not what lies on the ground under it.
     /// </summary>
-    Vector2 FindRoom(IndicatorVisual arrow)
+    static Rect Drawn(Node node, Rect area)
     {
-        var around = Around(arrow.edgePoint);
-        var rowDepth = 2 * arrow.DiscAt(arrow.edgePoint).Radius + Gap;
-        for (var row = 0; row < MostRows; row++)
-        for (var steps = 0; steps <= MostSteps; steps++)
-        for (var side = 1; side >= (steps == 0 ? 1 : -1); side -= 2)
+        if (node.Get<Graphic>() is { Layer: >= Layers.Units } graphic)
         {
-            if (++tries > MostTries)
-                return arrow.edgePoint;
-            var onEdge = OnEdge(around + side * steps * Step);
-            var place = onEdge + Inwards(onEdge) * row * rowDepth;
-            if (HasRoom(arrow.DiscAt(place)))
-                return place;
+            var drawn = graphic.Bounds.Transformed(node.WorldMatrix);
+            if (drawn.Width > 0 && drawn.Height > 0)
+                area = Rect.Between(Vector2.Min(area.Min, drawn.Min), Vector2.Max(area.Max, drawn.Max));
         }
-        return arrow.edgePoint;
-    }
-
-    bool HasRoom((Vector2 Center, float Radius) disc)
-    {
-        var (center, radius) = disc;
-        if (!Rect.Between(new(radius), Node.Size - new Vector2(radius)).Contains(center))
-            return false;
-        foreach (var area in clear)
-            if (Vector2.Distance(center, Vector2.Clamp(center, area.Min, area.Max)) < radius + Gap)
-                return false;
-        foreach (var (other, otherRadius) in placed)
-            if (Vector2.Distance(center, other) < radius + otherRadius + Gap)
-                return false;
-        return true;
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].IsLive)
+                area = Drawn(node.Children[i], area);
+        return area;
     }
 
     // The edge as one line, from the bottom-left corner anticlockwise: bottom, right, top, left.

@@ -2,16 +2,27 @@ namespace Brackenmoor.Game.Battle;
 
 /// <summary>Gives its unit an arrow at the screen's edge. It goes on the unit's node or on a child of it.</summary>
 /// <param name="seenArea">What is drawn of the unit, around this node. The arrow shows while none of it is in view.</param>
-public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea) : Component
+/// <param name="fights">
+/// Whether the unit, on this node, is a figure that fights. While such a unit is in view, the arrows keep off it and its
+/// bars where they have room.
+/// </param>
+public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, bool fights = false) : Component
 {
     /// <summary>For a figure of the usual size, with its feet on this node.</summary>
-    public IndicatorLogicComponent(IndicatorLook look)
-        : this(look, new(-0.7f, 0, 1.4f, 2.4f)) { }
+    public IndicatorLogicComponent(IndicatorLook look, bool fights = false)
+        : this(look, new(-0.7f, 0, 1.4f, 2.4f), fights) { }
+
+    ViewWatcher? watcher;
+    IndicatorLayout? layout;
 
     /// <summary>Carries whether the unit is now in view.</summary>
     public BoolEvent visibilityChangedEvent { get; } = new();
 
     public IndicatorVisual? indicatorVisualInstance { get; private set; }
+
+    /// <summary>Roughly where a fighting unit stands, while it is in view; none for any other.</summary>
+    public Rect? FightingArea =>
+        fights && watcher is { IsInView: true } ? seenArea.Transformed(Node.WorldMatrix) : null;
 
     protected override bool TakesFrames => false;
 
@@ -25,14 +36,20 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea) :
             .indicatorsParent.AddChild(new IndicatorVisual(look).Hidden())
             .Init(target, visibilityChangedEvent, battle.mainCanvas, isVisible);
 
-        var watcher = Node.Attach(new ViewWatcher(seenArea) { IsInView = isVisible });
+        watcher = Node.Attach(new ViewWatcher(seenArea) { IsInView = isVisible });
         watcher.Entered.Add(() => visibilityChangedEvent.Raise(true));
         watcher.Left.Add(() => visibilityChangedEvent.Raise(false));
+        if (fights)
+            (layout = battle.indicatorsParent.Get<IndicatorLayout>())?.AddFigure(this);
         dieEvent.Add(this, OnDie);
         return this;
     }
 
-    public void OnDie() => indicatorVisualInstance?.Node.Destroy();
+    public void OnDie()
+    {
+        indicatorVisualInstance?.Node.Destroy();
+        layout?.RemoveFigure(this);
+    }
 
     protected override void OnDestroy() => OnDie();
 }

@@ -10,6 +10,11 @@ public sealed partial class IndicatorVisual
     /// <summary>Art units from the disc's middle to the outside of its outline.</summary>
     const float DiscRadius = 38.5f;
 
+    /// <summary>Art units from the disc's middle to that of the disc that covers the point, and that disc's radius.</summary>
+    const float TipMiddle = 50;
+
+    const float TipRadius = 15;
+
     public IndicatorVisual(IndicatorLook look)
     {
         fill = Kit.Standing($"battle/indicators/arrow.{look.Arrow}");

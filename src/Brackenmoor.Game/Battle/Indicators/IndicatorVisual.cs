@@ -18,13 +18,35 @@ public sealed partial class IndicatorVisual : Component
     /// <summary>The point of the canvas's edge nearest to the unit, from the bottom-left corner. The arrow stands there unless its battle's layout moves it aside.</summary>
     public Vector2 edgePoint { get; private set; }
 
+    /// <summary>Where its battle's layout has it stand: none while it is hidden, or before the layout has placed it.</summary>
+    internal Slot? slot;
+
+    /// <summary>Whether it kept its slot in this frame.</summary>
+    internal bool kept;
+
+    /// <summary>Shown where there was no room for it, so that it goes to its place at once when there is.</summary>
+    internal bool unsettled;
+
+    /// <summary>Canvas units by which its point moved in this frame.</summary>
+    internal float pointMoved;
+
+    /// <summary>A place from an arrow's point: canvas units along the edge, anticlockwise, and rows further in.</summary>
+    internal readonly record struct Slot(float Along, int Row);
+
     /// <summary>The disc of the arrow standing on a point of the edge, in canvas units.</summary>
-    public (Vector2 Center, float Radius) DiscAt(Vector2 place)
+    public (Vector2 Center, float Radius) DiscAt(Vector2 place) => PartAt(place, TipDistance, DiscRadius);
+
+    /// <summary>A disc over the point that sticks out of the arrow's disc toward its unit, in canvas units.</summary>
+    public (Vector2 Center, float Radius) TipAt(Vector2 place) => PartAt(place, TipDistance - TipMiddle, TipRadius);
+
+    /// <param name="back">Art units from the place back to the middle of the part.</param>
+    /// <param name="radius">In art units.</param>
+    (Vector2 Center, float Radius) PartAt(Vector2 place, float back, float radius)
     {
-        var size = indicator.Scale.X;
+        var size = indicator.Scale.X * ArtScale;
         var angle = float.DegreesToRadians(indicator.Rotation);
         var inwards = -new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        return (place + inwards * TipDistance * ArtScale * size, DiscRadius * ArtScale * size);
+        return (place + inwards * back * size, radius * size);
     }
 
     public IndicatorVisual Init(IAimTarget target, Signal<bool> visibilityChange, Node canvas, bool isVisible)
@@ -40,6 +62,7 @@ public sealed partial class IndicatorVisual : Component
     public void OnTargetVisibilityChanged(bool isTargetVisible)
     {
         Node.Active = !isTargetVisible;
+        slot = null;
         if (isTargetVisible)
             return;
         Step();

@@ -76,7 +76,7 @@ public abstract partial class EnemyBase
         Node.Attach(bleedAudioSource);
         Node.Attach(freezeAudioSource);
         itemDropper = Node.Attach(new ItemDropper(innerRadius: 0.3f, outerRadius: 1.6f * size));
-        indicator = Node.Attach(new IndicatorLogicComponent(arrow));
+        indicator = Node.Attach(new IndicatorLogicComponent(arrow, fights: true));
     }
 
     public Body rb { get; }

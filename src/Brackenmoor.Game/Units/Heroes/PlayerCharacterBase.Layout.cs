@@ -8,7 +8,7 @@ public abstract partial class PlayerCharacterBase
     /// <summary>Its feet, and the point above them at which arrows are aimed.</summary>
     static readonly Shape HitBox = Shape.Box(new Rect(-0.45f, -0.25f, 0.9f, 1.85f));
 
-    readonly IndicatorLogicComponent indicator = new(IndicatorLook.Hero);
+    readonly IndicatorLogicComponent indicator = new(IndicatorLook.Hero, fights: true);
     readonly Node bars = new();
 
     AbilityBar? abilityBar;
