@@ -112,6 +112,29 @@ public sealed class TroopsTabTests
     }
 
     [Fact]
+    public void TheMarkOfTheNextLevelCoversNoNameAndNoLevel()
+    {
+        using var game = TestGame.InTroops();
+        // A wood card, whose last tier has the widest level.
+        var card = game.Store.allCardsDict["Assassin"];
+        Assert.Equal(13, card.GetLevelForStar(StarTiers.MaxStars) + 1);
+        for (var level = 0; level < card.levelMax; level++)
+        {
+            card.SetLevelAndCollectedCardAmount(level, 0);
+            var details = game.CardDetails.Init(card);
+            game.Play(1);
+            Rect[] texts =
+            [
+                .. details.cardVisualInstances.Select(face => face!.nameTextField.Node.WorldRect),
+                .. details.cardLevelsTextFields.Select(label => label.TextRect.Transformed(label.Node.WorldMatrix)),
+            ];
+            foreach (var mark in details.cardUpgradeableIndicators.Where(mark => mark.Active))
+                Assert.DoesNotContain(texts, mark.WorldRect.Overlaps);
+            game.Tap(details.closeButton);
+        }
+    }
+
+    [Fact]
     public void DetailsThatOpenWhileTheLastOnesCloseStayOpen()
     {
         using var game = TestGame.InTroops();
