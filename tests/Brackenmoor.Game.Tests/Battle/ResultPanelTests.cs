@@ -8,10 +8,10 @@ public sealed class ResultPanelTests
     const float OpeningSeconds = 3.1f;
 
     [Theory]
-    [InlineData(0, new[] { 0, 0, 0, 0 }, "")]
+    [InlineData(0, new[] { 0, 0, 0, 0 }, "0<sprite name=Coin> ")]
     [InlineData(0, new[] { 0, 0, 0, 3 }, "3<sprite name=DeckDiamond>")]
     [InlineData(120, new[] { 2, 0, 1, 0 }, "120<sprite name=Coin> 2<sprite name=DeckWood>1<sprite name=DeckGold>")]
-    public void TheLootLineLeavesOutWhatThereIsNoneOf(int coins, int[] cards, string expected) =>
+    public void TheLootLineLeavesOutWhatThereIsNoneOfButShowsNoLootAsNoCoins(int coins, int[] cards, string expected) =>
         Assert.Equal(expected, LootLine.Of(coins, cards, ">"));
 
     [Fact]
@@ -108,6 +108,16 @@ public sealed class ResultPanelTests
         game.Tap(panel.watchAdButton);
 
         Assert.NotNull(panel.cardOpener.cardOnTheScreen);
+    }
+
+    [Fact]
+    public void AWinThatLootedNothingShowsItsNoughtInTheLootBox()
+    {
+        using var game = TestGame.InRaid();
+        var panel = Win(game);
+
+        Assert.Equal(0, game.Raid.totalCoinsCollected);
+        Assert.Equal("0<sprite name=Coin> ", panel.raidedTextField.Text);
     }
 
     [Fact]

@@ -58,6 +58,38 @@ public sealed class ScriptedRaidTests
     }
 
     /// <summary>
+    /// She stands within range of the troop, and then the building, that she was sent to, and her shots come exactly as
+    /// often as the player looks: each look finds her free to shoot, in the frame before she does.
+    /// </summary>
+    [Fact]
+    public void AnArcherWhoShootsAsOftenAsThePlayerLooksIsNotStuck()
+    {
+        Fighter[] squad =
+        [
+            new("ArcherW0", 9, 9),
+            new("AssassinW3", 9, 6),
+            new("AxeManW0", 9, 9),
+            new("ThrowingAxeManW1", 8, 7),
+            new("ShieldManW2", 6, 5),
+        ];
+
+        var outcome = new Trial(Rank: 4211, squad, Seed: 48, Target: 2).Play();
+
+        Assert.Null(outcome.Stuck);
+        Assert.True(outcome.Damage[CardIds.Archer] > 0);
+    }
+
+    [Fact]
+    public void AHeroThatCannotWalkIsFoundStuck()
+    {
+        using var game = TestGame.InRaid();
+        var hero = game.Raid.allPlayers.OfType<PlayerCharacterBase>().First();
+        hero.navAgent.maxSpeed = 0;
+
+        Assert.StartsWith($"{hero.GetType().Name} stuck at", Outcome.OfPlaying(game).Stuck);
+    }
+
+    /// <summary>
     /// A player new to raids, with two heroes at the second level and a third at the first, does as the conquest prompt
     /// says, picks the village that can be conquered, and plays it slowly and carelessly.
     /// </summary>

@@ -76,9 +76,11 @@ public sealed class ShellTests
         game.Type("<size=900%>Bo");
         game.Press(Key.Enter);
         game.Play(1);
+        var beforeRestart = Menu.playerNameTextField.Text;
         game.Restart();
         Assert.Empty(game.FindAll<PopupPanelEnterNickname>());
         Assert.Equal(RichText.Literal("<SIZE=900%>BO"), Menu.playerNameTextField.Text);
+        Assert.Equal(beforeRestart, Menu.playerNameTextField.Text);
     }
 
     [Theory]

@@ -13,6 +13,9 @@ sealed class StuckWatch(GamePlayInitializer raid)
 
     readonly Dictionary<IAimTarget, (Vector2 Place, float Time)> lastMoves = [];
 
+    /// <summary>By hero, what it had dealt at the last look.</summary>
+    readonly Dictionary<string, int> damageDealt = [];
+
     public string? Finding { get; private set; }
 
     public void Look()
@@ -22,8 +25,26 @@ sealed class StuckWatch(GamePlayInitializer raid)
         foreach (var hero in raid.allPlayers.OfType<PlayerCharacterBase>())
             Note(
                 hero,
-                hero.state != PlayerCharacterBase.State.idle && hero.canAttack && IsClearOf(hero, raid.allEnemies)
+                hero.state != PlayerCharacterBase.State.idle
+                    && hero.canAttack
+                    && IsClearOf(hero, raid.allEnemies)
+                    && !HasStruckSinceLastLook(hero)
             );
+    }
+
+    /// <summary>
+    /// A hero that strikes from where it stands is not stuck. Its cooldown ends after its frame, so a hero whose attacks
+    /// come as often as the looks is seen free to attack, and not attacking, at every look.
+    /// </summary>
+    bool HasStruckSinceLastLook(PlayerCharacterBase hero)
+    {
+        var dealt = 0;
+        foreach (var entry in raid.damageDealEvents)
+            if (entry.characterID == hero.cardId)
+                dealt += entry.damageAmount;
+        var struck = dealt > damageDealt.GetValueOrDefault(hero.cardId);
+        damageDealt[hero.cardId] = dealt;
+        return struck;
     }
 
     static bool IsClearOf(IAimTarget unit, IEnumerable<IAimTarget> foes) =>

@@ -29,6 +29,12 @@ static class ResultShots
         album.Take("result-win");
 
         game.StartRaid();
+        game.SlayDefenders();
+        game.Raid.CompleteAttack();
+        game.Play(3.2f);
+        album.Take("result-win-nothing-looted");
+
+        game.StartRaid();
         game.PlayRaid(atMostSeconds: 14);
         Array.ForEach([.. game.Raid.allPlayers], TestGame.Fell);
         game.Play(3.2f);

@@ -16,8 +16,8 @@ public sealed partial class CardInfoPanel
     public Node[] cardSelectedIndicators { get; } =
         PerTier<Node>(() => Kit.Decoration("ui/kit/row.highlight").Sized(246, 380).At(0, 2));
 
-    /// <summary>Marks where its next level takes it.</summary>
-    public Node[] cardUpgradeableIndicators { get; } = PerTier<Node>(() => Kit.Icon("upgrade", 72).At(0, -104));
+    /// <summary>Marks where its next level takes it. It stands before the level, below the card, so as to cover no name.</summary>
+    public Node[] cardUpgradeableIndicators { get; } = PerTier<Node>(() => Kit.Icon("upgrade", 56).At(-92, -150));
 
     static T[] PerTier<T>(Func<T> create) => [.. Enumerable.Range(0, TierCount).Select(_ => create())];
 

@@ -120,7 +120,8 @@ public sealed partial class MainMenuManagerV2 : Component
 
     void OnNicknameChosen(string nickname)
     {
-        (Player.nickname_set, Player.nickname) = (true, nickname);
+        // As a restart will read it back, so that the top bar doesn't change its mind.
+        (Player.nickname_set, Player.nickname) = (true, BackendManager.StoredNickname(nickname));
         ShowNickname();
     }
 

@@ -65,7 +65,10 @@ public static partial class BackendManager
         );
 
     public static void SetNickname(string nickname, Action onSuccess) =>
-        ExecuteServerFunction("SetNickname", new() { ["nickname"] = nickname.ToUpperInvariant() }, _ => onSuccess());
+        ExecuteServerFunction("SetNickname", new() { ["nickname"] = StoredNickname(nickname) }, _ => onSuccess());
+
+    /// <summary>A nickname as the back end keeps it, and so as every screen shows it: in capitals.</summary>
+    public static string StoredNickname(string typed) => typed.ToUpperInvariant();
 
     static void CallForSnapshot(string name, JsonObject? argument, Action<SyncData?> onSuccess) =>
         ExecuteServerFunction(name, argument, reply => onSuccess(reply.Snapshot));

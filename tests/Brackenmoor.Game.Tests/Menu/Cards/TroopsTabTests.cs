@@ -15,6 +15,28 @@ public sealed class TroopsTabTests
         Assert.Equal([false, false, true], game.TroopFace("Archer").sockets.Select(socket => socket.Node.Active));
     }
 
+    /// <summary>A star, and the level badge, is a disc as wide as its picture: where two discs meet, one hides the other.</summary>
+    [Fact]
+    public void AHalfEarnedStarShowsWholeBesideTheOthersAndTheLevel()
+    {
+        using var game = TestGame.InTroops(account => account.SetCard("ArcherW0", level: 2));
+        var face = game.TroopFace("ArcherW0");
+        Assert.Equal([0.5f, 0, 0], face.stars.Select(star => star.FillAmount));
+
+        Node[] discs = [.. face.stars.Select(star => star.Node), face.levelTextField.Node.Parent!];
+        for (var i = 0; i < discs.Length; i++)
+        for (var j = i + 1; j < discs.Length; j++)
+            Assert.True(
+                Vector2.Distance(Middle(discs[i]), Middle(discs[j])) >= (Width(discs[i]) + Width(discs[j])) / 2,
+                $"Disc {i} meets disc {j}, where the last is the level."
+            );
+
+        static Vector2 Middle(Node node) => node.ToWorld(node.Rect.Center);
+
+        static float Width(Node node) =>
+            Vector2.Distance(node.ToWorld(node.Rect.Min), node.ToWorld(new(node.Rect.XMax, node.Rect.YMin)));
+    }
+
     [Fact]
     public void EquippingMovesTheHighlightOnlyWhereSelectionIsShown()
     {
@@ -87,6 +109,29 @@ public sealed class TroopsTabTests
         Assert.Equal(tier, Array.FindIndex(details.cardSelectedIndicators, mark => mark.Active));
         Assert.Equal(next, Array.FindIndex(details.cardUpgradeableIndicators, mark => mark.Active));
         Assert.Equal(shown is null, details.upgradeButtonPanel.Active);
+    }
+
+    [Fact]
+    public void TheMarkOfTheNextLevelCoversNoNameAndNoLevel()
+    {
+        using var game = TestGame.InTroops();
+        // A wood card, whose last tier has the widest level.
+        var card = game.Store.allCardsDict["Assassin"];
+        Assert.Equal(13, card.GetLevelForStar(StarTiers.MaxStars) + 1);
+        for (var level = 0; level < card.levelMax; level++)
+        {
+            card.SetLevelAndCollectedCardAmount(level, 0);
+            var details = game.CardDetails.Init(card);
+            game.Play(1);
+            Rect[] texts =
+            [
+                .. details.cardVisualInstances.Select(face => face!.nameTextField.Node.WorldRect),
+                .. details.cardLevelsTextFields.Select(label => label.TextRect.Transformed(label.Node.WorldMatrix)),
+            ];
+            foreach (var mark in details.cardUpgradeableIndicators.Where(mark => mark.Active))
+                Assert.DoesNotContain(texts, mark.WorldRect.Overlaps);
+            game.Tap(details.closeButton);
+        }
     }
 
     [Fact]

@@ -11,6 +11,11 @@ public abstract partial class PlayerCardVisual
 
     protected static readonly Vector2 WindowCenter = new(0, 54);
 
+    const float StarSize = 56;
+
+    /// <summary>From one star's middle to the next. Any nearer and they overlap; any further and the first meets the level badge.</summary>
+    const float StarPitch = 58;
+
     readonly Image artworkBGRenderer = Tintable(RarityLook.Of(0).Backdrop).At(FrameCenter);
     readonly Image artworkRenderer = Tintable(RarityLook.Of(0).Backdrop).Sized(200, 220).At(WindowCenter);
     readonly Image outline = Kit.Decoration(RarityLook.Of(0).Frame).At(FrameCenter);
@@ -25,13 +30,14 @@ public abstract partial class PlayerCardVisual
     protected PlayerCardVisual()
     {
         (stars, sockets) = (
-            [Kit.Icon("star", 58), Kit.Icon("star", 58), Kit.Icon("star", 58)],
+            [Kit.Icon("star", StarSize), Kit.Icon("star", StarSize), Kit.Icon("star", StarSize)],
             [Socket(), Socket(), Socket()]
         );
-        // Right to left, so that a gold star lies over the grey one beside it, towards which the stars fill.
-        AddStar(2, 46, 0, -12);
+        // A star's width apart, so that none hides part of another: a star that is partly gold must read as partly
+        // earned, not as one half covered by the grey star beside it.
+        AddStar(0, -StarPitch, 0, 12);
         AddStar(1, 0, 6, 0);
-        AddStar(0, -46, 0, 12);
+        AddStar(2, StarPitch, 0, -12);
         cardAmountBar.Fill.ColorMode = ColorMode.Flash;
         levelPanel = new(
             cardAmountBar.At(0, -161),
@@ -98,7 +104,7 @@ public abstract partial class PlayerCardVisual
 
     static Image Socket()
     {
-        var socket = Kit.Icon("star_empty", 58);
+        var socket = Kit.Icon("star_empty", StarSize);
         // As drawn, it would vanish on slate.
         (socket.ColorMode, socket.Color) = (ColorMode.Card, new(1, 0.62f, 0.4f));
         return socket;
