@@ -15,12 +15,10 @@ public static class Faults
     }
 
     /// <summary>Reports missing or damaged content, for which the caller has a fallback.</summary>
-    public static void ReportContent(string problem)
-    {
-        Log.Error(problem);
-        if (!AreSurvived)
-            throw new InvalidDataException(problem);
-    }
+    public static void ReportContent(string problem) => Report(new InvalidDataException(problem));
+
+    /// <summary>Reports a mistake of our own that the caller mends as it goes.</summary>
+    public static void ReportMistake(string problem) => Report(new InvalidOperationException(problem));
 
     public static void Guard(Action callback)
     {
@@ -29,5 +27,12 @@ public static class Faults
             callback();
         }
         catch (Exception fault) when (Survive(fault)) { }
+    }
+
+    static void Report(Exception problem)
+    {
+        Log.Error(problem.Message);
+        if (!AreSurvived)
+            throw problem;
     }
 }

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Brackenmoor.Engine.Drawing;
 
 /// <summary>Many small sprites on one GPU texture, so that a crowd of them is drawn with one call.</summary>
-sealed class AtlasPage(GRContext gpu) : IDisposable
+/// <param name="gpu">Null keeps the page in memory, as tests do.</param>
+sealed class AtlasPage(GRContext? gpu) : IDisposable
 {
     const int Side = 2048;
 
@@ -21,6 +22,8 @@ sealed class AtlasPage(GRContext gpu) : IDisposable
     int usedHeight = Gap;
 
     public SKImage Image => image ??= surface.Snapshot();
+
+    public bool IsDisposed { get; private set; }
 
     /// <summary>The frame in which a picture was last drawn from it.</summary>
     public long LastFrame { get; set; }
@@ -61,6 +64,7 @@ sealed class AtlasPage(GRContext gpu) : IDisposable
     {
         DropSnapshot();
         surface.Dispose();
+        IsDisposed = true;
     }
 
     void DropSnapshot()
@@ -70,9 +74,12 @@ sealed class AtlasPage(GRContext gpu) : IDisposable
         (shader, image) = (null, null);
     }
 
-    static SKSurface CreateClear(GRContext gpu)
+    static SKSurface CreateClear(GRContext? gpu)
     {
-        var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Side, Side), 0, GRSurfaceOrigin.TopLeft);
+        var size = new SKImageInfo(Side, Side);
+        var surface = gpu is null
+            ? SKSurface.Create(size)
+            : SKSurface.Create(gpu, budgeted: false, size, 0, GRSurfaceOrigin.TopLeft);
         surface.Canvas.Clear();
         return surface;
     }

@@ -10,7 +10,7 @@ sealed partial class Painter(GRContext? gpu) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly TextureCache textures = new(gpu);
+    readonly TextureCache textures = new(gpu, hasPages: gpu is not null);
     readonly ColorFilters filters = new();
     readonly QuadBatch batch = new();
     readonly SKPaint picturePaint = new();

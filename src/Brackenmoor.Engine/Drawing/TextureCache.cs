@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Brackenmoor.Engine.Drawing;
 
 /// <summary>Sprites as pixels, each for the sizes at which it has been seen. On a GPU the small ones share atlas pages.</summary>
-sealed class TextureCache(GRContext? gpu) : IDisposable
+/// <param name="gpu">Null keeps every picture in memory.</param>
+/// <param name="hasPages">Pages in memory are for tests, which have no GPU.</param>
+sealed class TextureCache(GRContext? gpu, bool hasPages) : IDisposable
 {
     /// <summary>Room for the backdrop on screen and the two next to it, which are 8 MB each at 1920 x 1080.</summary>
     const long LooseBudgetBytes = 24 << 20;
@@ -39,8 +41,8 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
             Dispose();
         density = pixelsPerCanvasUnit;
         // Pages change only between frames, when no draw is waiting on them.
-        if (gpu is not null && awaitingPage.Count > 0)
-            MoveOntoPages(gpu);
+        if (awaitingPage.Count > 0)
+            MoveOntoPages();
         GatherOntoNewestPage();
         DropIdlePages();
         if (looseBytes > LooseBudgetBytes)
@@ -53,7 +55,14 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         var steps = isTile ? TileStepsPerDoubling : StepsPerDoubling;
         var doublings = MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f)) * steps - 0.05f) / steps;
-        if (!entries.TryGetValue((sprite, doublings), out var entry))
+        if (entries.TryGetValue((sprite, doublings), out var entry) && entry.Page is { IsDisposed: true })
+        {
+            // Our own mistake, which would draw from pixels that are gone. Without a crash, the picture is drawn anew.
+            Faults.ReportMistake("A picture was drawn from an atlas page that had been let go.");
+            entries.Remove((sprite, doublings));
+            entry = null;
+        }
+        if (entry is null)
         {
             var pixels = PixelSize(sprite, density * MathF.Pow(2, doublings));
             // Room is made first, so that a backdrop never joins all those it replaces.
@@ -62,7 +71,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
                 DropLeastRecent(keptBytes: LooseBudgetBytes - bytes);
             entries[(sprite, doublings)] = entry = Rasterise(sprite, pixels);
             looseBytes += entry.Bytes;
-            if (gpu is not null && !isTile && Math.Max(entry.Area.Width, entry.Area.Height) <= LargestSideOnPage)
+            if (hasPages && !isTile && Math.Max(entry.Area.Width, entry.Area.Height) <= LargestSideOnPage)
                 awaitingPage.Add(entry);
         }
         entry.LastFrame = frame;
@@ -89,7 +98,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         looseBytes = 0;
     }
 
-    void MoveOntoPages(GRContext context)
+    void MoveOntoPages()
     {
         foreach (var entry in awaitingPage)
         {
@@ -102,7 +111,7 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
             }
             if (area is null)
             {
-                pages.Add(new(context));
+                pages.Add(new(gpu));
                 newestPageIsFull = false;
             }
             (entry.Page, entry.Area) = (pages[^1], area ?? pages[^1].Add(entry.Loose) ?? default);

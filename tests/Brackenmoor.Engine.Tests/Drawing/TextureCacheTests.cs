@@ -4,7 +4,7 @@ namespace Brackenmoor.Engine.Tests.Drawing;
 
 public sealed class TextureCacheTests : IDisposable
 {
-    readonly TextureCache cache = new(gpu: null);
+    readonly TextureCache cache = new(gpu: null, hasPages: false);
     readonly List<Backdrop> backdrops = [];
 
     public void Dispose() => cache.Dispose();

@@ -65,6 +65,19 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void ADestroyedNodeThatMovesItselfStillMovesFromWhereItsParentIs()
+    {
+        using var test = new TestStage();
+        var below = new Node().At(0, 1);
+        var child = new Node(below).At(1, 2);
+        Stage.Spawn(new Node(child).At(10, 10));
+        child.Destroy();
+        child.LocalPosition = new(3, 4);
+        Assert.Equal(new(13, 14), child.Position);
+        Assert.Equal(new(13, 15), below.Position);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
         var nodes = Gen.Select(
