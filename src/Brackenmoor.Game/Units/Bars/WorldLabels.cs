@@ -94,8 +94,8 @@ public sealed class WorldLabels : Component
     readonly List<Entry> entries = [];
     readonly List<Rect> placed = [];
     readonly List<Entry> keptClear = [];
-    readonly List<Graphic> inSight = [];
-    readonly List<Rect> inSightAreas = [];
+    readonly List<Graphic> keptOff = [];
+    readonly List<Rect> keptOffAreas = [];
     bool offPictures;
 
     WorldLabels() { }
@@ -113,7 +113,7 @@ public sealed class WorldLabels : Component
     }
 
     /// <summary>Keeps labels off a picture while they have room elsewhere near their places.</summary>
-    public static void KeepInSight(Graphic picture) => Current.inSight.Add(picture);
+    public static void KeepOff(Graphic picture) => Current.keptOff.Add(picture);
 
     public static void Remove(Label label)
     {
@@ -121,7 +121,7 @@ public sealed class WorldLabels : Component
             entries.RemoveAll(entry => entry.Label == label);
     }
 
-    public static void Remove(Graphic picture) => current.Value?.inSight.Remove(picture);
+    public static void Remove(Graphic picture) => current.Value?.keptOff.Remove(picture);
 
     /// <summary>Where a label is drawn, in the world.</summary>
     public static Rect WorldRectOf(Label label) => label.Bounds.Transformed(label.Node.WorldMatrix);
@@ -136,10 +136,10 @@ public sealed class WorldLabels : Component
     {
         placed.Clear();
         keptClear.Clear();
-        inSightAreas.Clear();
-        foreach (var picture in inSight)
+        keptOffAreas.Clear();
+        foreach (var picture in keptOff)
             if (picture.Node.IsLive)
-                inSightAreas.Add(picture.Bounds.Transformed(picture.Node.WorldMatrix));
+                keptOffAreas.Add(picture.Bounds.Transformed(picture.Node.WorldMatrix));
         var view = Camera.Main?.View.Grown(ViewMargin);
         foreach (var entry in entries)
         {
@@ -176,11 +176,11 @@ public sealed class WorldLabels : Component
 
     /// <summary>How far to move it, in world units; none when there is no room.</summary>
     Vector2? FindRoom(Entry entry, Rect rest) =>
-        (inSightAreas.Count > 0 ? FindRoom(entry, rest, offPictures: true) : null)
+        (keptOffAreas.Count > 0 ? FindRoom(entry, rest, offPictures: true) : null)
         ?? FindRoom(entry, rest, offPictures: false)
         ?? (entry.Kind == LabelKind.Hero ? Vector2.Zero : null);
 
-    /// <param name="offPictures">Also keeps off the pictures kept in sight.</param>
+    /// <param name="offPictures">Also keeps off the pictures that labels keep off where they can.</param>
     Vector2? FindRoom(Entry entry, Rect rest, bool offPictures)
     {
         this.offPictures = offPictures;
@@ -227,7 +227,7 @@ public sealed class WorldLabels : Component
             if (other != entry && room.Overlaps(other.BarArea!.Value))
                 return false;
         if (offPictures)
-            foreach (var picture in inSightAreas)
+            foreach (var picture in keptOffAreas)
                 if (room.Overlaps(picture))
                     return false;
         return true;

@@ -29,7 +29,7 @@ public sealed partial class Chest : Building
         this.chestUnderAttackEvent = chestUnderAttackEvent;
         playerNameField.Text = RichText.Literal(playerName);
         WorldLabels.Add(playerNameField, LabelKind.Fixed);
-        WorldLabels.KeepInSight(spriteRenderer);
+        WorldLabels.KeepOff(spriteRenderer);
         EnterBattle(maxHealth);
         return this;
     }
