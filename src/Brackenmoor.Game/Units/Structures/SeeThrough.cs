@@ -30,8 +30,10 @@ public sealed class SeeThrough(Node looks, Rect drawn) : Component
     {
         var area = drawn.Transformed(Node.WorldMatrix);
         var depth = Node.WorldDepth;
-        foreach (var fighter in InSight.All)
+        var fighters = InSight.All;
+        for (var i = 0; i < fighters.Count; i++)
         {
+            var fighter = fighters[i];
             // A smaller depth draws in front.
             if (fighter.Node.WorldDepth <= depth)
                 continue;
