@@ -9,15 +9,7 @@ public sealed class CrowdedNumbersTests
     [Fact]
     public void InABusyRaidEveryHeroShowsHisHealthByHisBarAndNoNumberCoversAnother()
     {
-        using var game = TestGame.InMenu(account =>
-        {
-            account.Rank = 3250;
-            account.SetAllCards(level: 6);
-            account.SetSquad(["SwordManW3", "AssassinW3", "AxeManW3", "BomberManW3", "ArcherW3"]);
-        });
-        game.StartRaid(found =>
-            Array.FindIndex(found, village => village.level / EnvironmentGenerator.LevelsPerLook == 3)
-        );
+        using var game = TestGame.InBusyRaid();
         var (frames, bunched, heroNumbers) = (0, 0, 0);
         game.PlayRaid(
             atMostSeconds: 25,

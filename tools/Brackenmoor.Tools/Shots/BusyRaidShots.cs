@@ -2,7 +2,7 @@ namespace Brackenmoor.Tools.Shots;
 
 /// <summary>
 /// The ice raid with the whole squad: the first moment at which three heroes or more bunch up among troops, and then a
-/// hero who walks behind a tree.
+/// hero who stands behind a tree.
 /// </summary>
 static class BusyRaidShots
 {
@@ -10,15 +10,7 @@ static class BusyRaidShots
 
     public static void Take(Album album)
     {
-        using var game = TestGame.InMenu(account =>
-        {
-            account.Rank = 3250;
-            account.SetAllCards(level: 6);
-            account.SetSquad(["SwordManW3", "AssassinW3", "AxeManW3", "BomberManW3", "ArcherW3"]);
-        });
-        game.StartRaid(found =>
-            Array.FindIndex(found, village => village.level / EnvironmentGenerator.LevelsPerLook == 3)
-        );
+        using var game = TestGame.InBusyRaid();
         var hand = RaidHand.Practised with { LookSeconds = TestGame.FrameSeconds };
         for (var played = 0f; played < LongestSearch && !IsBunched(game.Raid.allPlayers); played += hand.LookSeconds)
             game.PlayRaid(atMostSeconds: hand.LookSeconds, hand);
