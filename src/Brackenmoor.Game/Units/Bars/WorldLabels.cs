@@ -108,7 +108,9 @@ public sealed class WorldLabels : Component
     public static void Add(Label label, LabelKind kind, Graphic? bar = null, bool keepsBarClear = false)
     {
         var entries = Current.entries;
-        var at = entries.FindLastIndex(entry => entry.Kind <= kind) + 1;
+        var at = entries.Count;
+        while (at > 0 && entries[at - 1].Kind > kind)
+            at--;
         entries.Insert(at, new(label, kind, label.Node.LocalPosition, bar, keepsBarClear));
     }
 
@@ -117,8 +119,11 @@ public sealed class WorldLabels : Component
 
     public static void Remove(Label label)
     {
-        if (current.Value?.entries is { } entries)
-            entries.RemoveAll(entry => entry.Label == label);
+        if (current.Value?.entries is not { } entries)
+            return;
+        for (var i = entries.Count - 1; i >= 0; i--)
+            if (entries[i].Label == label)
+                entries.RemoveAt(i);
     }
 
     public static void Remove(Graphic picture) => current.Value?.keptOff.Remove(picture);
