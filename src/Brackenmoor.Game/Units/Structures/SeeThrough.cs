@@ -29,19 +29,20 @@ public sealed class SeeThrough(Node looks, Rect drawn) : Component
     bool HidesAFighter()
     {
         var area = drawn.Transformed(Node.WorldMatrix);
+        // Nobody looks at what is out of view.
+        if (Camera.Main is { } camera && !camera.View.Overlaps(area))
+            return false;
         var depth = Node.WorldDepth;
         var fighters = InSight.All;
         for (var i = 0; i < fighters.Count; i++)
         {
-            var fighter = fighters[i];
-            // A smaller depth draws in front.
-            if (fighter.Node.WorldDepth <= depth)
-                continue;
-            var body = fighter.Area;
+            var body = fighters[i].Area;
             var covered = body.Intersection(area);
+            // A smaller depth draws in front.
             if (
                 covered is { Width: > 0, Height: > 0 }
                 && covered.Width * covered.Height >= HiddenShare * body.Width * body.Height
+                && fighters[i].Node.WorldDepth > depth
             )
                 return true;
         }
