@@ -44,6 +44,9 @@ public abstract class Component : INodeHolder
     /// <summary>False spares a component that only holds looks or shapes its frame, pause and focus calls.</summary>
     protected internal virtual bool TakesFrames => true;
 
+    /// <summary>Gets each frame callback after every component that doesn't: for one that arranges what others have moved.</summary>
+    protected internal virtual bool ComesLast => false;
+
     /// <summary>Lets a component stand for its node when a tree is composed.</summary>
     public static implicit operator Node(Component component) => component.Node;
 

@@ -1,15 +1,16 @@
 namespace Brackenmoor.Engine.Scenes;
 
-/// <summary>Calls a stage's components, in the order of their creation.</summary>
+/// <summary>Calls a stage's components, in the order of their creation; those that come last after all the others.</summary>
 sealed class ComponentLoop
 {
     readonly List<Component> takingFrames = [];
+    readonly List<Component> comingLast = [];
     readonly Queue<Component> awaitingStart = [];
 
     public void Add(Component component)
     {
         if (component.TakesFrames)
-            takingFrames.Add(component);
+            (component.ComesLast ? comingLast : takingFrames).Add(component);
     }
 
     public void AwaitStart(Component component) => awaitingStart.Enqueue(component);
@@ -23,12 +24,22 @@ sealed class ComponentLoop
 
     public void CallAll(Action<Component> callback)
     {
-        for (var i = 0; i < takingFrames.Count; i++)
-            if (takingFrames[i] is { IsRunning: true, HasStarted: true } component)
-                Call(component, callback);
+        CallAll(takingFrames, callback);
+        CallAll(comingLast, callback);
     }
 
-    public void DropDestroyed() => takingFrames.RemoveAll(static component => !component.Exists);
+    public void DropDestroyed()
+    {
+        takingFrames.RemoveAll(static component => !component.Exists);
+        comingLast.RemoveAll(static component => !component.Exists);
+    }
+
+    static void CallAll(List<Component> components, Action<Component> callback)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is { IsRunning: true, HasStarted: true } component)
+                Call(component, callback);
+    }
 
     static void Call(Component component, Action<Component> callback)
     {

@@ -20,6 +20,21 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void OneThatComesLastGetsItsFramesAfterThoseMadeLater()
+    {
+        var calls = new List<string>();
+        using var test = new TestStage(() =>
+            new Node(new Witness("last", calls) { Last = true }, new Witness("a", calls))
+        );
+        test.Stage.Scenes.Load(0);
+        test.Frames(1);
+        Stage.Spawn(new Witness("b", calls));
+        calls.Clear();
+        test.Frames(1);
+        Assert.Equal("b start, a frame, b frame, last frame", string.Join(", ", calls));
+    }
+
+    [Fact]
     public void APoolReusesWhatCameBackUntilTheSceneEnds()
     {
         using var test = new TestStage(() => new Node());
@@ -220,6 +235,10 @@ public sealed class NodeTests
 
     sealed class Witness(string name, List<string> calls) : Component
     {
+        public bool Last { get; init; }
+
+        protected internal override bool ComesLast => Last;
+
         protected override void OnCreate() => calls.Add($"{name} create");
 
         protected override void OnStart() => calls.Add($"{name} start");

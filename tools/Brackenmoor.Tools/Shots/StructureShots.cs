@@ -13,6 +13,7 @@ static class StructureShots
         TakeShots(album);
         TakeLoot(album);
         TakeChestHeaps(album);
+        TakeChestPile(album);
     }
 
     static void TakeTiers(Album album)
@@ -116,6 +117,15 @@ static class StructureShots
         Fell(chest);
         yard.Play(1.5f);
         album.Take("structures-chest-broken");
+    }
+
+    /// <summary>A chest battered for long with no hero near enough to pick its coins up.</summary>
+    static void TakeChestPile(Album album)
+    {
+        using var yard = new TroopYard(halfHeight: 6);
+        yard.AddSpillingChest(hits: 20, secondsApart: 0.1f);
+        yard.Play(1);
+        album.Take("structures-chest-pile");
     }
 
     static void Fell(Building building) => building.TakeDamage(building.hp, DamageType.normal, null);

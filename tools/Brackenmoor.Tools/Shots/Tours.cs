@@ -23,6 +23,7 @@ public static class Tours
             ["history"] = HistoryShots.Take,
             ["attack"] = AttackShots.Take,
             ["raids"] = RaidShots.Take,
+            ["busy-raid"] = BusyRaidShots.Take,
             ["results"] = ResultShots.Take,
             ["tutorial-battle"] = TutorialBattleShots.Take,
             ["troops"] = TroopShots.Take,

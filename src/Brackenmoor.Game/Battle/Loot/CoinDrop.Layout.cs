@@ -38,7 +38,7 @@ public sealed partial class CoinDrop
             return;
         amountTextField.Text = FormattableString.Invariant($"{amount}<size=70%>x");
         (amountTextField.Color, amountTextField.Layer) = (Palette.Gold, Layers.Effects);
-        LootLabels.AddAmount(amountTextField);
+        WorldLabels.Add(amountTextField, LabelKind.Loot);
         // Two more behind it make a heap.
         sprite.Add(NewCoin().At(-0.26f, 0.14f), NewCoin().At(0.26f, 0.18f));
         spriteRenderer.Node.BringToFront();

@@ -52,13 +52,7 @@ public sealed partial class CoinDrop : ItemDrop
             FlyTo(player);
     }
 
-    protected override void OnLateFrame()
-    {
-        if (amountTextField.Node.Active)
-            LootLabels.Place(amountTextField, AmountRest);
-    }
-
-    protected override void OnDestroy() => LootLabels.Remove(amountTextField);
+    protected override void OnDestroy() => WorldLabels.Remove(amountTextField);
 
     IAimTarget? CallSwordManOnce()
     {

@@ -7,13 +7,22 @@ public sealed class HealthBar : NumberedHealthBar
 
     /// <param name="barWidth">World units, like the height.</param>
     /// <param name="isBoss">Gives it a golden frame and a crowned skull.</param>
-    public HealthBar(float barWidth = 1.2f, float barHeight = BarKit.UsualHeight, bool isBoss = false)
-        : base(isBoss ? barHeight + 0.1f : barHeight)
+    /// <param name="onBuilding">Its number stands still, and the numbers of figures that pass give way to it.</param>
+    public HealthBar(
+        float barWidth = 1.2f,
+        float barHeight = BarKit.UsualHeight,
+        bool isBoss = false,
+        bool onBuilding = false
+    )
+        : base(isBoss ? barHeight + 0.1f : barHeight, onBuilding ? LabelKind.Fixed : LabelKind.Troop)
     {
         fillTrail = BarKit.Fill("trail", barWidth, barHeight);
         fillTrailTweener = new(this, fillTrail);
         fill = BarKit.Fill("enemy", barWidth, barHeight);
-        Node.Add(isBoss ? BarKit.BossFrame(barWidth, barHeight) : BarKit.Frame(barWidth, barHeight), fillTrail, fill);
+        Frame = isBoss ? BarKit.BossFrame(barWidth, barHeight) : BarKit.Frame(barWidth, barHeight);
+        // A troop's bar is one of a crowd: the numbers around it would have no room if they all kept off it.
+        KeepsFrameClear = onBuilding;
+        Node.Add(Frame, fillTrail, fill);
         if (isBoss)
             Node.Add(new SpriteView(Art.Get("battle/bars/bossIcon")).At(-barWidth / 2 - 0.3f, 0));
         Node.Add(hpText);

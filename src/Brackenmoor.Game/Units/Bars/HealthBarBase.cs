@@ -5,9 +5,12 @@ namespace Brackenmoor.Game.Units;
 /// <summary>What the health bars share: a number from which changes float up, and trails that catch up with their fills.</summary>
 public abstract class HealthBarBase : Component
 {
-    protected HealthBarBase(Label number)
+    readonly LabelKind numberKind;
+
+    /// <param name="numberKind">Who gives way to whom where numbers crowd.</param>
+    protected HealthBarBase(Label number, LabelKind numberKind)
     {
-        Number = number;
+        (Number, this.numberKind) = (number, numberKind);
         BarKit.Raise(Node);
     }
 
@@ -24,7 +27,17 @@ public abstract class HealthBarBase : Component
 
     protected Label Number { get; }
 
+    /// <summary>What the number stands on.</summary>
+    protected Graphic? Frame { get; init; }
+
+    /// <summary>The numbers of others keep off its frame.</summary>
+    protected bool KeepsFrameClear { get; init; }
+
     protected override bool TakesFrames => false;
+
+    protected override void OnCreate() => WorldLabels.Add(Number, numberKind, Frame, KeepsFrameClear);
+
+    protected override void OnDestroy() => WorldLabels.Remove(Number);
 
     public void CustomText(string text, Color color, float size) => NewJumpingText().JumpCustom(text, color, size);
 

@@ -10,13 +10,14 @@ public sealed class HealthBarChest : HealthBarBase
     readonly TrailTweener coinfillTrailTweener;
 
     public HealthBarChest(float width = 2.6f)
-        : base(Kit.WorldText(size: 28, text: "").At(0, RowHeight + 0.44f))
+        : base(Kit.WorldText(size: 28, text: "").At(0, RowHeight + 0.44f), LabelKind.Fixed)
     {
         (hpFill, hpTrail) = (BarKit.Fill("enemy", width), BarKit.Fill("trail", width));
         (coinFill, coinTrail) = (BarKit.Fill("coins", width), BarKit.Fill("trail", width));
         (hpfillTrailTweener, coinfillTrailTweener) = (new(this, hpTrail), new(this, coinTrail));
         var coins = new Node(BarKit.Frame(width), coinTrail, coinFill).At(0, RowHeight);
-        Node.Add(BarKit.Frame(width), hpTrail, hpFill, coins, coinAmountText);
+        (Frame, KeepsFrameClear) = (BarKit.Frame(width), true);
+        Node.Add(Frame, hpTrail, hpFill, coins, coinAmountText);
     }
 
     public SpriteSlider hpFill { get; }

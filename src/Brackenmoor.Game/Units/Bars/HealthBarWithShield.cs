@@ -12,10 +12,11 @@ public sealed class HealthBarWithShield : NumberedHealthBar
     readonly TrailTweener fillTrailTweener;
 
     public HealthBarWithShield()
-        : base(BarKit.UsualHeight)
+        : base(BarKit.UsualHeight, LabelKind.Hero)
     {
         fillTrailTweener = new(this, trailSlider);
-        Node.Add(BarKit.Frame(barWidth), trailSlider, shieldSlider, fillSlider, hpText);
+        (Frame, KeepsFrameClear) = (BarKit.Frame(barWidth), true);
+        Node.Add(Frame, trailSlider, shieldSlider, fillSlider, hpText);
     }
 
     public SpriteSlider fillSlider { get; } = BarKit.Fill("hero", barWidth);

@@ -1,7 +1,8 @@
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A bar whose number is the health, and which may stay hidden until the first wound.</summary>
-public abstract class NumberedHealthBar(float barHeight) : HealthBarBase(BarKit.Number(barHeight))
+public abstract class NumberedHealthBar(float barHeight, LabelKind numberKind)
+    : HealthBarBase(BarKit.Number(barHeight), numberKind)
 {
     const string PlainFormat = "{0}";
 

@@ -69,6 +69,7 @@ public abstract partial class EnemyBase
         rb = Node.Attach(new Body());
         navAgent = Node.Attach(new EnemyNavAgent(rb));
         Node.Attach(new Depth());
+        Node.Attach(new InSight(2 * BodyRadius * size, height));
         Node.Attach(new Solid(Shape.Circle(isBoss ? NavMap.Clearance : BodyRadius)));
         Node.Attach(new Trigger(TriggerLayers.DamageTakerEnemy, Upright(1, 2)));
         Node.Attach(new Trigger(TriggerLayers.ClickableSprite, Upright(1.8f, 2.8f)));

@@ -5,11 +5,15 @@ public abstract partial class PlayerCharacterBase
     const float BodyRadius = 0.4f;
     const float BarGap = 0.15f;
 
+    /// <summary>World units across its body, which trees and buildings fade to show.</summary>
+    const float BodyWidth = 0.9f;
+
     /// <summary>Its feet, and the point above them at which arrows are aimed.</summary>
     static readonly Shape HitBox = Shape.Box(new Rect(-0.45f, -0.25f, 0.9f, 1.85f));
 
     readonly IndicatorLogicComponent indicator = new(IndicatorLook.Hero, fights: true);
     readonly Node bars = new();
+    readonly InSight inSight;
 
     AbilityBar? abilityBar;
 
@@ -29,6 +33,7 @@ public abstract partial class PlayerCharacterBase
         Node.Attach(DrawDepth);
         Node.Attach(audioSource);
         Node.Attach(indicator);
+        inSight = Node.Attach(new InSight(BodyWidth, Figure.Height));
     }
 
     public Body rb { get; }
@@ -57,6 +62,7 @@ public abstract partial class PlayerCharacterBase
     public void ApplyCharacterSkin(int level)
     {
         Figure.Dress(Store.allCardsDict[cardId].GetCurrentStarValue(level));
+        inSight.Height = Figure.Height;
         abilityBar?.At(0, Figure.Height + BarGap);
         healthBarComponent.At(0, Figure.Height + BarGap + (abilityBar is null ? 0 : AbilityBar.Height + BarGap));
     }

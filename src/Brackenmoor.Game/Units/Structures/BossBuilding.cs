@@ -18,7 +18,7 @@ public sealed class BossBuilding : Building, IBossBuilding
     public BossBuilding(StructureCard card, int tier)
         : base(card, Plan, tier) => Node.Add(healthBar.At(Point("bar")));
 
-    public HealthBar healthBar { get; } = new(barWidth: 3.6f, barHeight: 0.32f, isBoss: true);
+    public HealthBar healthBar { get; } = new(barWidth: 3.6f, barHeight: 0.32f, isBoss: true, onBuilding: true);
 
     public IntDamageTypeEvent takeDamageEvent { get; } = new();
 

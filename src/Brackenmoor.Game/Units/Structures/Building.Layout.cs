@@ -38,6 +38,7 @@ public abstract partial class Building
         var landing = Rect.Between(ground.Min - new Vector2(LootSpread), new(ground.XMax + LootSpread, 0));
         itemDropper = Node.Attach(new ItemDropper(ground.Grown(0.4f), landing));
         indicator = Node.Attach(new IndicatorLogicComponent(plan.Indicator, drawn));
+        Node.Attach(new SeeThrough(sortingGroup, drawn));
         Node.Add(
             shadow,
             selectedIndicator,

@@ -28,7 +28,8 @@ public sealed partial class Chest : Building
         healthBar.Init(hpChangedEvent, startingCoins, Rules.villageRules.maxCoins[villageLevel], maxHealth);
         this.chestUnderAttackEvent = chestUnderAttackEvent;
         playerNameField.Text = RichText.Literal(playerName);
-        LootLabels.AddName(playerNameField);
+        WorldLabels.Add(playerNameField, LabelKind.Fixed);
+        WorldLabels.KeepOff(spriteRenderer);
         EnterBattle(maxHealth);
         return this;
     }
@@ -58,7 +59,11 @@ public sealed partial class Chest : Building
         this.WaitAndDo(AlarmPauseSeconds, () => chestUnderAttackCallable = true);
     }
 
-    protected override void OnDestroy() => LootLabels.Remove(playerNameField);
+    protected override void OnDestroy()
+    {
+        WorldLabels.Remove(playerNameField);
+        WorldLabels.Remove(spriteRenderer);
+    }
 
     void Die(int damage)
     {

@@ -23,7 +23,7 @@ public sealed partial class Quarter1
 
     public SpriteView weaponSignRenderer { get; }
 
-    public HealthBar healthBar { get; } = new(barWidth: 2.6f, barHeight: 0.26f);
+    public HealthBar healthBar { get; } = new(barWidth: 2.6f, barHeight: 0.26f, onBuilding: true);
 
     public EnemyCountBar countBar { get; } = new();
 

@@ -12,7 +12,11 @@ static class Scenery
 
     public static Sprite[] RockPictures(int tier) => Pictures(Rocks, tier);
 
-    public static Node Tree(int tier) => Obstacle(new SpriteView(Dice.Pick(TreePictures(tier))), shadowWidth: 2.8f);
+    public static Node Tree(int tier)
+    {
+        var looks = new SpriteView(Dice.Pick(TreePictures(tier)));
+        return Obstacle(looks, shadowWidth: 2.8f).Attach(new SeeThrough(looks, looks.Bounds)).Node;
+    }
 
     public static Node Rock(int tier) =>
         Obstacle(new RockRandomSprite([.. RockPictures(tier).Select(TemplateOf)]), shadowWidth: 1.9f);

@@ -24,7 +24,7 @@ public sealed partial class WatchTower
         Node.Add(healthBar.At(Point("bar") + new Vector2(0, 0.35f)));
     }
 
-    public HealthBar healthBar { get; } = new(barWidth: 2.2f, barHeight: 0.26f);
+    public HealthBar healthBar { get; } = new(barWidth: 2.2f, barHeight: 0.26f, onBuilding: true);
 
     public Node troopsFolder { get; } = new();
 

@@ -1,0 +1,227 @@
+namespace Brackenmoor.Game.Tests.Battle;
+
+/// <summary>The numbers that stand over figures, buildings and heaps, where they crowd: none covers another.</summary>
+public sealed class CrowdedNumbersTests
+{
+    /// <summary>World units from a hero's bar, or a heap, within which its number still reads as its own.</summary>
+    const float Reach = 2;
+
+    [Fact]
+    public void InABusyRaidEveryHeroShowsHisHealthByHisBarAndNoNumberCoversAnother()
+    {
+        using var game = TestGame.InBusyRaid();
+        var (frames, bunched, heroNumbers) = (0, 0, 0);
+        game.PlayRaid(
+            atMostSeconds: 25,
+            hand: RaidHand.Practised with
+            {
+                LookSeconds = TestGame.FrameSeconds,
+            },
+            onLook: () =>
+            {
+                var shown = AssertApart(game.Stage);
+                foreach (var hero in game.Raid.allPlayers.OfType<PlayerCharacterBase>())
+                {
+                    var bar = hero.healthBarComponent;
+                    if (!bar.Node.IsLive)
+                        continue;
+                    Assert.True(WorldLabels.IsShown(bar.hpText), $"{hero.cardId} shows no health.");
+                    AssertNear(bar.hpText, WorldRect(bar.Node.GetInChildren<SpriteView>()!));
+                    heroNumbers++;
+                }
+                bunched += BunchedHeroes(game.Raid.allPlayers) >= 3 ? 1 : 0;
+                frames += shown > 0 ? 1 : 0;
+            }
+        );
+        // The squad bunched up now and then, while the numbers were shown.
+        Assert.InRange(frames, 600, int.MaxValue);
+        Assert.InRange(bunched, 20, int.MaxValue);
+        Assert.InRange(heroNumbers, 300, int.MaxValue);
+    }
+
+    [Fact]
+    public void HeroesAndTroopsOnOneSpotKeepTheirNumbersApartAndEveryHeroHisOwn()
+    {
+        using var game = TestGame.InFight(["SwordManW0", "AssassinW0", "AxeManW0", "BomberManW0", "ArcherW0"]);
+        var fight = game.Fight;
+        var heroes = fight.allPlayers.Cast<PlayerCharacterBase>().ToList();
+        foreach (var (i, hero) in heroes.Index())
+        {
+            hero.rb.Teleport(new(0.1f * i, 0.05f * i));
+            hero.TakeDamage(1 + i, DamageType.normal, null);
+        }
+        for (var i = 0; i < 12; i++)
+            fight.Release(new(0.2f * (i % 4), -0.3f * (i / 4))).TakeDamage(1 + i, DamageType.normal, null);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            Assert.InRange(AssertApart(game.Stage), heroes.Count, int.MaxValue);
+            foreach (var bar in heroes.Select(hero => hero.healthBarComponent))
+            {
+                Assert.True(WorldLabels.IsShown(bar.hpText));
+                AssertNear(bar.hpText, WorldRect(bar.Node.GetInChildren<SpriteView>()!));
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryHeapAroundABatteredChestShowsItsAmountBesideIt()
+    {
+        using var yard = new TroopYard(halfHeight: 6);
+        var chest = yard.AddChest(level: 6, loot: new() { coins = 2000 });
+        var blow = chest.hp / 21;
+        for (var hit = 0; hit < 20; hit++)
+        {
+            chest.TakeDamage(blow, DamageType.normal, null);
+            for (var frame = 0; frame < 6; frame++)
+            {
+                yard.Play(TestGame.FrameSeconds);
+                AssertApart(Stage.Current);
+                // Those still in the air may hide their amounts where the chest's bars are.
+                foreach (var heap in TroopYard.All<CoinDrop>().Where(heap => heap.isCollectable))
+                {
+                    var amount = heap.amountTextField;
+                    Assert.True(
+                        WorldLabels.IsShown(amount),
+                        $"The heap of {heap.amount} at {heap.Node.Position} hides its amount."
+                    );
+                    AssertNear(amount, WorldRect(heap.spriteRenderer));
+                }
+            }
+        }
+        Assert.Equal(20, TroopYard.All<CoinDrop>().Count);
+    }
+
+    [Theory]
+    [InlineData(0.02f, true)]
+    [InlineData(0.3f, false)]
+    public void AMovedNumberGoesBackOnlyWhenThereIsRoomToSpare(float room, bool staysMoved)
+    {
+        using var yard = new TroopYard(halfHeight: 5);
+        var (still, moving) = (Number(LabelKind.Fixed), Number(LabelKind.Troop));
+        yard.Play(TestGame.FrameSeconds);
+        var moved = moving.Node.Position;
+        Assert.NotEqual(Vector2.Zero, moved);
+
+        // The one that stands still goes just far enough for the other to fit back, and then some room more.
+        var size = WorldLabels.WorldRectOf(still).Size;
+        still.Node.Parent!.Position = new(0, size.Y + 0.1f + room);
+        yard.Play(TestGame.FrameSeconds);
+        Assert.Equal(staysMoved ? moved : Vector2.Zero, moving.Node.Position);
+        Assert.True(WorldLabels.IsShown(moving));
+
+        static Label Number(LabelKind kind)
+        {
+            var label = Kit.WorldText(text: "1234", isStamped: true);
+            Stage.Spawn(new Node(label));
+            WorldLabels.Add(label, kind);
+            return label;
+        }
+    }
+
+    [Fact]
+    public void ArrangingNumbersAndFadingTreesAllocatesNothing()
+    {
+        using var yard = new TroopYard(halfHeight: 5);
+        var tree = TroopYard.Card(StructureIds.Tree).Place(0, Vector2.Zero).Get<SeeThrough>()!;
+        // A fighter behind it, deeper than it is.
+        Stage.Spawn(new Node { Depth = 0.8f }.At(0.2f, 0.8f)).Attach(new InSight(0.8f, 1.6f));
+        for (var i = 0; i < 12; i++)
+        {
+            var label = Kit.WorldText(text: "1234", isStamped: true);
+            Stage.Spawn(new Node(label).At(0.1f * i, 0));
+            WorldLabels.Add(label, (LabelKind)(i % 4));
+        }
+        yard.Play(0.5f);
+        Assert.True(tree.IsFading);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        yard.Play(0.5f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void TheAmountsOfAFewHeapsLeaveTheChestInSight()
+    {
+        using var yard = new TroopYard(halfHeight: 4.5f);
+        var chest = yard.AddSpillingChest(hits: 7, secondsApart: 0.15f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            yard.Play(TestGame.FrameSeconds);
+            // Its seven heaps, its name and its coins.
+            Assert.Equal(9, AssertApart(Stage.Current));
+            foreach (var amount in TroopYard.All<CoinDrop>().Select(heap => heap.amountTextField))
+                Assert.False(
+                    Covers(WorldLabels.WorldRectOf(amount), WorldRect(chest.spriteRenderer)),
+                    $"{amount.Text} covers the chest."
+                );
+        }
+    }
+
+    /// <summary>
+    /// Fails if two shown numbers or names in the camera's view overlap, or one covers the bar of a hero or a building
+    /// other than its own, and counts those shown.
+    /// </summary>
+    static int AssertApart(Stage stage)
+    {
+        var view = Camera.Main!.View;
+        var root = stage.Scenes.Root;
+        var heroBars = root.GetAllInChildren<HealthBarWithShield>();
+        var buildingBars = root.GetAllInChildren<Building>()
+            .Select(building => building.Node.GetInChildren<HealthBarBase>()!);
+        var bars = heroBars
+            .Concat(buildingBars)
+            .Where(bar => bar.Node.IsLive)
+            .Select(bar => (Owner: bar.Node, Area: WorldRect(bar.Node.GetInChildren<SpriteView>()!)))
+            .ToList();
+        var shown = heroBars
+            .Select(bar => bar.hpText)
+            .Concat(root.GetAllInChildren<HealthBar>().Select(bar => bar.hpText))
+            .Concat(root.GetAllInChildren<HealthBarChest>().Select(bar => bar.coinAmountText))
+            .Concat(root.GetAllInChildren<Chest>().Select(chest => chest.playerNameField))
+            .Concat(root.GetAllInChildren<CoinDrop>().Select(coin => coin.amountTextField))
+            .Where(WorldLabels.IsShown)
+            .Select(label => (Label: label, label.Text, Area: WorldLabels.WorldRectOf(label)))
+            .Where(label => view.Overlaps(label.Area))
+            .ToList();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            for (var j = i + 1; j < shown.Count; j++)
+                Assert.False(
+                    Covers(shown[i].Area, shown[j].Area),
+                    $"{shown[i].Text} at {shown[i].Area} covers {shown[j].Text} at {shown[j].Area}."
+                );
+            foreach (var (owner, area) in bars)
+                Assert.False(
+                    shown[i].Label.Node.Parent != owner && Covers(shown[i].Area, area),
+                    $"{shown[i].Text} at {shown[i].Area} covers a bar at {area}."
+                );
+        }
+        return shown.Count;
+    }
+
+    static bool Covers(Rect one, Rect other) => one.Intersection(other) is { Width: > 0, Height: > 0 };
+
+    static void AssertNear(Label label, Rect owner)
+    {
+        var (area, gap) = (WorldLabels.WorldRectOf(label), Vector2.Zero);
+        gap.X = MathF.Max(0, MathF.Max(area.XMin - owner.XMax, owner.XMin - area.XMax));
+        gap.Y = MathF.Max(0, MathF.Max(area.YMin - owner.YMax, owner.YMin - area.YMax));
+        Assert.True(gap.Length() <= Reach, $"{label.Text} stands {gap} away from {owner}.");
+    }
+
+    static Rect WorldRect(Graphic graphic) => graphic.Bounds.Transformed(graphic.Node.WorldMatrix);
+
+    /// <summary>The most heroes whose bars overlap one hero's.</summary>
+    static int BunchedHeroes(IEnumerable<IPlayerCharacter> squad)
+    {
+        var bars = squad
+            .OfType<PlayerCharacterBase>()
+            .Select(hero => hero.healthBarComponent)
+            .Where(bar => bar.Node.IsLive)
+            .Select(bar => WorldRect(bar.Node.GetInChildren<SpriteView>()!))
+            .ToList();
+        return bars.Count == 0 ? 0 : bars.Max(bar => bars.Count(other => other.Overlaps(bar)));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Brackenmoor.Game.Tests.Units;
+
+/// <summary>Trees and buildings fade while a fighter stands behind them, and only then.</summary>
+public sealed class SeeThroughTests : IDisposable
+{
+    readonly TestGame game = TestGame.InFight(["ArcherW0"]);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(StructureIds.Tree, 0, 0.8f, true)]
+    [InlineData(StructureIds.Tree, 0, -0.8f, false)]
+    [InlineData(StructureIds.Tree, 2.5f, 0.8f, false)]
+    [InlineData(StructureIds.Tree, 0, 6, false)]
+    [InlineData(StructureIds.WatchTower, 0.5f, 0.8f, true)]
+    [InlineData("QuarterDagger", -1, 0.9f, true)]
+    [InlineData("QuarterDagger", 0, -1.6f, false)]
+    [InlineData(StructureIds.BossBuilding, 1, 1.2f, true)]
+    public void WhatStandsInFrontOfAHeroFadesWhileHeIsBehindIt(string structure, float x, float y, bool behind)
+    {
+        var stand = Stand(structure);
+        var hero = (PlayerCharacterBase)game.Fight.Hero;
+        hero.rb.Teleport(stand.Node.Position + new Vector2(x, y));
+        game.Play(0.5f);
+
+        Assert.Equal(behind, stand.IsFading);
+        Assert.Equal(behind ? SeeThrough.FadedOpacity : 1, Looks(stand).Opacity, 3);
+        // The depth order stays: it still draws in front of him when he is behind it.
+        Assert.Equal(behind || y > 0, hero.Node.WorldDepth > stand.Node.WorldDepth);
+
+        hero.rb.Teleport(stand.Node.Position + new Vector2(-8, 0));
+        game.Play(0.5f);
+        Assert.Equal(1, Looks(stand).Opacity);
+    }
+
+    [Fact]
+    public void ATroopBehindATreeShowsThroughItToo()
+    {
+        var tree = Stand(StructureIds.Tree);
+        var troop = game.Fight.Release(tree.Node.Position + new Vector2(0.3f, 0.6f));
+        game.Play(0.5f);
+        Assert.True(tree.IsFading);
+
+        TestGame.Fell(troop);
+        game.Play(0.5f);
+        Assert.Equal(1, Looks(tree).Opacity);
+    }
+
+    SeeThrough Stand(string structure) => game.Fight.Build<SeeThrough>(structure, new(10, 8));
+
+    /// <summary>The node whose opacity it changes: the one picture of a tree, or all that a building draws.</summary>
+    static Node Looks(SeeThrough stand) =>
+        stand.Node.Get<Building>()?.sortingGroup
+        ?? stand.Node.GetAllInChildren<SpriteView>().Single(view => view.Layer != Layers.Shadow).Node;
+}
