@@ -74,9 +74,15 @@ public sealed class IndicatorTests : IDisposable
         var aside = first.Node.AnchoredPosition;
         Assert.InRange(Vector2.Distance(aside, first.edgePoint), 50, 150);
 
+        // It looks for a nearer place within a few frames, and glides there rather than jumps.
         late.Raise();
-        yard.Play(TestGame.FrameSeconds);
-        Assert.InRange(Vector2.Distance(aside, first.Node.AnchoredPosition), 1, 20);
+        var moved = 0f;
+        for (var frame = 0; frame < 4 && moved == 0; frame++)
+        {
+            yard.Play(TestGame.FrameSeconds);
+            moved = Vector2.Distance(aside, first.Node.AnchoredPosition);
+        }
+        Assert.InRange(moved, 1, 20);
         yard.Play(0.5f);
         Assert.Equal(0, Vector2.Distance(first.edgePoint, first.Node.AnchoredPosition), 0.01f);
     }

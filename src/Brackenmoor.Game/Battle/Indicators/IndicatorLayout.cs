@@ -36,6 +36,12 @@ public sealed class IndicatorLayout : Component
     /// <summary>Canvas units from the edge beyond which no arrow stands, so that a figure further in is in no arrow's way.</summary>
     const float Band = 400;
 
+    /// <summary>Frames between two walks over a figure's parts: its weapon and bars move little in a tenth of a second.</summary>
+    const int OverhangFrames = 6;
+
+    /// <summary>Frames between two looks of an arrow that stands aside for a nearer place.</summary>
+    const int NearerFrames = 4;
+
     /// <summary>Places tried in one frame, beyond which the arrows left keep what they had: a screen so full has no room anyway.</summary>
     const int MostTries = 6000;
 
@@ -46,6 +52,7 @@ public sealed class IndicatorLayout : Component
     readonly List<Rect> figureAreas = [];
     readonly List<(IndicatorVisual Arrow, Disc Body, Disc Tip)> placed = [];
     int tries;
+    long frames;
 
     /// <summary>What it keeps an arrow off, besides the screen's edge: each also keeps it off all before.</summary>
     enum Keeping
@@ -73,6 +80,7 @@ public sealed class IndicatorLayout : Component
 
     protected override void OnLateFrame()
     {
+        frames++;
         FindClearAreas();
         FindFigureAreas();
         placed.Clear();
@@ -93,10 +101,19 @@ public sealed class IndicatorLayout : Component
         foreach (var arrow in arrows)
             if (arrow.Node.Active && !arrow.kept)
                 Take(arrow, FindRoom(arrow, float.PositiveInfinity)?.Slot ?? arrow.slot ?? default);
-        // Those that stand aside come nearer to their points where room has been made.
-        foreach (var arrow in arrows)
-            if (arrow.Node.Active && arrow.kept && FindNearer(arrow, arrow.slot!.Value) is { } nearer)
+        // Those that stand aside come nearer to their points where room has been made. Each looks in one frame of a
+        // few, as the search is the layout's dearest part.
+        for (var i = 0; i < arrows.Count; i++)
+        {
+            var arrow = arrows[i];
+            if (
+                arrow.Node.Active
+                && arrow.kept
+                && (frames + i) % NearerFrames == 0
+                && FindNearer(arrow, arrow.slot!.Value) is { } nearer
+            )
                 Take(arrow, nearer);
+        }
         var glide = GlideSpeed * GameClock.RealDelta;
         foreach (var arrow in arrows)
             if (arrow.Node.Active && arrow.slot is { } slot)
@@ -265,9 +282,20 @@ public sealed class IndicatorLayout : Component
         if (Camera.Main is not { } camera)
             return;
         var inner = Rect.Between(Vector2.Zero, Node.Size).Grown(-Band);
-        foreach (var figure in figures)
-            if (figure.FightingArea is { } stands && !Inside(inner, OnCanvas(camera, stands)))
-                figureAreas.Add(OnCanvas(camera, Drawn(figure.Node, stands)));
+        for (var i = 0; i < figures.Count; i++)
+        {
+            var figure = figures[i];
+            if (figure.FightingArea is not { } stands || Inside(inner, OnCanvas(camera, stands)))
+                continue;
+            // The walk over a figure's parts is spread over the frames, a few figures in each.
+            if (figure.Overhang is null || (frames + i) % OverhangFrames == 0)
+            {
+                var drawn = Drawn(figure.Node, stands);
+                figure.Overhang = (stands.Min - drawn.Min, drawn.Max - stands.Max);
+            }
+            var (below, above) = figure.Overhang.Value;
+            figureAreas.Add(OnCanvas(camera, Rect.Between(stands.Min - below, stands.Max + above)));
+        }
     }
 
     Rect OnCanvas(Camera camera, Rect world)

@@ -24,6 +24,12 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, b
     public Rect? FightingArea =>
         fights && watcher is { IsInView: true } ? seenArea.Transformed(Node.WorldMatrix) : null;
 
+    /// <summary>
+    /// World units by which what the figure draws, its weapon and bars, reaches beyond its fighting area, below and
+    /// above; none until the arrows' layout has looked.
+    /// </summary>
+    public (Vector2 Below, Vector2 Above)? Overhang { get; set; }
+
     protected override bool TakesFrames => false;
 
     public IndicatorLogicComponent Init(Signal dieEvent)

@@ -92,11 +92,16 @@ public sealed class WorldLabels : Component
 
     /// <summary>By kind, and in the order in which they came.</summary>
     readonly List<Entry> entries = [];
+
+    /// <summary>The labels placed so far in this frame, from left to right.</summary>
     readonly List<Rect> placed = [];
     readonly List<Entry> keptClear = [];
     readonly List<Graphic> keptOff = [];
     readonly List<Rect> keptOffAreas = [];
     bool offPictures;
+
+    /// <summary>World units: the widest label placed in this frame, so that a search can skip those too far left.</summary>
+    float widest;
 
     WorldLabels() { }
 
@@ -140,6 +145,7 @@ public sealed class WorldLabels : Component
     protected override void OnLateFrame()
     {
         placed.Clear();
+        widest = 0;
         keptClear.Clear();
         keptOffAreas.Clear();
         foreach (var picture in keptOff)
@@ -176,7 +182,7 @@ public sealed class WorldLabels : Component
         entry.Shift = found;
         if (found != Vector2.Zero)
             node.Position += found;
-        placed.Add(rest.GetMovedRect(found));
+        Place(rest.GetMovedRect(found));
     }
 
     /// <summary>How far to move it, in world units; none when there is no room.</summary>
@@ -222,11 +228,34 @@ public sealed class WorldLabels : Component
         return null;
     }
 
+    void Place(Rect label)
+    {
+        placed.Insert(FirstFrom(label.X), label);
+        widest = MathF.Max(widest, label.Width);
+    }
+
+    /// <summary>The index of the first label placed that begins at the left edge given or further right.</summary>
+    int FirstFrom(float left)
+    {
+        var (low, high) = (0, placed.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (placed[middle].X < left)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
+    }
+
     bool IsFree(Rect area, float gap, Entry entry)
     {
         var room = area.Grown(gap);
-        foreach (var taken in placed)
-            if (room.Overlaps(taken))
+        // A crowd of labels is many to look through: only those that begin within one label's width to the left of
+        // the room, up to its right edge, can reach it.
+        for (var i = FirstFrom(room.X - widest); i < placed.Count && placed[i].X <= room.XMax; i++)
+            if (room.Overlaps(placed[i]))
                 return false;
         foreach (var other in keptClear)
             if (other != entry && room.Overlaps(other.BarArea!.Value))
