@@ -33,7 +33,7 @@ public sealed partial class CoinDrop
 
     void ShowAmount()
     {
-        amountTextField.Node.Active = amount >= 2;
+        amountTextField.Node.Active = false;
         if (amount < 2)
             return;
         amountTextField.Text = FormattableString.Invariant($"{amount}<size=70%>x");

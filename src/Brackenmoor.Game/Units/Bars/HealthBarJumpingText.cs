@@ -1,9 +1,12 @@
 namespace Brackenmoor.Game.Units;
 
-/// <summary>A number or a word that leaps up from a bar, shrinks and is gone.</summary>
+/// <summary>
+/// A number or a word that leaps up from a bar, shrinks and is gone. Where it would run into another still in the air, it
+/// starts beside or above its bar's number instead.
+/// </summary>
 public sealed class HealthBarJumpingText : Component
 {
-    const float Seconds = 0.5f;
+    public const float Seconds = 0.5f;
     const float EndScale = 0.5f;
 
     /// <summary>The font size, in art units, of a text of size 1: a plain hit.</summary>
@@ -30,9 +33,6 @@ public sealed class HealthBarJumpingText : Component
     Vector2 start;
     Vector2 leap;
 
-    /// <summary>A share of its jump.</summary>
-    float age;
-
     public HealthBarJumpingText()
     {
         Label = Node.Attach(Kit.WorldText(isStamped: true));
@@ -40,6 +40,9 @@ public sealed class HealthBarJumpingText : Component
     }
 
     public Label Label { get; }
+
+    /// <summary>A share of its jump.</summary>
+    public float Age { get; private set; }
 
     /// <summary>One that has finished its jump, or else a new one.</summary>
     public static HealthBarJumpingText Take() => spares.Take();
@@ -49,8 +52,19 @@ public sealed class HealthBarJumpingText : Component
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);
         (start, leap) = (Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
-        (age, Node.Scale) = (0, Vector2.One);
+        (Age, Node.Scale) = (0, Vector2.One);
+        var offset = WorldLabels.Rise(this);
+        start += offset ?? Vector2.Zero;
+        (Node.Position, Node.Opacity) = (start, offset is null ? 0 : 1);
         return this;
+    }
+
+    /// <summary>Where it is drawn in the world at an age of its jump, had it started so far off.</summary>
+    public Rect AreaAt(float age, Vector2 offset)
+    {
+        var bounds = Label.Bounds;
+        var scale = float.Lerp(1, EndScale, Ease.OutQuad.At(age));
+        return new(start + offset + leap * Ease.OutCubic.At(age) + bounds.Min * scale, bounds.Size * scale);
     }
 
     public HealthBarJumpingText Jump(int damage) => Init(Numerals.Of(damage), normalDamageColor, normalDamageSize);
@@ -74,13 +88,16 @@ public sealed class HealthBarJumpingText : Component
 
     protected override void OnLateFrame()
     {
-        age += GameClock.Delta / Seconds;
-        if (age >= 1)
+        Age += GameClock.Delta / Seconds;
+        if (Age >= 1)
         {
+            WorldLabels.Remove(this);
             spares.Return(this);
             return;
         }
-        Node.Position = start + leap * Ease.OutCubic.At(age);
-        Node.Scale = new(float.Lerp(1, EndScale, Ease.OutQuad.At(age)));
+        Node.Position = start + leap * Ease.OutCubic.At(Age);
+        Node.Scale = new(float.Lerp(1, EndScale, Ease.OutQuad.At(Age)));
     }
+
+    protected override void OnDestroy() => WorldLabels.Remove(this);
 }
