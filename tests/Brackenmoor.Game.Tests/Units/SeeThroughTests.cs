@@ -33,6 +33,26 @@ public sealed class SeeThroughTests : IDisposable
         Assert.Equal(1, Looks(stand).Opacity);
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.5f, true)]
+    public void ATreeFadesForAHeroBehindItButNotForOneWhoOnlyBrushesItsEdge(float shareBehind, bool fades)
+    {
+        var tree = Stand(StructureIds.Tree);
+        var hero = (PlayerCharacterBase)game.Fight.Hero;
+        var picture = Looks(tree).Get<SpriteView>()!;
+        var drawn = picture.Bounds.Transformed(picture.Node.WorldMatrix);
+        var body = hero.Node.Get<InSight>()!.Area;
+        // His feet behind the tree's foot, and that share of his body behind its right edge.
+        var at = new Vector2(drawn.XMax + body.Width * (0.5f - shareBehind), tree.Node.Position.Y + 0.8f);
+        hero.rb.Teleport(at);
+        game.Play(0.5f);
+
+        var covered = hero.Node.Get<InSight>()!.Area.Intersection(drawn);
+        Assert.Equal(shareBehind, covered.Width * covered.Height / (body.Width * body.Height), 2);
+        Assert.Equal(fades, tree.IsFading);
+    }
+
     [Fact]
     public void ATroopBehindATreeShowsThroughItToo()
     {
