@@ -20,7 +20,7 @@ public sealed class CrowdedNumbersTests
     {
         using var game = TestGame.InBusyRaid();
         var onBars = new Dictionary<Label, int>();
-        var (frames, bunched, heroNumbers, leaps) = (0, 0, 0, 0);
+        var (frames, bunched, heroNumbers, leaps, heaps) = (0, 0, 0, 0, 0);
         var lastFrame = new Dictionary<Label, (Vector2 At, Vector2 Bar)>();
         var framesOver = new Dictionary<HealthBarJumpingText, int>();
         var faults = new List<string>();
@@ -86,6 +86,19 @@ public sealed class CrowdedNumbersTests
                         );
                 }
                 leaps += risen.Count;
+
+                var fronts = game
+                    .Stage.Scenes.Root.GetAllInChildren<SeeThrough>()
+                    .Where(stand => !stand.IsFading)
+                    .ToList();
+                foreach (var heap in game.Stage.Scenes.Root.GetAllInChildren<CoinDrop>())
+                    if (WorldLabels.IsShown(heap.amountTextField) && view.Overlaps(WorldRect(heap.spriteRenderer)))
+                    {
+                        AssertNear(heap.amountTextField, WorldRect(heap.spriteRenderer));
+                        if (fronts.Find(stand => Hides(stand, heap)) is { } front)
+                            faults.Add($"The heap of {heap.amount} lies out of sight behind {front.Node} {at}.");
+                        heaps++;
+                    }
             }
         );
         // The squad bunched up now and then, while the numbers were shown.
@@ -93,6 +106,7 @@ public sealed class CrowdedNumbersTests
         Assert.InRange(bunched, 20, int.MaxValue);
         Assert.InRange(heroNumbers, 300, int.MaxValue);
         Assert.InRange(leaps, 300, int.MaxValue);
+        Assert.InRange(heaps, 1, int.MaxValue);
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)) + $"\n... {faults.Count} faults in all.");
     }
 
@@ -281,6 +295,21 @@ public sealed class CrowdedNumbersTests
             .Concat(root.GetAllInChildren<Building>().Select(building => building.Node.GetInChildren<HealthBarBase>()!))
             .Where(bar => bar.Node.IsLive)
             .Select(bar => (bar.Node, WorldRect(bar.Node.GetInChildren<SpriteView>()!)));
+
+    /// <summary>Whether a tree or a building stands in front of a heap, and draws over much of it.</summary>
+    static bool Hides(SeeThrough stand, CoinDrop heap)
+    {
+        var coins = WorldRect(heap.spriteRenderer);
+        var covered = stand
+            .Node.GetAllInChildren<SpriteView>()
+            .Where(picture => picture.Node.IsLive && picture.Layer != Layers.Shadow && picture.Node.Opacity == 1)
+            .Select(picture => WorldRect(picture).Intersection(coins))
+            .Where(part => part is { Width: > 0, Height: > 0 })
+            .Select(part => part.Width * part.Height)
+            .DefaultIfEmpty()
+            .Max();
+        return stand.Node.WorldDepth < heap.Node.WorldDepth && covered >= 0.5f * coins.Width * coins.Height;
+    }
 
     static bool Covers(Rect one, Rect other) => one.Intersection(other) is { Width: > 0, Height: > 0 };
 

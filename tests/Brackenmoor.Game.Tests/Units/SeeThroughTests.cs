@@ -53,6 +53,24 @@ public sealed class SeeThroughTests : IDisposable
         Assert.Equal(fades, tree.IsFading);
     }
 
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(-0.8f, false)]
+    public void AHeapOfCoinsBehindATreeShowsThroughIt(float y, bool fades)
+    {
+        var tree = Stand(StructureIds.Tree);
+        Stage
+            .Spawn(new ItemDropper(new Rect(-0.05f, -0.05f, 0.1f, 0.1f), new Rect(-0.2f, -0.2f, 0.4f, 0.4f)))
+            .At(tree.Node.Position + new Vector2(0, y))
+            .Init([], new() { coins = 50 }, false)
+            .DropAll(1);
+        game.Play(2);
+
+        var heap = game.FindAll<CoinDrop>().Single();
+        Assert.True(heap.isCollectable && WorldLabels.IsShown(heap.amountTextField));
+        Assert.Equal(fades, tree.IsFading);
+    }
+
     [Fact]
     public void ATroopBehindATreeShowsThroughItToo()
     {
