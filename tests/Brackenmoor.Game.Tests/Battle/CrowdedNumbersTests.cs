@@ -13,7 +13,7 @@ public sealed class CrowdedNumbersTests
     /// Frames for which a leaping number may cover the number or the bar that it came from, or one that came under it,
     /// and for which a standing number may cross a bar on its way to a new place.
     /// </summary>
-    const int MostFramesOver = 12;
+    const int MostFramesOver = 15;
 
     [Fact]
     public void InABusyRaidEveryHeroShowsHisHealthByHisBarAndNoNumberCoversAnotherOrJumps()
@@ -198,6 +198,40 @@ public sealed class CrowdedNumbersTests
             var label = Kit.WorldText(text: "1234", isStamped: true);
             Stage.Spawn(new Node(label));
             WorldLabels.Add(label, kind);
+            return label;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoNumberStandsOnABossPlatesCrownedSkull(bool bossIsOut)
+    {
+        using var yard = new TroopYard(halfHeight: 5);
+        var building = bossIsOut ? yard.AddBossBuilding(bossTime: 0.1f) : yard.AddBossBuilding();
+        building.TakeDamage(10, DamageType.normal, null);
+        yard.Play(1);
+        var bar = bossIsOut ? ((EnemyBase)yard.Troops.Single()).healthBar : building.healthBar;
+        Assert.True(bar.Node.IsLive);
+        var skull = WorldRect(bar.bossIcon!);
+
+        // Two heroes' numbers, one where the boss's number stands and one on the skull.
+        Label[] numbers = [Number(WorldLabels.WorldRectOf(bar.hpText).Center), Number(skull.Center), bar.hpText];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            yard.Play(TestGame.FrameSeconds);
+            foreach (var number in numbers)
+                Assert.False(
+                    Covers(WorldLabels.WorldRectOf(number), skull),
+                    $"{number.Text} at {WorldLabels.WorldRectOf(number)} stands on the skull at {skull}."
+                );
+        }
+
+        static Label Number(Vector2 at)
+        {
+            var label = Kit.WorldText(text: "588", size: 23, isStamped: true);
+            Stage.Spawn(new Node(label).At(at));
+            WorldLabels.Add(label, LabelKind.Hero);
             return label;
         }
     }

@@ -47,7 +47,7 @@ public sealed class WorldLabels : Component
     const float GlideSpeed = 15;
 
     /// <summary>The share of its jump for which a leaping number may still cover the number and the bar it came from.</summary>
-    const float LeavingAge = 0.2f;
+    const float LeavingAge = 0.4f;
 
     /// <summary>Seconds in which a leaping number fades that something has come under.</summary>
     const float CoveredFadeSeconds = 0.05f;
@@ -159,13 +159,20 @@ public sealed class WorldLabels : Component
     /// <summary>Arranges a label from now on. Where it stands now is its resting place.</summary>
     /// <param name="bar">What the label stands on. A label that has to move tries beside it first.</param>
     /// <param name="keepsBarClear">No other label may cover the bar while it is shown.</param>
-    public static void Add(Label label, LabelKind kind, Graphic? bar = null, bool keepsBarClear = false)
+    /// <param name="badge">What is drawn beside the bar, which counts as part of it.</param>
+    public static void Add(
+        Label label,
+        LabelKind kind,
+        Graphic? bar = null,
+        bool keepsBarClear = false,
+        Graphic? badge = null
+    )
     {
         var entries = Current.entries;
         var at = entries.Count;
         while (at > 0 && entries[at - 1].Kind > kind)
             at--;
-        entries.Insert(at, new(label, kind, label.Node.LocalPosition, bar, keepsBarClear));
+        entries.Insert(at, new(label, kind, label.Node.LocalPosition, bar, keepsBarClear, badge));
     }
 
     /// <summary>Keeps labels off a picture while they have room elsewhere near their places.</summary>
@@ -205,8 +212,8 @@ public sealed class WorldLabels : Component
         return null;
     }
 
-    /// <summary>Where a label is drawn, in the world.</summary>
-    public static Rect WorldRectOf(Label label) => label.Bounds.Transformed(label.Node.WorldMatrix);
+    /// <summary>Where a label or a picture is drawn, in the world.</summary>
+    public static Rect WorldRectOf(Graphic graphic) => graphic.Bounds.Transformed(graphic.Node.WorldMatrix);
 
     /// <summary>Whether a label has room to be shown. A hero's always has.</summary>
     public static bool IsShown(Label label) => label.Node.IsLive && label.Node.Opacity > 0;
@@ -222,13 +229,13 @@ public sealed class WorldLabels : Component
         keptOffAreas.Clear();
         foreach (var picture in keptOff)
             if (picture.Node.IsLive)
-                keptOffAreas.Add(picture.Bounds.Transformed(picture.Node.WorldMatrix));
+                keptOffAreas.Add(WorldRectOf(picture));
         var view = Camera.Main?.View.Grown(ViewMargin);
         foreach (var entry in entries)
         {
-            entry.BarArea = entry.Bar is { Node.IsLive: true } bar
-                ? bar.Bounds.Transformed(bar.Node.WorldMatrix)
-                : null;
+            entry.BarArea = entry.Bar is { Node.IsLive: true } bar ? WorldRectOf(bar) : null;
+            if (entry is { BarArea: { } barArea, Badge.Node.IsLive: true })
+                entry.BarArea = Spanning(barArea, WorldRectOf(entry.Badge));
             if (entry is { KeepsBarClear: true, BarArea: not null })
                 keptClear.Add(entry);
         }
@@ -409,13 +416,14 @@ public sealed class WorldLabels : Component
     }
 
     /// <param name="barsToo">Also keeps off the bars kept clear, which a label may cross on its way, but not stand on.</param>
-    bool IsFree(Rect area, float gap, Entry? entry, bool barsToo = true)
+    /// <param name="besides">A point of the label that may be covered, if any.</param>
+    bool IsFree(Rect area, float gap, Entry? entry, bool barsToo = true, Vector2? besides = null)
     {
         var room = Grown(area, gap);
         // A crowd of labels is many to look through: only those that begin within one label's width to the left of
         // the room, up to its right edge, can reach it.
         for (var i = FirstFrom(room.X - widest); i < placed.Count && placed[i].X <= room.XMax; i++)
-            if (room.Overlaps(placed[i]))
+            if (room.Overlaps(placed[i]) && !(besides is { } point && placed[i].Contains(point)))
                 return false;
         // A hero's bar may come on quicker than a label glides, so a label stands off from it a little more while it can.
         var offHeroes = gap > Touching ? room.Grown(BarLead) : room;
@@ -433,13 +441,16 @@ public sealed class WorldLabels : Component
     /// <summary>Whether a leaping number, started so far off, keeps clear of the others in the air for the whole way.</summary>
     bool HasRoomToRise(HealthBarJumpingText text, Vector2 offset)
     {
-        var (leaving, end) = (text.AreaAt(LeavingAge, offset), text.AreaAt(1, offset));
-        // Its way after its first moment lies within these two: it goes straight and only shrinks.
-        var after = Spanning(leaving, end);
+        var (start, leaving, end) = (text.AreaAt(0, offset), text.AreaAt(LeavingAge, offset), text.AreaAt(1, offset));
+        // Its way in its first moment lies within the first two, and after it within the last two: it goes straight and
+        // only shrinks. In that moment it may still cover the bars, and the number that it comes from.
         offPictures = false;
-        if (!IsFree(after, Gap, null))
+        if (
+            !IsFree(Spanning(start, leaving), Gap, null, barsToo: false, besides: text.AreaAt(0, Vector2.Zero).Center)
+            || !IsFree(Spanning(leaving, end), Gap, null)
+        )
             return false;
-        var way = Spanning(text.AreaAt(0, offset), end);
+        var way = Spanning(start, end);
         risingNear.Clear();
         foreach (var other in rising)
             if (
@@ -475,14 +486,15 @@ public sealed class WorldLabels : Component
         return new(area.X - side, area.Y - gap, area.Width + 2 * side, area.Height + 2 * gap);
     }
 
-    sealed class Entry(Label label, LabelKind kind, Vector2 rest, Graphic? bar, bool keepsBarClear)
+    sealed class Entry(Label label, LabelKind kind, Vector2 rest, Graphic? bar, bool keepsBarClear, Graphic? badge)
     {
         public Label Label { get; } = label;
         public LabelKind Kind { get; } = kind;
         public Graphic? Bar { get; } = bar;
+        public Graphic? Badge { get; } = badge;
         public bool KeepsBarClear { get; } = keepsBarClear;
 
-        /// <summary>Where its bar is drawn in this frame, while it is shown.</summary>
+        /// <summary>Where its bar and its badge are drawn in this frame, while it is shown.</summary>
         public Rect? BarArea { get; set; }
 
         /// <summary>Local, in its parent.</summary>
