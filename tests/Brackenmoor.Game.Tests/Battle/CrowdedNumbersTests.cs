@@ -236,6 +236,26 @@ public sealed class CrowdedNumbersTests
         }
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(9, true)]
+    public void ABossByTheArenasTopEdgeShowsItsWholeBarUnderTheHighestView(float belowTheTop, bool staysPut)
+    {
+        using var yard = new TroopYard(halfHeight: 5);
+        var top = 6f;
+        Stage.Spawn(new BorderedCamera(halfHeight: 5) { cameraBordersRect = new(-10, -12, 20, 12 + top) });
+        var building = yard.AddBossBuilding(place: new(0, top - belowTheTop));
+        var planned = building.healthBar.Node.Position;
+        building.TakeDamage(10, DamageType.normal, null);
+        yard.Play(TestGame.FrameSeconds);
+
+        var bar = building.healthBar;
+        Assert.True(bar.Node.IsLive);
+        foreach (var drawn in (Graphic[])[bar.hpText, bar.bossIcon!, bar.Node.GetInChildren<SpriteView>()!])
+            Assert.InRange(WorldLabels.WorldRectOf(drawn).YMax, float.NegativeInfinity, top);
+        Assert.Equal(staysPut, bar.Node.Position == planned);
+    }
+
     [Fact]
     public void ArrangingNumbersAndFadingTreesAllocatesNothing()
     {
