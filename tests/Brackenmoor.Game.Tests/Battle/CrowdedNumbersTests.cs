@@ -257,6 +257,40 @@ public sealed class CrowdedNumbersTests
     }
 
     [Fact]
+    public void AnArrowAtTheTopEdgeKeepsOffABuildingsBarAndItsNumbers()
+    {
+        // As far as a raid's camera sees.
+        using var yard = new TroopYard(halfHeight: 12);
+        yard.mainCanvas.Attach(new IndicatorLayout());
+        var tower = yard.AddTower(place: new(0, 5));
+        tower.TakeDamage(10, DamageType.normal, null);
+        var arrow = yard.AddHero(new(0, 30))
+            .Node.AddChild(new IndicatorLogicComponent(IndicatorLook.Hero))
+            .Init(new())
+            .indicatorVisualInstance!;
+        yard.Play(0.5f);
+
+        var camera = Camera.Main!;
+        var drawn = tower
+            .healthBar.Node.GetAllInChildren<Graphic>()
+            .Where(graphic => graphic.Node.IsLive)
+            .Select(WorldLabels.WorldRectOf)
+            .Aggregate((all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+        var origin = yard.mainCanvas.WorldRect.Min;
+        var bar = Rect.Between(camera.WorldToCanvas(drawn.Min) - origin, camera.WorldToCanvas(drawn.Max) - origin);
+        // The bar and its numbers reach the top edge, right where the arrow's point is.
+        Assert.InRange(bar.YMax, Canvas.Size.Y - 60, Canvas.Size.Y);
+        Assert.InRange(arrow.edgePoint.X, bar.XMin, bar.XMax);
+        var at = arrow.Node.AnchoredPosition;
+        foreach (var (center, radius) in (ReadOnlySpan<(Vector2, float)>)[arrow.DiscAt(at), arrow.TipAt(at)])
+            Assert.True(
+                Vector2.Distance(center, Vector2.Clamp(center, bar.Min, bar.Max)) >= radius,
+                $"It stands at {at} on {bar}."
+            );
+        Assert.InRange(Vector2.Distance(arrow.edgePoint, at), 1, 250);
+    }
+
+    [Fact]
     public void ArrangingNumbersAndFadingTreesAllocatesNothing()
     {
         using var yard = new TroopYard(halfHeight: 5);

@@ -80,7 +80,7 @@ public abstract partial class Building : Component, IStructure, IHasGizmos
     protected void EnterBattle(int health)
     {
         hp = health;
-        indicator.Init(StructureDestroyedEvent);
+        indicator.Init(StructureDestroyedEvent, Node.GetInChildren<HealthBarBase>()?.Node);
         GamePlayVerifier.RegisterEnemyIndex(this);
     }
 
