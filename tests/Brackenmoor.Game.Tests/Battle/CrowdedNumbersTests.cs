@@ -138,6 +138,55 @@ public sealed class CrowdedNumbersTests
     }
 
     [Fact]
+    public void TheWordsOverABunchOfSlowedTroopsKeepOffEachOtherAndOffTheirNumbers()
+    {
+        using var game = TestGame.InFight(["ArcherW0"]);
+        var troops = Enumerable
+            .Range(0, 8)
+            .Select(i => (EnemyBase)game.Fight.Release(new(6 + 0.5f * (i % 4), 2 - 0.6f * (i / 4))))
+            .ToList();
+        foreach (var troop in troops)
+            troop.TakeDamage(5, DamageType.normal, null);
+        game.Play(0.6f);
+        foreach (var troop in troops)
+            troop.GetSlowed(0.5f, 3);
+
+        var framesOver = new Dictionary<HealthBarJumpingText, int>();
+        var words = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            var view = Camera.Main!.View;
+            var numbers = troops
+                .Select(troop => troop.healthBar.hpText)
+                .Where(WorldLabels.IsShown)
+                .Select(WorldLabels.WorldRectOf)
+                .ToList();
+            var shown = game
+                .Stage.Scenes.Root.GetAllInChildren<HealthBarJumpingText>()
+                .Where(text => WorldLabels.IsShown(text.Label) && text.Label.FontSize > 48)
+                .Select(text => (Text: text, Area: WorldLabels.WorldRectOf(text.Label)))
+                .Where(text => view.Overlaps(text.Area))
+                .ToList();
+            foreach (var (i, (text, area)) in shown.Index())
+            {
+                foreach (var other in shown.Skip(i + 1))
+                    Assert.False(
+                        Covers(area, other.Area),
+                        $"Two words run into each other at {area} and {other.Area}."
+                    );
+                framesOver[text] = numbers.Exists(number => Covers(area, number))
+                    ? framesOver.GetValueOrDefault(text) + 1
+                    : 0;
+                Assert.True(framesOver[text] < MostFramesOver, $"{text.Label.Text} at {area} stays on a number.");
+            }
+            words = Math.Max(words, shown.Count);
+        }
+        // Most of them find room near their troops at once.
+        Assert.InRange(words, troops.Count / 2, troops.Count);
+    }
+
+    [Fact]
     public void EveryHeapAroundABatteredChestShowsItsAmountBesideIt()
     {
         using var yard = new TroopYard(halfHeight: 6);
