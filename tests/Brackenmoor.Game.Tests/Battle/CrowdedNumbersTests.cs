@@ -6,6 +6,9 @@ public sealed class CrowdedNumbersTests
     /// <summary>World units from a hero's bar, or a heap, within which its number still reads as its own.</summary>
     const float Reach = 2;
 
+    /// <summary>World units between two labels side by side, that they don't read as one number.</summary>
+    const float ReadApart = 0.15f;
+
     /// <summary>World units by which a standing number may move in a frame, beyond its bar's own move.</summary>
     const float MostStep = 0.3f;
 
@@ -400,10 +403,16 @@ public sealed class CrowdedNumbersTests
         for (var i = 0; i < shown.Count; i++)
         {
             for (var j = i + 1; j < shown.Count; j++)
+            {
+                var (one, other) = (shown[i].Area, shown[j].Area);
+                Assert.False(Covers(one, other), $"{shown[i].Text} at {one} covers {shown[j].Text} at {other}.");
+                var level = MathF.Min(one.YMax, other.YMax) - MathF.Max(one.YMin, other.YMin);
+                var apart = MathF.Max(one.XMin - other.XMax, other.XMin - one.XMax);
                 Assert.False(
-                    Covers(shown[i].Area, shown[j].Area),
-                    $"{shown[i].Text} at {shown[i].Area} covers {shown[j].Text} at {shown[j].Area}."
+                    level > 0 && apart < ReadApart,
+                    $"{shown[i].Text} at {one} reads as one with {shown[j].Text} at {other}."
                 );
+            }
             var (label, text, at) = shown[i];
             var onABar = bars.FindIndex(bar => label.Node.Parent != bar.Owner && Covers(at, bar.Area));
             onBars[label] = onABar < 0 ? 0 : onBars.GetValueOrDefault(label) + 1;

@@ -6,7 +6,7 @@ namespace Brackenmoor.Game.Units;
 /// </summary>
 public sealed class HealthBarJumpingText : Component
 {
-    public const float Seconds = 0.5f;
+    const float Seconds = 0.5f;
     const float EndScale = 0.5f;
 
     /// <summary>The font size, in art units, of a text of size 1: a plain hit.</summary>
@@ -44,6 +44,9 @@ public sealed class HealthBarJumpingText : Component
     /// <summary>A share of its jump.</summary>
     public float Age { get; private set; }
 
+    /// <summary>Where it came from, in the world: its bar's number.</summary>
+    public Vector2 From { get; private set; }
+
     /// <summary>One that has finished its jump, or else a new one.</summary>
     public static HealthBarJumpingText Take() => spares.Take();
 
@@ -51,7 +54,7 @@ public sealed class HealthBarJumpingText : Component
     public HealthBarJumpingText Init(string text, Color color, float textSize)
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);
-        (start, leap) = (Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
+        (From, start, leap) = (Node.Position, Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
         (Age, Node.Scale) = (0, Vector2.One);
         var offset = WorldLabels.Rise(this);
         start += offset ?? Vector2.Zero;

@@ -34,7 +34,7 @@ public sealed class WorldLabels : Component
     /// <summary>World units, beyond the gap, between a label and a hero's bar.</summary>
     const float BarLead = 0.2f;
 
-    /// <summary>A gap for what may come as near as it likes, without covering.</summary>
+    /// <summary>A gap for what may come as near above or below as it likes, and to the sides as near as two labels read apart.</summary>
     const float Touching = 0;
 
     /// <summary>World units of room, beyond the gap, that a moved label waits for before it goes back.</summary>
@@ -152,6 +152,9 @@ public sealed class WorldLabels : Component
     /// <summary>World units: the widest label placed in this frame, so that a search can skip those too far left.</summary>
     float widest;
 
+    /// <summary>Frames arranged.</summary>
+    long frames;
+
     WorldLabels() { }
 
     static WorldLabels Current => current.Value ??= Stage.Current.Scenes.Kept.AddChild(new WorldLabels());
@@ -242,6 +245,7 @@ public sealed class WorldLabels : Component
         // Those whose places are still free keep them, and only then do those that have lost theirs look for room, so
         // that none is pushed from where it stands by one that comes.
         moving.Clear();
+        frames++;
         foreach (var entry in entries)
             if (entry.Label.Node.IsLive && !Arrange(entry, view, looks: false))
                 moving.Add(entry);
@@ -250,7 +254,10 @@ public sealed class WorldLabels : Component
         FadeCovered();
     }
 
-    /// <summary>A leaping number that a label or a bar has come under, past its first moment, fades at once.</summary>
+    /// <summary>
+    /// A leaping number that a label has come under, or past its first moment the number that it came from or a bar, fades
+    /// at once.
+    /// </summary>
     void FadeCovered()
     {
         var fade = GameClock.Delta / CoveredFadeSeconds;
@@ -258,7 +265,12 @@ public sealed class WorldLabels : Component
         foreach (var text in rising)
         {
             var node = text.Node;
-            if (text.Age >= LeavingAge && node.Opacity > 0 && !IsFree(WorldRectOf(text.Label), Touching, null))
+            var area = WorldRectOf(text.Label);
+            var covered =
+                text.Age < LeavingAge
+                    ? !IsFree(area, Touching, null, barsToo: false, besides: text.From)
+                    : !IsFree(area, Touching, null);
+            if (node.Opacity > 0 && covered)
                 node.Opacity = MathF.Max(0, node.Opacity - fade);
         }
     }
@@ -299,7 +311,8 @@ public sealed class WorldLabels : Component
         if (next is null)
             return true;
         var found = shift!.Value;
-        (entry.Shift, entry.Shown, entry.IsDrawn) = (found, next.Value, true);
+        (entry.Shift, entry.Shown, entry.IsDrawn, entry.ArrangedIn) = (found, next.Value, true, frames);
+        entry.DrawnArea = rest.GetMovedRect(entry.Shown);
         if (entry.Shown != Vector2.Zero)
             node.Position += entry.Shown;
         // The way still to go is taken too, so that none behind it stands there meanwhile.
@@ -331,9 +344,13 @@ public sealed class WorldLabels : Component
         if (drawn is { } now)
         {
             // Where no way is free, it may cross a bar, which is soon done; else it rather stops on its way.
-            (sweptFrom, sweepsBars) = (now, true);
-            var glided =
-                FindRoom(entry, rest, offPictures) ?? (sweepsBars = false, FindRoom(entry, rest, offPictures)).Item2;
+            sweptFrom = now;
+            var glided = FindRoom(entry, rest, offPictures);
+            if (glided is null)
+            {
+                sweepsBars = false;
+                glided = FindRoom(entry, rest, offPictures);
+            }
             (sweptFrom, sweepsBars) = (null, true);
             if (glided is not null)
                 return glided;
@@ -390,8 +407,19 @@ public sealed class WorldLabels : Component
     bool Fits(Rect rest, Vector2 shift, float gap, Entry entry)
     {
         var area = rest.GetMovedRect(shift);
-        return IsFree(area, gap, entry)
-            && (sweptFrom is not { } from || from == area || IsFree(Spanning(from, area), Touching, entry, sweepsBars));
+        if (!IsFree(area, gap, entry))
+            return false;
+        if (sweptFrom is not { } from || from == area)
+            return true;
+        var way = Spanning(from, area);
+        if (!IsFree(way, Touching, entry, sweepsBars))
+            return false;
+        // Nor does its way cross where another, not yet arranged in this frame, was drawn in the last.
+        var room = Grown(way, Touching);
+        foreach (var other in entries)
+            if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(other.DrawnArea))
+                return false;
+        return true;
     }
 
     void Place(Rect label)
@@ -446,7 +474,7 @@ public sealed class WorldLabels : Component
         // only shrinks. In that moment it may still cover the bars, and the number that it comes from.
         offPictures = false;
         if (
-            !IsFree(Spanning(start, leaving), Gap, null, barsToo: false, besides: text.AreaAt(0, Vector2.Zero).Center)
+            !IsFree(Spanning(start, leaving), Gap, null, barsToo: false, besides: text.From)
             || !IsFree(Spanning(leaving, end), Gap, null)
         )
             return false;
@@ -479,10 +507,10 @@ public sealed class WorldLabels : Component
     static Rect Spanning(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
-    /// <param name="gap">World units above and below, and more to the sides; none at all for <see cref="Touching"/>.</param>
+    /// <param name="gap">World units above and below, and more to the sides.</param>
     static Rect Grown(Rect area, float gap)
     {
-        var side = gap > Touching ? gap + SideGap - Gap : 0;
+        var side = gap > Touching ? gap + SideGap - Gap : SideGap;
         return new(area.X - side, area.Y - gap, area.Width + 2 * side, area.Height + 2 * gap);
     }
 
@@ -508,6 +536,11 @@ public sealed class WorldLabels : Component
 
         /// <summary>It was drawn, in view, in the frame before.</summary>
         public bool IsDrawn { get; set; }
+
+        /// <summary>The frame in which it was last drawn, and where.</summary>
+        public long ArrangedIn { get; set; } = -1;
+
+        public Rect DrawnArea { get; set; }
 
         /// <summary>It was drawn in the frame before this one, which is being arranged.</summary>
         public bool WasDrawn { get; set; }
