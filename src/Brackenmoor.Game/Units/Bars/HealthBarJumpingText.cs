@@ -56,9 +56,14 @@ public sealed class HealthBarJumpingText : Component
         (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);
         (From, start, leap) = (Node.Position, Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
         (Age, Node.Scale) = (0, Vector2.One);
-        var offset = WorldLabels.Rise(this);
-        start += offset ?? Vector2.Zero;
-        (Node.Position, Node.Opacity) = (start, offset is null ? 0 : 1);
+        // Where there is no room for it near, it is not shown at all.
+        if (WorldLabels.Rise(this) is not { } offset)
+        {
+            spares.Return(this);
+            return this;
+        }
+        start += offset;
+        (Node.Position, Node.Opacity) = (start, 1);
         return this;
     }
 
@@ -92,7 +97,8 @@ public sealed class HealthBarJumpingText : Component
     protected override void OnLateFrame()
     {
         Age += GameClock.Delta / Seconds;
-        if (Age >= 1)
+        // Done, or faded early where something came under it.
+        if (Age >= 1 || Node.Opacity <= 0)
         {
             WorldLabels.Remove(this);
             spares.Return(this);

@@ -47,7 +47,7 @@ public sealed class WorldLabels : Component
     const float GlideSpeed = 15;
 
     /// <summary>The share of its jump for which a leaping number may still cover the number and the bar it came from.</summary>
-    const float LeavingAge = 0.4f;
+    const float LeavingAge = 0.3f;
 
     /// <summary>Seconds in which a leaping number fades that something has come under.</summary>
     const float CoveredFadeSeconds = 0.05f;
@@ -202,10 +202,10 @@ public sealed class WorldLabels : Component
     {
         var layout = Current;
         layout.rising.Remove(text);
-        var start = text.AreaAt(0, Vector2.Zero);
-        if (Camera.Main?.View.Grown(ViewMargin) is { } view && !view.Overlaps(start))
+        // Nobody looks at what is out of view, and its letters are not even laid out.
+        if (Camera.Main?.View.Grown(ViewMargin) is { } view && !view.Contains(text.From))
             return Vector2.Zero;
-        var step = start.Size + new Vector2(2 * SideGap, 2 * Gap);
+        var step = text.AreaAt(0, Vector2.Zero).Size + new Vector2(2 * SideGap, 2 * Gap);
         foreach (var place in RisePlaces)
             if (layout.HasRoomToRise(text, place * step))
             {
