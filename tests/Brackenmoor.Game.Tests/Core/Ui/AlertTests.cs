@@ -53,7 +53,7 @@ public sealed class AlertTests : IDisposable
 
     [Theory]
     [InlineData("Al", false)]
-    [InlineData("A😀", true)]
+    [InlineData("Ab😀", false)] // Counted as four, but the font lacks the emoji, which is told at once.
     [InlineData("123456789012345678901234", true)]
     [InlineData("1234567890123456789012345", false)]
     public void ANicknameHasThreeToTwentyFourCharacters(string name, bool accepted)
