@@ -51,6 +51,27 @@ public sealed class AlertTests : IDisposable
         Assert.False(Ui.exitPanelIsShown);
     }
 
+    public static TheoryData<string> AlertsThatQuit => ["exit", "error", "error with restart"];
+
+    // Red backs out: a Quit that is alone in its alert is red too, and never beside another red button.
+    [Theory]
+    [MemberData(nameof(AlertsThatQuit))]
+    public void QuitIsRedInEveryAlert(string alert)
+    {
+        _ = alert switch
+        {
+            "exit" => Ui.PopExitAlert(),
+            "error" => Ui.PopErrorAlert("Oh no", offersRestart: false),
+            _ => Ui.PopErrorAlert("Oh no", offersRestart: true),
+        };
+        game.Play(0.5f);
+        JuicyButton[] buttons = [game.Alert.buttonYes, .. game.Alert.buttonNo is { } no ? [no] : (JuicyButton[])[]];
+        var red = Kit.Toned("button", Tone.Red);
+
+        var quit = Assert.Single(buttons, button => button.Node.GetInChildren<Label>()?.Text == "Quit");
+        Assert.Equal([quit], buttons.Where(button => button.image?.Sprite == red));
+    }
+
     [Theory]
     [InlineData("Al", false)]
     [InlineData("Ab😀", false)] // Counted as four, but the font lacks the emoji, which is told at once.

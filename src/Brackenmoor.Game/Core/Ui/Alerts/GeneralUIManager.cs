@@ -48,9 +48,14 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
     public GeneralUIManager PopErrorAlert(string errorText, bool offersRestart)
     {
         if (!offersRestart)
-            return PopOkAlert(Strings.cur["error"], errorText, Strings.cur["quit_msg_button"], Host.Device.Quit);
+            return PopOkAlert(
+                Strings.cur["error"],
+                errorText,
+                Strings.cur[PopupPanelAutoResize.QuitKey],
+                Host.Device.Quit
+            );
         canvas
-            .AddChild(PopupPanelAutoResize.YesNo("quit_msg_button"))
+            .AddChild(PopupPanelAutoResize.YesNo(PopupPanelAutoResize.QuitKey))
             .Init(Strings.cur["error"], errorText, Strings.cur["restart_game"], RestartGame, Host.Device.Quit);
         return this;
     }
@@ -63,7 +68,7 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
         return PopYesNoAlert(
             "",
             message ?? Strings.cur["quit_msg_text"],
-            Strings.cur["quit_msg_button"],
+            Strings.cur[PopupPanelAutoResize.QuitKey],
             onYes: () =>
             {
                 exitPanelIsShown = false;
