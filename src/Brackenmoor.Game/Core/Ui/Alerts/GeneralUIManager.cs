@@ -116,7 +116,14 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
     protected override void OnInstalled()
     {
         Stage.Current.TargetFrameRate = FrameRate;
-        Stage.Current.Scenes.Changing.Add(this, DropQuestionsOnRestart);
+        Stage.Current.Scenes.Changing.Add(this, OnSceneChanging);
+    }
+
+    // A message speaks of the scene that it was popped in, such as the raid that is loading: the next one starts without it.
+    void OnSceneChanging(int nextScene)
+    {
+        ClearMessages();
+        DropQuestionsOnRestart(nextScene);
     }
 
     T Ask<T>(T question)
