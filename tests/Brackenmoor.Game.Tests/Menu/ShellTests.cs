@@ -69,6 +69,28 @@ public sealed class ShellTests
         Assert.Equal(Panel.Shop, Menu.currentPanel);
     }
 
+    // The lists scroll on beneath the tab bar, and go out of sight under its slate rather than under a badge.
+    [Fact]
+    public void TheTabsAndTheirBadgesStandOnTheSlateUnderTheLists()
+    {
+        using var game = TestGame.InShop(account => account.SetAllCards(copies: 99));
+        // The bar's first child, behind the tabs.
+        var slate = game.Menu.canvas.GetAllInChildren<MenuTab>()[0].Node.Parent!.Children[0].WorldRect;
+        Assert.Contains(
+            game.Menu.TroopsPanel.notification.Node.GetAllInChildren<Label>(),
+            label => label.Node.IsLive && label.Text != ""
+        );
+        foreach (var focused in (INodeHolder[])[game.Menu.troopsPanelButton, game.Menu.shopPanelButton])
+        {
+            game.Tap(focused);
+            var shown = game
+                .Menu.canvas.GetAllInChildren<MenuTab>()
+                .SelectMany(tab => tab.Node.GetAllInChildren<Graphic>())
+                .Where(graphic => graphic.Node.IsLive && graphic.Alpha > 0 && graphic.Node.WorldRect.Width > 0);
+            Assert.InRange(shown.Max(graphic => graphic.Node.WorldRect.YMax), -Canvas.Size.Y / 2, slate.YMax);
+        }
+    }
+
     [Fact]
     public void TheNameIsAskedForUntilItIsStoredAndIsShownLiterally()
     {
