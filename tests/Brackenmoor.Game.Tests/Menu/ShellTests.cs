@@ -69,6 +69,15 @@ public sealed class ShellTests
         Assert.Equal(Panel.Shop, Menu.currentPanel);
     }
 
+    [Fact]
+    public void PastTheTitleAnAlertStandsInTheMiddleAgain()
+    {
+        using var game = TestGame.InMenu();
+        ServiceLocator.generalUIManager.PopExitAlert();
+        game.Play(0.5f);
+        Assert.Equal(Vector2.Zero, game.Alert.outerPanel.Node.AnchoredPosition);
+    }
+
     // The lists scroll on beneath the tab bar, and go out of sight under its slate rather than under a badge.
     [Fact]
     public void TheTabsAndTheirBadgesStandOnTheSlateUnderTheLists()

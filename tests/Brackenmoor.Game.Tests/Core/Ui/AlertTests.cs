@@ -72,6 +72,21 @@ public sealed class AlertTests : IDisposable
         Assert.Equal([quit], buttons.Where(button => button.image?.Sprite == red));
     }
 
+    // The title's logo stays whole above an alert.
+    [Fact]
+    public void OnTheTitleAnAlertStandsBelowTheLogo()
+    {
+        var logo = game.Find<GameLoader>().logo.Node.WorldRect;
+        Ui.PopErrorAlert(Strings.Format("save_unreadable", new string('W', 60)), offersRestart: true);
+        Ui.PopEnterNicknameAlert(null);
+        game.Play(0.5f);
+        var alerts = game.FindAll<PopupPanelAutoResize>()
+            .Select(alert => alert.outerPanel.Node)
+            .Concat(game.FindAll<PopupPanelEnterNickname>().Select(prompt => prompt.outerPanel));
+        var drawn = alerts.SelectMany(alert => alert.GetAllInChildren<Graphic>()).Where(graphic => graphic.Node.IsLive);
+        Assert.DoesNotContain(drawn, graphic => graphic.Node.WorldRect.Overlaps(logo));
+    }
+
     [Theory]
     [InlineData("Al", false)]
     [InlineData("Ab😀", false)] // Counted as four, but the font lacks the emoji, which is told at once.

@@ -21,6 +21,8 @@ public sealed partial class PopupPanelAutoResize : Component
         }
         innerPanel.Sort();
         outerPanel.Sort();
+        var aboveMiddle = outerPanel.Node.Height / 2 + (ribbon.Node.Active ? Kit.RibbonReach : 0);
+        ServiceLocator.generalUIManager.Stand(outerPanel.Node, aboveMiddle);
         buttonYes.onClick.Add(() => ButtonClick(onYes));
         buttonNo?.onClick.Add(() => ButtonClick(onNo));
         outerPanel.PopIn();

@@ -19,6 +19,7 @@ public sealed partial class PopupPanelEnterNickname : Component
         });
         buttonYes.onClick.Add(Submit);
         inputField.Submitted.Add(Submit);
+        ServiceLocator.generalUIManager.Stand(outerPanel, outerPanel.Height / 2 + Kit.RibbonReach);
         outerPanel.PopIn();
         return this;
 
