@@ -112,6 +112,8 @@ public sealed class DataFolderTests : IDisposable
         if (content != "folder")
             Assert.Equal(content, File.ReadAllText(device));
         Assert.False(Directory.Exists(At("cache")));
+        // Nor is the folder held any longer, for the start that follows once the key is put right.
+        FolderLock.Take(scratch.FullName).Dispose();
     }
 
     [Fact]

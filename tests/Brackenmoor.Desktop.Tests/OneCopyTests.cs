@@ -33,10 +33,12 @@ public sealed class OneCopyTests : IDisposable
             Assert.Equal((true, false, playerId), (next.ExpectsAccount, login.NewlyCreated, login.PlayerId));
     }
 
+    /// <summary>Every entry with its time and length, the folder's own time too, which any file made in it moves.</summary>
     string[] Listing() =>
         [
             .. scratch
                 .EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+                .Prepend(new DirectoryInfo(scratch.FullName))
                 .Select(entry => $"{entry.FullName} {entry.LastWriteTimeUtc.Ticks} {(entry as FileInfo)?.Length}")
                 .Order(),
         ];
