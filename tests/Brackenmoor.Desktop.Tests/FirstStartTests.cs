@@ -73,8 +73,13 @@ public sealed partial class FirstStartTests : IDisposable
     {
         using var copy = Process.Start("sleep", "60");
         var started = copy.StartTime.ToUniversalTime();
-        // The last, as the system may give a start up to a second late.
-        string[] drafts = [DraftBy(copy.Id, "device-id"), DraftBy(copy.Id, "settings.json"), DraftBy(copy.Id, "x")];
+        // The last is dated a second before the copy's start, as the system may give that start late.
+        string[] drafts =
+        [
+            DraftBy(copy.Id, "device-id"),
+            DraftBy(copy.Id, "settings.json"),
+            DraftBy(copy.Id, "write-check"),
+        ];
         foreach (var draft in drafts)
             File.WriteAllText(At(draft), "half");
         File.SetLastWriteTimeUtc(At(drafts[2]), started.AddSeconds(-1));
