@@ -3,11 +3,17 @@ using Brackenmoor.Backend;
 namespace Brackenmoor.Desktop;
 
 /// <summary>The folder of everything that the game writes, and the files in it.</summary>
-sealed class DataFolder
+sealed class DataFolder : IDisposable
 {
     const string ElsewhereAdvice = "or start the game with --data-dir and another folder.";
 
-    /// <exception cref="StartException">The folder can't be used. Then nothing has been made in it.</exception>
+    readonly FileStream held;
+
+    /// <summary>Holds the folder, so that no other copy of the game starts on it, until this is disposed.</summary>
+    /// <exception cref="StartException">
+    /// The folder can't be used, or another copy of the game plays on it. Then nothing has been made in it but the
+    /// folder and the file that keeps other copies away, and nothing in it has been changed.
+    /// </exception>
     public DataFolder(string root)
     {
         Root = root;
@@ -28,18 +34,31 @@ sealed class DataFolder
         {
             throw CantKeepSaves($"{root} can't be made: {cause.Message}", "Make it yourself, " + ElsewhereAdvice);
         }
-        if (FolderCheck.WritingProblemWith(root) is var (cantWrite, advice))
-            throw CantKeepSaves(cantWrite, advice);
-
-        Drafts.ClearStale(root, (Path.GetFileName(DeviceFile), ""), (Path.GetFileName(SettingsFile), ".new"));
-        (DeviceId, ExpectsAccount) = DeviceIdFile.ReadOrCreate(DeviceFile, DatabaseFile);
+        // Before anything else in the folder is touched, as another copy may be changing it.
+        held = Hold();
         try
         {
-            Directory.CreateDirectory(Cache);
+            if (FolderCheck.WritingProblemWith(root) is var (cantWrite, advice))
+                throw CantKeepSaves(cantWrite, advice);
+            ClearedDrafts = Drafts.ClearStale(root);
+            (DeviceId, ExpectsAccount) = DeviceIdFile.ReadOrCreate(DeviceFile, DatabaseFile);
+            try
+            {
+                Directory.CreateDirectory(Cache);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+            {
+                throw CantKeepSaves(
+                    $"{Cache} can't be made: {cause.Message}",
+                    "Allow yourself to write in the folder."
+                );
+            }
+            ClearedDrafts.AddRange(Drafts.ClearStale(Cache));
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch
         {
-            throw CantKeepSaves($"{Cache} can't be made: {cause.Message}", "Allow yourself to write in the folder.");
+            held.Dispose();
+            throw;
         }
     }
 
@@ -72,7 +91,34 @@ sealed class DataFolder
 
     public string LogFile(string name) => Path.Combine(Logs, $"{name}.log");
 
+    /// <summary>The drafts that copies of the game which have ended left half-written, deleted by this start.</summary>
+    public List<string> ClearedDrafts { get; }
+
     public void AccountSaved() => DeviceIdFile.AccountSaved(DeviceFile);
+
+    /// <summary>Lets the next start have the folder.</summary>
+    public void Dispose() => held.Dispose();
+
+    FileStream Hold()
+    {
+        try
+        {
+            return FolderLock.Take(Root);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // As a rule, what keeps the file from being made keeps every other file from it too, and has its own advice.
+            if (FolderCheck.WritingProblemWith(Root) is var (cantWrite, advice))
+                throw CantKeepSaves(cantWrite, advice);
+            var file = Path.Combine(Root, FolderLock.FileName);
+            throw Directory.Exists(file)
+                ? CantKeepSaves(
+                    $"{file} is a folder, where the file belongs that keeps a second copy of the game away.",
+                    "Move it away, " + ElsewhereAdvice
+                )
+                : CantKeepSaves($"{file} can't be opened: {cause.Message}", "Allow yourself to read it.");
+        }
+    }
 
     StartException CantKeepSaves(string problem, string advice) =>
         new($"Brackenmoor can't keep its saves in {Root}: {problem}", advice);

@@ -1,4 +1,5 @@
 using Brackenmoor.Contract.Service;
+using Brackenmoor.Engine.Storage;
 
 namespace Brackenmoor.Desktop;
 
@@ -31,7 +32,8 @@ static class FolderCheck
     /// <summary>Null if a file can be made in the folder, which is there; otherwise what stands in the way, and what to do.</summary>
     public static (string Problem, string Advice)? WritingProblemWith(string folder)
     {
-        var probe = Path.Combine(folder, Path.GetRandomFileName());
+        // Named as a draft, so that the next start clears it if a kill leaves it.
+        var probe = WholeFile.DraftOf(Path.Combine(folder, "write-check"));
         try
         {
             File.Create(probe, 0, FileOptions.DeleteOnClose).Dispose();
@@ -43,7 +45,7 @@ static class FolderCheck
         }
     }
 
-    /// <param name="probe">The file that couldn't be made, whose random name means nothing to the player.</param>
+    /// <param name="probe">The file that couldn't be made, whose name means nothing to the player.</param>
     internal static (string Problem, string Advice) CantWrite(string folder, string probe, Exception cause) =>
         cause switch
         {

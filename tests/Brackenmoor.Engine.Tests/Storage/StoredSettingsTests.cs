@@ -49,7 +49,7 @@ public sealed class StoredSettingsTests : IDisposable
     {
         var settings = new StoredSettings(FilePath);
         settings.SetInt("volume", 1);
-        var obstacle = Directory.CreateDirectory($"{FilePath}.{Environment.ProcessId}.new");
+        var obstacle = Directory.CreateDirectory(WholeFile.DraftOf(FilePath));
 
         settings.SetInt("volume", 2);
         Assert.Equal(1, new StoredSettings(FilePath).GetInt("volume"));
@@ -57,6 +57,34 @@ public sealed class StoredSettingsTests : IDisposable
         obstacle.Delete();
         new Stage(new() { Settings = settings }).Dispose();
         Assert.Equal(2, new StoredSettings(FilePath).GetInt("volume"));
+    }
+
+    [Fact]
+    public void AFolderInTheFilesPlaceIsLoggedOnceAndNothingIsDraftedBesideIt()
+    {
+        Directory.CreateDirectory(Path.Combine(FilePath, "mine"));
+        List<string> logged = [];
+        Log.Sink = (_, line, _) => logged.Add(line);
+        try
+        {
+            var settings = new StoredSettings(FilePath);
+            settings.SetInt("musicOn", 0);
+            settings.AddToInt("gamesPlayed", 2);
+            settings.Flush();
+
+            Assert.Equal((0, 2), (settings.GetInt("musicOn", 1), settings.GetInt("gamesPlayed")));
+        }
+        finally
+        {
+            Log.Sink = null;
+        }
+
+        Assert.Equal(
+            $"The settings can't be kept, as {FilePath} is a folder: changes last until the game is closed.",
+            Assert.Single(logged)
+        );
+        Assert.Equal(["settings.json"], folder.GetFileSystemInfos().Select(entry => entry.Name));
+        Assert.Equal(["mine"], Directory.GetFileSystemEntries(FilePath).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -106,7 +134,7 @@ public sealed class StoredSettingsTests : IDisposable
         new StoredSettings(FilePath).SetInt("gamesPlayed", 3);
         var first = new StoredSettings(FilePath);
         var second = new StoredSettings(FilePath);
-        var obstacle = Directory.CreateDirectory($"{FilePath}.{Environment.ProcessId}.new");
+        var obstacle = Directory.CreateDirectory(WholeFile.DraftOf(FilePath));
         first.AddToInt("gamesPlayed", 1);
         first.AddToInt("gamesPlayed", 1);
         obstacle.Delete();
