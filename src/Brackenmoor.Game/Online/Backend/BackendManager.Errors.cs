@@ -70,6 +70,7 @@ public static partial class BackendManager
             Unavailability.DiskFull => "save_disk_full",
             Unavailability.ReadOnly => "save_read_only",
             Unavailability.IsFolder => "save_is_folder",
+            Unavailability.ReadForbidden => "save_not_readable",
             _ => "installation_damaged",
         };
         var text = Strings.Format(key, error.File);
