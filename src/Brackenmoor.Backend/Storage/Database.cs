@@ -84,7 +84,7 @@ sealed class Database(string path, Func<string, FileAccess, bool>? mayOpen = nul
             : (Unavailability.Passing, path);
     }
 
-    /// <summary>In bytes, on the disk that holds the save; as good as none where that can't be told.</summary>
+    /// <summary>In bytes, on the disk that holds the save; plenty where that can't be told, so that nothing is blamed on it.</summary>
     long RoomLeft()
     {
         try

@@ -168,7 +168,7 @@ public sealed class StoredSettingsTests : IDisposable
     public void ACountRaisedWhileWritesFailIsRaisedOnceForEachStep(string steps, int reads, int saved)
     {
         var settings = new StoredSettings(FilePath);
-        var draft = $"{FilePath}.{Environment.ProcessId}.new";
+        var draft = WholeFile.DraftOf(FilePath);
         foreach (var step in steps.Split(", "))
             switch (step.Split(' '))
             {
