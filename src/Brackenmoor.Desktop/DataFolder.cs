@@ -5,8 +5,6 @@ namespace Brackenmoor.Desktop;
 /// <summary>The folder of everything that the game writes, and the files in it.</summary>
 sealed class DataFolder : IDisposable
 {
-    const string ElsewhereAdvice = "or start the game with --data-dir and another folder.";
-
     readonly FileStream held;
 
     /// <summary>Holds the folder, so that no other copy of the game starts on it, until this is disposed.</summary>
@@ -19,7 +17,7 @@ sealed class DataFolder : IDisposable
         Root = root;
         foreach (var folder in (string[])[root, Cache, Logs])
             if (FolderCheck.ProblemWith(folder) is { } problem)
-                throw CantKeepSaves(problem, "Move it away, " + ElsewhereAdvice);
+                throw CantKeepSaves(problem, $"Move it away, or {FolderCheck.Elsewhere(root, "another folder")}.");
         if (DatabaseFile.Length > EmbeddedService.LongestDatabasePath)
             throw CantKeepSaves(
                 $"the path of its save would be {DatabaseFile.Length} characters long, and SQLite opens none longer "
@@ -32,7 +30,10 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            throw CantKeepSaves($"{root} can't be made: {cause.Message}", "Make it yourself, " + ElsewhereAdvice);
+            throw CantKeepSaves(
+                $"{root} can't be made: {cause.Message}",
+                $"Make it yourself, or {FolderCheck.Elsewhere(root, "another folder")}."
+            );
         }
         // Before anything else in the folder is touched, as another copy may be changing it.
         held = Hold();
@@ -81,11 +82,15 @@ sealed class DataFolder : IDisposable
     /// <summary>What only makes the next start quicker, and may be deleted.</summary>
     public string Cache => Path.Combine(Root, "cache");
 
-    string DeviceFile => Path.Combine(Root, "device-id");
+    /// <summary>The names of the two files that a backup needs: the save, and the key to its account.</summary>
+    public const string SaveName = "brackenmoor.db",
+        KeyName = "device-id";
+
+    string DeviceFile => Path.Combine(Root, KeyName);
 
     public string SettingsFile => Path.Combine(Root, "settings.json");
 
-    public string DatabaseFile => Path.Combine(Root, "brackenmoor.db");
+    public string DatabaseFile => Path.Combine(Root, SaveName);
 
     string Logs => Path.Combine(Root, "logs");
 
@@ -114,7 +119,7 @@ sealed class DataFolder : IDisposable
             throw Directory.Exists(file)
                 ? CantKeepSaves(
                     $"{file} is a folder, where the file belongs that keeps a second copy of the game away.",
-                    "Move it away, " + ElsewhereAdvice
+                    $"Move it away, or {FolderCheck.Elsewhere(Root, "another folder")}."
                 )
                 : CantKeepSaves($"{file} can't be opened: {cause.Message}", "Allow yourself to read it.");
         }

@@ -75,6 +75,38 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(advice, told);
     }
 
+    [Theory]
+    [InlineData(
+        "read-only",
+        "Play on a disk that can be written: copy brackenmoor.db and device-id to a folder there, then start the game with --data-dir and that folder."
+    )]
+    [InlineData(
+        "full",
+        "Make room on the disk, or copy brackenmoor.db and device-id to a folder on another disk, then start the game with --data-dir and that folder."
+    )]
+    [InlineData(
+        "forbidden",
+        "Allow yourself to write in it, or copy brackenmoor.db and device-id to another folder, then start the game with --data-dir and that folder."
+    )]
+    [InlineData(
+        "read-only, no save",
+        "Play on a disk that can be written: start the game with --data-dir and a folder there."
+    )]
+    public void TheWayToPlayOnFromAnotherFolderTakesTheSaveAndItsKeyAlong(string trouble, string advice)
+    {
+        var saves = Directory.CreateDirectory(At("saves")).FullName;
+        if (!trouble.EndsWith("no save", StringComparison.Ordinal))
+            File.WriteAllText(Path.Combine(saves, trouble == "full" ? "device-id" : "brackenmoor.db"), "mine");
+        Exception cause = trouble switch
+        {
+            "forbidden" => new UnauthorizedAccessException("No."),
+            "full" => new IOException("No.", 28),
+            _ => new IOException("No.", 30),
+        };
+
+        Assert.Equal(advice, FolderCheck.CantWrite(saves, At("saves/x2ab9.q1z"), cause).Advice);
+    }
+
     [Fact]
     public void ASaveWhosePathIsTooLongForSqliteIsRefusedBeforeAnythingIsMade()
     {

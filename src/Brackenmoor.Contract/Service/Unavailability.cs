@@ -23,4 +23,7 @@ public enum Unavailability
 
     /// <summary>A folder stands where the save or one of its files belongs.</summary>
     IsFolder = 5,
+
+    /// <summary>The player may not read the save or a file beside it: it is another user's, or its mode forbids it.</summary>
+    ReadForbidden = 6,
 }

@@ -51,18 +51,20 @@ public sealed class StoredSettings
     /// Adds to a number as the file holds it by then, so that a count that two copies of the game both raise is
     /// raised by both.
     /// </summary>
-    public void AddToInt(string key, int step) =>
-        Change(
-            key,
-            changes.TryGetValue(key, out var pending)
-                ? pending switch
-                {
-                    Step earlier => new Step(earlier.By + step),
-                    int number => number + step,
-                    _ => step,
-                }
-                : new Step(step)
-        );
+    public void AddToInt(string key, int step)
+    {
+        // This copy's value already holds the steps that are still to be saved, so it takes only the new one.
+        Apply(values, key, new Step(step));
+        changes[key] = changes.TryGetValue(key, out var pending)
+            ? pending switch
+            {
+                Step earlier => new Step(earlier.By + step),
+                int number => number + step,
+                _ => step,
+            }
+            : new Step(step);
+        Save();
+    }
 
     /// <summary>Also from the file, where another copy of the game may have put it.</summary>
     public void Remove(string key) => Change(key, null);

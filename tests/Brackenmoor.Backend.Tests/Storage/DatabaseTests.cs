@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Brackenmoor.Backend.Tests.Storage;
 
@@ -53,6 +54,8 @@ public class DatabaseTests : ServiceTest
     [InlineData("", false)]
     [InlineData("-wal", true)]
     [InlineData("-wal", false)]
+    [InlineData("-shm", true)]
+    [InlineData("-shm", false)]
     public void AFolderWhereTheSaveOrItsJournalBelongsIsNamedAndLeftAsItIs(string suffix, bool expectsAccount)
     {
         var folder = DatabasePath + suffix;
@@ -91,6 +94,87 @@ public class DatabaseTests : ServiceTest
         );
 
         Assert.Equal((why, DatabasePath), (problem.Why, problem.Path));
+    }
+
+    /// <param name="forbidden">What this user may not do, to which file: "read" may neither read nor write it.</param>
+    [Theory]
+    [InlineData(SQLITE_IOERR, 28, "", Unavailability.DiskFull, "")]
+    [InlineData(SQLITE_CANTOPEN, 122, "", Unavailability.DiskFull, "")]
+    [InlineData(SQLITE_IOERR, 30, "", Unavailability.ReadOnly, "")]
+    [InlineData(SQLITE_IOERR, 5, "", Unavailability.Passing, "")]
+    [InlineData(SQLITE_CANTOPEN, 13, "read", Unavailability.ReadForbidden, "")]
+    [InlineData(SQLITE_CANTOPEN, 13, "read -wal", Unavailability.ReadForbidden, "-wal")]
+    [InlineData(SQLITE_READONLY, 0, "write -shm", Unavailability.ReadOnly, "-shm")]
+    [InlineData(SQLITE_READONLY, 13, "write", Unavailability.ReadOnly, "")]
+    [InlineData(SQLITE_READONLY, 0, "", Unavailability.ReadOnly, "")]
+    [InlineData(SQLITE_BUSY, 0, "read", Unavailability.Passing, "")]
+    public void TheSystemsErrorAndTheFilesThemselvesTellWhatLasts(
+        int sqliteCode,
+        int systemError,
+        string forbidden,
+        Unavailability why,
+        string blocked
+    )
+    {
+        var save = Path.Combine(server.Folder, "kept", "brackenmoor.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            File.WriteAllBytes(save + suffix, [1]);
+        var (may, file) =
+            forbidden.Split(' ') is [var what, .. var suffixes] && what != ""
+                ? (what, save + suffixes.SingleOrDefault(""))
+                : ("", "");
+        var database = new Backend.Storage.Database(
+            save,
+            (path, access) => path != file || (may == "write" && access == FileAccess.Read)
+        );
+
+        var judged = database.Judge(new SqliteException("SQLite says no.", sqliteCode), systemError);
+
+        Assert.Equal((why, save + blocked), judged);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AFileOfTheSaveThatCantBeWrittenIsNamedItself(string suffix)
+    {
+        // SQLite makes these with the save's mode, so a save once read-only leaves them so beside it.
+        var file = DatabasePath + suffix;
+        server.Reopen(() =>
+        {
+            if (suffix != "")
+                File.WriteAllBytes(file, []);
+            MakeReadOnly(file, true);
+        });
+        try
+        {
+            var login = server.Service.LoginWithDevice(TestService.Device, createAccount: false);
+            AssertUnavailable(login, file, Unavailability.ReadOnly, file);
+        }
+        finally
+        {
+            MakeReadOnly(file, false);
+        }
+        server.Login();
+    }
+
+    /// <summary>Even for root, whom no mode stops.</summary>
+    static void MakeReadOnly(string file, bool readOnly)
+    {
+        if (OperatingSystem.IsWindows())
+            File.SetAttributes(file, readOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+        else if (Environment.UserName != "root")
+            File.SetUnixFileMode(
+                file,
+                readOnly ? UnixFileMode.UserRead : UnixFileMode.UserRead | UnixFileMode.UserWrite
+            );
+        if (OperatingSystem.IsWindows() || Environment.UserName != "root")
+            return;
+        using var chattr = System.Diagnostics.Process.Start("chattr", [readOnly ? "+i" : "-i", file]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     [Theory]

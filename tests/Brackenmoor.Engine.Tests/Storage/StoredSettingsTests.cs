@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brackenmoor.Engine.Storage;
 
 namespace Brackenmoor.Engine.Tests.Storage;
@@ -146,5 +147,60 @@ public sealed class StoredSettingsTests : IDisposable
 
         Assert.Equal(6, new StoredSettings(FilePath).GetInt("gamesPlayed"));
         Assert.Equal((6, 6), (first.GetInt("gamesPlayed"), second.GetInt("gamesPlayed")));
+    }
+
+    /// <param name="steps">
+    /// <c>=N</c> sets the count and <c>+N</c> raises it; <c>blocked</c> makes every write fail until <c>free</c>;
+    /// <c>damaged</c> and <c>gone</c> spoil the file; <c>other +N</c> is a second copy of the game raising the count.
+    /// </param>
+    [Theory]
+    [InlineData("=3, blocked, +1, +1", 5, 3)]
+    [InlineData("=3, blocked, +1, +1, flush, flush", 5, 3)]
+    [InlineData("=3, blocked, +1, +1, free, flush", 5, 5)]
+    [InlineData("=3, blocked, +1, +1, damaged, free, flush", 5, 5)]
+    [InlineData("=3, blocked, +1, damaged, +1, free, flush", 5, 5)]
+    [InlineData("=3, blocked, +1, +1, gone, free, flush", 5, 5)]
+    [InlineData("blocked, =3, +1, +1, free, flush", 5, 5)]
+    [InlineData("=3, blocked, +1, =10, +1, free, flush", 11, 11)]
+    [InlineData("=3, +1, blocked, +1, free, +1", 6, 6)]
+    [InlineData("=3, blocked, +1, +1, free, other +10, flush", 15, 15)]
+    [InlineData("=3, blocked, +1, +1, free, other +10, damaged, flush", 5, 5)]
+    public void ACountRaisedWhileWritesFailIsRaisedOnceForEachStep(string steps, int reads, int saved)
+    {
+        var settings = new StoredSettings(FilePath);
+        var draft = WholeFile.DraftOf(FilePath);
+        foreach (var step in steps.Split(", "))
+            switch (step.Split(' '))
+            {
+                case ["blocked"]:
+                    Directory.CreateDirectory(draft);
+                    break;
+                case ["free"]:
+                    Directory.Delete(draft);
+                    break;
+                case ["damaged"]:
+                    File.WriteAllText(FilePath, "{\"ints\": {\"gamesPlayed\": 40}, \"str");
+                    break;
+                case ["gone"]:
+                    File.Delete(FilePath);
+                    break;
+                case ["flush"]:
+                    settings.Flush();
+                    break;
+                case ["other", var by]:
+                    new StoredSettings(FilePath).AddToInt("gamesPlayed", int.Parse(by, CultureInfo.InvariantCulture));
+                    break;
+                case [var change] when change[0] == '=':
+                    settings.SetInt("gamesPlayed", int.Parse(change[1..], CultureInfo.InvariantCulture));
+                    break;
+                case [var change]:
+                    settings.AddToInt("gamesPlayed", int.Parse(change, CultureInfo.InvariantCulture));
+                    break;
+            }
+
+        Assert.Equal(
+            (reads, saved),
+            (settings.GetInt("gamesPlayed"), new StoredSettings(FilePath).GetInt("gamesPlayed"))
+        );
     }
 }
