@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Brackenmoor.Backend.Storage;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Brackenmoor.Backend.Tests.Support;
 
@@ -28,7 +27,7 @@ sealed partial class TestService : IDisposable
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("brackenmoor-").FullName;
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
+    public SettableClock Clock { get; } = new(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
     public EmbeddedServiceOptions Options { get; set; }
     public EmbeddedService Service { get; private set; }
     public string PlayerId { get; private set; } = "";
@@ -72,6 +71,9 @@ sealed partial class TestService : IDisposable
     }
 
     public void Pass(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>The machine's owner sets its clock on or back, while the game may be running.</summary>
+    public void SetClock(int seconds) => Clock.Setting += TimeSpan.FromSeconds(seconds);
 
     public JsonNode Record(string key) => Json.Parse(Done(Service.GetRecords([key])).Records[key]);
 
