@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brackenmoor.Backend.Storage;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Brackenmoor.Backend.Tests.Support;
 
@@ -27,7 +28,7 @@ sealed partial class TestService : IDisposable
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("brackenmoor-").FullName;
-    public SettableClock Clock { get; } = new(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 1, 12, 0, 0, TimeSpan.Zero));
     public EmbeddedServiceOptions Options { get; set; }
     public EmbeddedService Service { get; private set; }
     public string PlayerId { get; private set; } = "";
@@ -73,7 +74,7 @@ sealed partial class TestService : IDisposable
     public void Pass(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
 
     /// <summary>The machine's owner sets its clock on or back, while the game may be running.</summary>
-    public void SetClock(int seconds) => Clock.Setting += TimeSpan.FromSeconds(seconds);
+    public void SetClock(int seconds) => Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(seconds));
 
     public JsonNode Record(string key) => Json.Parse(Done(Service.GetRecords([key])).Records[key]);
 
