@@ -246,7 +246,12 @@ public class DatabaseTests : ServiceTest
     }
 
     [Theory]
-    [InlineData("shop_rules", "exploding_offer_rules", """{"bomber_card_amount":0,"bomb_card_amount":0,"is_enabled":false}""", true)]
+    [InlineData(
+        "shop_rules",
+        "exploding_offer_rules",
+        """{"bomber_card_amount":0,"bomb_card_amount":0,"is_enabled":false}""",
+        true
+    )]
     [InlineData("shop_rules", "exploding_offer_rules", "{}", false)]
     [InlineData("shop_rules", "exploding_offer_rules", null, false)]
     [InlineData("shop_rules", "bundle1_rules", """{"is_enabled":false}""", true)]
@@ -278,6 +283,37 @@ public class DatabaseTests : ServiceTest
             Assert.True(login.IsCompletedSuccessfully, login.Exception?.ToString());
         else
             AssertUnavailable(login, member, Unavailability.InstallationDamaged, changed);
+    }
+
+    [Fact]
+    public void RulesFilesThatDisagreeAreADamagedInstallation()
+    {
+        var weapons = ChangeRules(
+            "player_weapon_rules",
+            text =>
+            {
+                var rules = JsonNode.Parse(text)!;
+                rules["ArcherW2"]!["rarity"] = 99;
+                return rules.ToJsonString();
+            }
+        );
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, "ArcherW2", Unavailability.InstallationDamaged, weapons);
+    }
+
+    [Fact]
+    public void AFaultOfOurOwnWhileReadingTheRulesIsNoneOfTheFilesAndLeavesItsStackInTheLog()
+    {
+        // No file is to blame for a path that no system takes.
+        var folder = TestService.RulesFolder + "\0";
+        server.Options = server.Options with { RulesFolder = folder };
+        server.Reopen();
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, "at System.IO", Unavailability.GameFault, folder);
     }
 
     /// <summary>Starts anew on a copy of the shipped rules in which one file is changed; gives its path.</summary>

@@ -20,7 +20,7 @@ sealed partial class TestService : IDisposable
             Clock = Clock,
             Seed = seed,
             RunInline = true,
-            LogError = (message, _) => Log.Add(message),
+            LogError = (message, fault) => Log.Add($"{message}\n{fault}"),
         };
         Service = Start();
         if (login)

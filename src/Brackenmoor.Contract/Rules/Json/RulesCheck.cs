@@ -17,10 +17,13 @@ static class RulesCheck
         {
             (JsonTypeInfoKind.None, _) => null,
             (_, null) => at,
-            (JsonTypeInfoKind.Object, JsonObject node) when Read(type).Any() && !Read(type).Any(p => node[p.Name] is not null) => at,
+            (JsonTypeInfoKind.Object, JsonObject node)
+                when Read(type).Any() && !Read(type).Any(p => node[p.Name] is not null) => at,
             (JsonTypeInfoKind.Object, JsonObject node) => Read(type)
                 .Where(property => node[property.Name] is not null || !property.IsGetNullable)
-                .Select(property => FirstMissing(node[property.Name], Of(property.PropertyType, type), $"{at}.{property.Name}"))
+                .Select(property =>
+                    FirstMissing(node[property.Name], Of(property.PropertyType, type), $"{at}.{property.Name}")
+                )
                 .FirstOrDefault(missing => missing is not null),
             (JsonTypeInfoKind.Enumerable, JsonArray items) => items
                 .Select((item, i) => FirstMissing(item, Of(type.ElementType!, type), $"{at}[{i}]"))
