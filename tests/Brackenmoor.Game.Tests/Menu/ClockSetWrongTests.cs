@@ -21,7 +21,10 @@ public sealed class ClockSetWrongTests
             { [Year, -Year] },
         };
 
-    /// <summary>A card being upgraded, and a point of energy that has come back by the last activity report.</summary>
+    /// <summary>
+    /// A card being upgraded, a village's taxes just collected, and a point of energy that has come back by the last
+    /// activity report.
+    /// </summary>
     static TestGame Start(int energy)
     {
         var game = TestGame.InTroops(account =>
@@ -30,9 +33,10 @@ public sealed class ClockSetWrongTests
             account.SetCard(SpareBow, level: 3, copies: 50);
         });
         game.AskToUpgrade(SpareBow);
+        game.Tap(game.Menu.villagesPanelButton);
+        game.Tap(game.VillageCard(0).collectCoinsButton);
         game.PassTime(General.energyRefreshTime);
         BackendManager.UpdateActivity();
-        game.Tap(game.Menu.villagesPanelButton);
         return game;
     }
 
@@ -65,12 +69,33 @@ public sealed class ClockSetWrongTests
     }
 
     [Fact]
+    public void WhileTheGameRunsAClockSetBackLogsInAgainAndShowsWhatThePlayerHad()
+    {
+        using var game = Start(energy: Full - 1);
+        var coins = game.CollectFigure(0);
+
+        game.SetClock(-Day);
+        game.Play(1.1f);
+        game.PlayUntil(() => game.Scene == SceneTransitionManager.Scene.MainMenu, atMostSeconds: 5);
+        game.Play(1);
+        game.Tap(game.Menu.villagesPanelButton);
+
+        AssertNothingNegative(game);
+        Assert.True(game.CollectFigure(0) >= coins, $"The village shows {game.CollectFigure(0)}, and showed {coins}.");
+        Assert.Equal($"{Full}/{Full}", game.Menu.energyPanel.energyAmountText.Text);
+        var countdown = game.Store.playerDailyShopData.timeLeftForNextReset;
+        game.PassTime(TimeSpan.FromMinutes(1));
+        Assert.InRange(game.Store.playerDailyShopData.timeLeftForNextReset, TimeSpan.Zero, countdown);
+    }
+
+    [Fact]
     public void WhileTheGameRunsNoCountdownFromAMomentAheadShowsMoreThanItsPeriod()
     {
         using var game = Start(energy: Full - 2);
         var upgrade = game.Player.upgradingCard;
 
-        game.SetClock(-Day);
+        // Less than a long pause, after which the game would log in again.
+        game.SetClock(-(General.energyRefreshTime + TimeSpan.FromSeconds(30)));
         game.Play(1.1f);
 
         AssertNothingNegative(game);
