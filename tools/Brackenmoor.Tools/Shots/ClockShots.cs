@@ -15,6 +15,8 @@ static class ClockShots
         using var game = Start();
         game.SetClock(-Day);
         game.Play(1.1f);
+        game.PlayUntil(() => game.Scene == SceneTransitionManager.Scene.MainMenu, atMostSeconds: 5);
+        game.Play(1);
         TakeScreens(album, game, "set-back-in-play");
     }
 
