@@ -1,3 +1,4 @@
+using Brackenmoor.Contract.Raids;
 using Brackenmoor.Game.Tests.Core;
 
 namespace Brackenmoor.Game.Tests.Menu;
@@ -109,6 +110,21 @@ public sealed class ClockSetWrongTests
         game.Tap(game.Menu.squadPanelButton);
         var quests = game.ToggleQuests();
         Assert.Equal(Countdown(TestRules.Real.questRules.questResetTime), quests.questResetTimerTextField.Text);
+    }
+
+    [Fact]
+    public void ASiegeBegunBeforeTheClockWasSetBackCountsDownFromNoMoreThanItsLength()
+    {
+        using var game = TestGame.InVillages(account => account.Besiege(0));
+
+        game.SetClock(-TimeSpan.FromMinutes(3));
+        game.Play(1.1f);
+
+        var siege = TimeSpan.FromSeconds(General.gamePlayDuration + RaidOutcome.DefenceGraceSeconds);
+        Assert.Equal(
+            Strings.Format("village_card_under_attack", siege.ToStringGame(2, shortString: false)),
+            game.VillageCard(0).underAttackTextField.Text
+        );
     }
 
     static string Countdown(TimeSpan left) => left.ToStringGame(2, shortString: true);
