@@ -70,6 +70,23 @@ public sealed class ClockSetWrongTests
     }
 
     [Fact]
+    public void AnotherTimeZoneChangesNothing()
+    {
+        using var game = Start(energy: Full - 2);
+        var (coins, energy) = (game.CollectFigure(0), game.Menu.energyPanel.nextEnergyTextField.Text);
+        var deals = game.Store.playerDailyShopData.timeLeftForNextReset;
+
+        game.Reopen(meanwhile: () =>
+            game.Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati"))
+        );
+        game.LogIn();
+        game.Tap(game.Menu.villagesPanelButton);
+
+        Assert.Equal((coins, energy), (game.CollectFigure(0), game.Menu.energyPanel.nextEnergyTextField.Text));
+        Assert.InRange(game.Store.playerDailyShopData.timeLeftForNextReset, deals - TimeSpan.FromSeconds(2), deals);
+    }
+
+    [Fact]
     public void WhileTheGameRunsAClockSetBackLogsInAgainAndShowsWhatThePlayerHad()
     {
         using var game = Start(energy: Full - 1);
