@@ -238,17 +238,95 @@ public class DatabaseTests : ServiceTest
     [InlineData("service_rules", "{\"cost\": [1, 2")]
     public void ARulesFileThatLacksWhatTheGameNeedsIsNamedAsADamagedInstallation(string key, string text)
     {
-        var rules = Directory.CreateDirectory(Path.Combine(server.Folder, "rules")).FullName;
-        foreach (var file in Directory.GetFiles(TestService.RulesFolder))
-            File.Copy(file, Path.Combine(rules, Path.GetFileName(file)));
-        var damaged = Path.Combine(rules, $"{key}.json");
-        File.WriteAllText(damaged, text);
-        server.Options = server.Options with { RulesFolder = rules };
-        server.Reopen();
+        var damaged = ChangeRules(key, _ => text);
 
         var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
 
         AssertUnavailable(login, damaged, Unavailability.InstallationDamaged, damaged);
+    }
+
+    [Theory]
+    [InlineData(
+        "shop_rules",
+        "exploding_offer_rules",
+        """{"bomber_card_amount":0,"bomb_card_amount":0,"is_enabled":false}""",
+        true
+    )]
+    [InlineData("shop_rules", "exploding_offer_rules", "{}", false)]
+    [InlineData("shop_rules", "exploding_offer_rules", null, false)]
+    [InlineData("shop_rules", "bundle1_rules", """{"is_enabled":false}""", true)]
+    [InlineData("player_rules", "energy_refresh_time", null, true)]
+    [InlineData("village_rules", "tax", null, false)]
+    public void ANodeIsMissingOnlyWhenTheFileLacksItsKeysNotWhenItsValuesAreZero(
+        string key,
+        string member,
+        string? value,
+        bool opens
+    )
+    {
+        var changed = ChangeRules(
+            key,
+            text =>
+            {
+                var rules = JsonNode.Parse(text)!.AsObject();
+                if (value is null)
+                    rules.Remove(member);
+                else
+                    rules[member] = JsonNode.Parse(value);
+                return rules.ToJsonString();
+            }
+        );
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        if (opens)
+            Assert.True(login.IsCompletedSuccessfully, login.Exception?.ToString());
+        else
+            AssertUnavailable(login, member, Unavailability.InstallationDamaged, changed);
+    }
+
+    [Fact]
+    public void RulesFilesThatDisagreeAreADamagedInstallation()
+    {
+        var weapons = ChangeRules(
+            "player_weapon_rules",
+            text =>
+            {
+                var rules = JsonNode.Parse(text)!;
+                rules["ArcherW2"]!["rarity"] = 99;
+                return rules.ToJsonString();
+            }
+        );
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, "ArcherW2", Unavailability.InstallationDamaged, weapons);
+    }
+
+    [Fact]
+    public void AFaultOfOurOwnWhileReadingTheRulesIsNoneOfTheFilesAndLeavesItsStackInTheLog()
+    {
+        // No file is to blame for a path that no system takes.
+        var folder = TestService.RulesFolder + "\0";
+        server.Options = server.Options with { RulesFolder = folder };
+        server.Reopen();
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, "at System.IO", Unavailability.GameFault, folder);
+    }
+
+    /// <summary>Starts anew on a copy of the shipped rules in which one file is changed; gives its path.</summary>
+    string ChangeRules(string key, Func<string, string> change)
+    {
+        var rules = Directory.CreateDirectory(Path.Combine(server.Folder, "rules")).FullName;
+        foreach (var file in Directory.GetFiles(TestService.RulesFolder))
+            File.Copy(file, Path.Combine(rules, Path.GetFileName(file)));
+        var changed = Path.Combine(rules, $"{key}.json");
+        File.WriteAllText(changed, change(File.ReadAllText(changed)));
+        server.Options = server.Options with { RulesFolder = rules };
+        server.Reopen();
+        return changed;
     }
 
     [Theory]

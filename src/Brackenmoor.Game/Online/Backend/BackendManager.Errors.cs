@@ -71,6 +71,7 @@ public static partial class BackendManager
             Unavailability.ReadOnly => "save_read_only",
             Unavailability.IsFolder => "save_is_folder",
             Unavailability.ReadForbidden => "save_not_readable",
+            Unavailability.GameFault => "game_fault",
             _ => "installation_damaged",
         };
         var text = Strings.Format(key, error.File);
