@@ -92,7 +92,9 @@ public sealed partial class EmbeddedService
 
     T TransactAsPlayer<T>(Func<World, Account, T> request) =>
         loggedInId is { } id
-            ? Transact(world => request(world, world.Accounts.Find(id) ?? throw NoSuchAccount()))
+            ? Transact(world =>
+                request(world, ClockCheck.Mend(world, world.Accounts.Find(id) ?? throw NoSuchAccount()))
+            )
             : throw new ServiceException(ServiceErrorCode.NotLoggedIn, "This request needs a login.");
 
     T Transact<T>(Func<World, T> request)

@@ -1,4 +1,5 @@
 using System.Text;
+using Brackenmoor.Engine.Storage;
 
 namespace Brackenmoor.Desktop;
 
@@ -9,8 +10,11 @@ namespace Brackenmoor.Desktop;
 /// </summary>
 static class DeviceIdFile
 {
-    /// <summary>More than an id with a byte-order mark, dashes, braces and a line break could take.</summary>
-    const int LongestFile = 64;
+    /// <summary>More than an id with dashes, braces and a line break could take in UTF-16 with its byte-order mark, 82.</summary>
+    const int LongestFile = 96;
+
+    /// <summary>What an editor may save the key in, each told by the byte-order mark that it begins the file with.</summary>
+    static readonly Encoding[] Marked = [Encoding.UTF8, Encoding.Unicode, Encoding.BigEndianUnicode];
 
     /// <param name="saveFile">The save that holds the accounts, which a new id can't reach.</param>
     /// <returns>The id, and whether an earlier start saw its account saved.</returns>
@@ -67,10 +71,12 @@ static class DeviceIdFile
     // Some editors begin a file with a byte-order mark, and end its line as Windows does; the id parses round white space.
     static string Parse(string path, byte[] bytes, string saveFile)
     {
-        var text = bytes.AsSpan();
-        if (text.StartsWith(Encoding.UTF8.Preamble))
-            text = text[Encoding.UTF8.Preamble.Length..];
-        if (bytes.Length is > 0 and <= LongestFile && Guid.TryParse(Encoding.UTF8.GetString(text), out var id))
+        var encoding = Marked.FirstOrDefault(marked => bytes.AsSpan().StartsWith(marked.Preamble));
+        var text = bytes.AsSpan(encoding?.Preamble.Length ?? 0);
+        if (
+            bytes.Length is > 0 and <= LongestFile
+            && Guid.TryParse((encoding ?? Encoding.UTF8).GetString(text), out var id)
+        )
             return id.ToString("N");
         var fault =
             bytes.Length == 0 ? "it is empty"
@@ -91,23 +97,17 @@ static class DeviceIdFile
 
     static void Create(string path)
     {
-        var draft = $"{path}.{Environment.ProcessId}";
         try
         {
-            using (var file = File.Create(draft))
-            {
-                file.Write(Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N")));
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: false);
+            WholeFile.Write(
+                path,
+                file => file.Write(Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N"))),
+                replaces: false
+            );
         }
         catch (IOException) when (File.Exists(path))
         {
             // Another copy of the game was first, and both must use its id.
-        }
-        finally
-        {
-            File.Delete(draft);
         }
     }
 }

@@ -1,41 +1,55 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
+using Brackenmoor.Engine.Storage;
 
 namespace Brackenmoor.Desktop;
 
 /// <summary>
-/// The files that a copy of the game writes whole before it moves them into place, each named after its process:
-/// device-id.PID and settings.json.PID.new. A copy that is killed while it writes one leaves it behind.
+/// The files that a copy of the game writes whole before it moves them into place, each named after its process with
+/// an ending that only the game writes. A copy that is killed while it writes one leaves it behind.
 /// </summary>
-static class Drafts
+static partial class Drafts
 {
     /// <summary>In seconds: how much earlier than the truth the system may give a process's start.</summary>
     const double StartTimeSlack = 2;
 
-    /// <summary>Deletes the drafts whose writers have ended. A copy that runs at the same time keeps its own.</summary>
-    /// <param name="files">The names of the files in the folder, each with what follows the process id in its draft's.</param>
-    public static void ClearStale(string folder, params ReadOnlySpan<(string Name, string Ending)> files)
+    /// <summary>
+    /// Deletes the drafts in the folder whose writers have ended. A copy that runs at the same time keeps its own, and a
+    /// file of the player's is never taken, whatever else its name holds.
+    /// </summary>
+    /// <returns>The paths of the drafts that were deleted.</returns>
+    public static List<string> ClearStale(string folder)
     {
-        foreach (var (name, ending) in files)
-        foreach (var draft in Find(folder, $"{name}.*{ending}"))
-        {
-            // The pattern also finds the file itself.
-            var writer =
-                draft.Name.Length > name.Length + ending.Length
-                    ? draft.Name.AsSpan()[(name.Length + 1)..^ending.Length]
-                    : "";
+        List<string> cleared = [];
+        foreach (var file in Files(folder))
             if (
-                int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-                && !IsRunning(id, draft.LastWriteTimeUtc)
+                Draft().Match(file.Name) is { Success: true } draft
+                && int.TryParse(
+                    draft.Groups["writer"].Value,
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var id
+                )
+                && !IsRunning(id, file.LastWriteTimeUtc)
+                && TryFileWork(file.Delete)
             )
-                TryFileWork(draft.Delete);
-        }
+                cleared.Add(file.FullName);
+        return cleared;
     }
 
-    static List<FileInfo> Find(string folder, string pattern)
+    /// <summary>
+    /// FILE.PID with the game's own ending, or a draft of the settings as they were named before they had it, a name
+    /// that no player gives a file. The key's drafts of before, device-id.PID, are left alone: a player may well keep
+    /// a copy of the key so.
+    /// </summary>
+    [GeneratedRegex(@"^(.+\.(?<writer>[0-9]+)" + WholeFile.DraftEnding + @"|settings\.json\.(?<writer>[0-9]+)\.new)$")]
+    private static partial Regex Draft();
+
+    static List<FileInfo> Files(string folder)
     {
         List<FileInfo> found = [];
-        TryFileWork(() => found.AddRange(new DirectoryInfo(folder).EnumerateFiles(pattern)));
+        TryFileWork(() => found.AddRange(new DirectoryInfo(folder).EnumerateFiles()));
         return found;
     }
 
@@ -58,15 +72,17 @@ static class Drafts
         }
     }
 
-    static void TryFileWork(Action work)
+    static bool TryFileWork(Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             // It is in no one's way, and a later start tries again.
+            return false;
         }
     }
 }

@@ -3,15 +3,20 @@ using Serilog.Events;
 
 namespace Brackenmoor.Desktop;
 
-/// <summary>While it lives, the game's log goes to a few files of bounded size, and errors to the terminal too.</summary>
+/// <summary>
+/// While it lives, the game's log goes to a few files of bounded size, and errors to the terminal too. Once the files
+/// take no more lines, every line goes to the terminal.
+/// </summary>
 sealed class FileLog : IDisposable
 {
     readonly Logger logger;
+    readonly string file;
+    volatile bool lost;
 
     public FileLog(string file)
     {
-        // The errors still reach the terminal, and the game's alerts stop pointing to the log.
-        logger = BoundedLog.Open(file, onLost: () => Log.LostLines = true);
+        this.file = file;
+        logger = BoundedLog.Open(file, onLost: Lost);
         Log.Sink = Write;
     }
 
@@ -19,6 +24,16 @@ sealed class FileLog : IDisposable
     {
         Log.Sink = null;
         BoundedLog.Close(logger);
+    }
+
+    // The game's alerts stop pointing to the log, and the terminal is told once where its lines went.
+    void Lost()
+    {
+        if (lost)
+            return;
+        lost = true;
+        Log.LostLines = true;
+        Console.Error.WriteLine($"The log can't be written to {file}, so its lines go to standard error instead.");
     }
 
     void Write(LogLevel level, string message, Exception? cause)
@@ -32,5 +47,7 @@ sealed class FileLog : IDisposable
         logger.Write(severity, cause, "{Text:l}", message);
         if (level == LogLevel.Error)
             Console.Error.WriteLine($"{message} {cause}");
+        else if (lost)
+            Console.Error.WriteLine(cause is null ? message : $"{message} {cause}");
     }
 }

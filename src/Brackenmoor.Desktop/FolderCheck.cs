@@ -1,12 +1,11 @@
 using Brackenmoor.Contract.Service;
+using Brackenmoor.Engine.Storage;
 
 namespace Brackenmoor.Desktop;
 
 /// <summary>Finds out whether a folder is there or can be made, before anything is made in it.</summary>
 static class FolderCheck
 {
-    const string Elsewhere = "or start the game with --data-dir and another folder";
-
     /// <summary>Null if the folder is there, or could be made; otherwise what stands in the way, in a sentence.</summary>
     public static string? ProblemWith(string folder)
     {
@@ -31,7 +30,8 @@ static class FolderCheck
     /// <summary>Null if a file can be made in the folder, which is there; otherwise what stands in the way, and what to do.</summary>
     public static (string Problem, string Advice)? WritingProblemWith(string folder)
     {
-        var probe = Path.Combine(folder, Path.GetRandomFileName());
+        // Named as a draft, so that the next start clears it if a kill leaves it.
+        var probe = WholeFile.DraftOf(Path.Combine(folder, "write-check"));
         try
         {
             File.Create(probe, 0, FileOptions.DeleteOnClose).Dispose();
@@ -43,27 +43,38 @@ static class FolderCheck
         }
     }
 
-    /// <param name="probe">The file that couldn't be made, whose random name means nothing to the player.</param>
+    /// <param name="probe">The file that couldn't be made, whose name means nothing to the player.</param>
     internal static (string Problem, string Advice) CantWrite(string folder, string probe, Exception cause) =>
         cause switch
         {
             IOException disk when DiskFaults.Of(disk) == Unavailability.ReadOnly => (
                 $"{folder} can't be written to, as its disk is read-only.",
-                "Start the game with --data-dir and a folder on a disk that can be written."
+                $"Play on a disk that can be written: {Elsewhere(folder, "a folder there")}."
             ),
             IOException disk when DiskFaults.Of(disk) == Unavailability.DiskFull => (
                 $"{folder} can't be written to, as its disk is full.",
-                $"Make room on the disk, {Elsewhere} on another disk."
+                $"Make room on the disk, or {Elsewhere(folder, "a folder on another disk")}."
             ),
             IOException => (
                 $"{folder} can't be written to: {cause.Message.Replace($" : '{probe}'", "")}",
-                $"Check the disk, {Elsewhere}."
+                $"Check the disk, or {Elsewhere(folder, "another folder")}."
             ),
             _ => (
                 $"{folder} can't be written to, as you may not write in it.",
-                $"Allow yourself to write in it, {Elsewhere}."
+                $"Allow yourself to write in it, or {Elsewhere(folder, "another folder")}."
             ),
         };
+
+    /// <summary>
+    /// The way to play on from another place. Where the folder holds a save or its key, both go along, or the game would
+    /// start a new account there.
+    /// </summary>
+    /// <param name="place">Where, as "another folder".</param>
+    public static string Elsewhere(string folder, string place) =>
+        ((string[])[DataFolder.SaveName, DataFolder.KeyName]).Any(name => File.Exists(Path.Combine(folder, name)))
+            ? $"copy {DataFolder.SaveName} and {DataFolder.KeyName} to {place}, then start the game with --data-dir and "
+                + "that folder"
+            : $"start the game with --data-dir and {place}";
 
     /// <summary>Where a chain of links ends, or null if it never does.</summary>
     static string? LinkEnd(FileInfo link)

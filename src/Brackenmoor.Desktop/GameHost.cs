@@ -17,18 +17,19 @@ static class GameHost
     {
         try
         {
-            var folder = new DataFolder(dataPath);
+            using var folder = new DataFolder(dataPath);
             using var log = new FileLog(folder.LogFile("game"));
+            foreach (var draft in folder.ClearedDrafts)
+                Log.Info($"Deleted {draft}, which a copy of the game that ended had left half-written.");
             Play(folder, opensWorkbench);
             return 0;
         }
         catch (StartException problem)
         {
-            string[] logs =
-            [
-                Path.Combine(dataPath, "logs", "game.log"),
-                Path.Combine(Path.GetTempPath(), StartFailure.Title, "game.log"),
-            ];
+            List<string> logs = [Path.Combine(Path.GetTempPath(), StartFailure.Title, "game.log")];
+            // The copy that plays on the folder keeps a log of its own there.
+            if (!problem.FolderInUse)
+                logs.Insert(0, Path.Combine(dataPath, "logs", "game.log"));
             // A box that can't be shown leaves the line on standard error, which is all that there is to do.
             StartFailure.Report(
                 problem,

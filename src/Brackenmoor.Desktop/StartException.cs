@@ -8,4 +8,7 @@ public sealed class StartException(string problem, string advice = "") : Excepti
     public string Problem => problem;
 
     public string Advice => advice;
+
+    /// <summary>Another copy of the game plays on the folder, so this one writes nothing there, not even its log.</summary>
+    public bool FolderInUse { get; init; }
 }

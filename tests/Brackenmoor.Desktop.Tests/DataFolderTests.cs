@@ -12,6 +12,7 @@ public sealed class DataFolderTests : IDisposable
         ["saves links to a file"] = test => test.MakeLink("home/saves", test.MakeFile("home/target")),
         ["its cache is a file"] = test => test.MakeFile("home/saves/cache"),
         ["its logs are a file"] = test => test.MakeFile("home/saves/logs"),
+        ["its lock is a folder"] = test => Directory.CreateDirectory(test.At("home/saves/brackenmoor.lock")),
     };
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory();
@@ -26,6 +27,11 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("saves links to a file", "home/saves", "is a link to a file, not to a folder")]
     [InlineData("its cache is a file", "home/saves/cache", "is a file, not a folder")]
     [InlineData("its logs are a file", "home/saves/logs", "is a file, not a folder")]
+    [InlineData(
+        "its lock is a folder",
+        "home/saves/brackenmoor.lock",
+        "is a folder, where the file belongs that keeps a second copy of the game away"
+    )]
     public void AFolderThatCantHoldSavesIsNamedAndNothingIsMadeInIt(string setup, string culprit, string fault)
     {
         Setups[setup](this);
@@ -69,6 +75,38 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(advice, told);
     }
 
+    [Theory]
+    [InlineData(
+        "read-only",
+        "Play on a disk that can be written: copy brackenmoor.db and device-id to a folder there, then start the game with --data-dir and that folder."
+    )]
+    [InlineData(
+        "full",
+        "Make room on the disk, or copy brackenmoor.db and device-id to a folder on another disk, then start the game with --data-dir and that folder."
+    )]
+    [InlineData(
+        "forbidden",
+        "Allow yourself to write in it, or copy brackenmoor.db and device-id to another folder, then start the game with --data-dir and that folder."
+    )]
+    [InlineData(
+        "read-only, no save",
+        "Play on a disk that can be written: start the game with --data-dir and a folder there."
+    )]
+    public void TheWayToPlayOnFromAnotherFolderTakesTheSaveAndItsKeyAlong(string trouble, string advice)
+    {
+        var saves = Directory.CreateDirectory(At("saves")).FullName;
+        if (!trouble.EndsWith("no save", StringComparison.Ordinal))
+            File.WriteAllText(Path.Combine(saves, trouble == "full" ? "device-id" : "brackenmoor.db"), "mine");
+        Exception cause = trouble switch
+        {
+            "forbidden" => new UnauthorizedAccessException("No."),
+            "full" => new IOException("No.", 28),
+            _ => new IOException("No.", 30),
+        };
+
+        Assert.Equal(advice, FolderCheck.CantWrite(saves, At("saves/x2ab9.q1z"), cause).Advice);
+    }
+
     [Fact]
     public void ASaveWhosePathIsTooLongForSqliteIsRefusedBeforeAnythingIsMade()
     {
@@ -80,7 +118,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("would be 505 characters long, and SQLite opens none longer than 504", problem.Problem);
         Assert.Contains("shorter path", problem.Advice);
         Assert.Empty(scratch.EnumerateFileSystemInfos());
-        Assert.Equal(32, new DataFolder(PathOfLength(504 - saves)).DeviceId.Length);
+        using var longest = new DataFolder(PathOfLength(504 - saves));
+        Assert.Equal(32, longest.DeviceId.Length);
     }
 
     [Theory]
@@ -105,34 +144,45 @@ public sealed class DataFolderTests : IDisposable
         if (content != "folder")
             Assert.Equal(content, File.ReadAllText(device));
         Assert.False(Directory.Exists(At("cache")));
+        // Nor is the folder held any longer, for the start that follows once the key is put right.
+        FolderLock.Take(scratch.FullName).Dispose();
     }
 
     [Fact]
     public void ANewFolderGetsAnIdThatLastsAndIsExpectedToHoldItsAccountOnceThatIsSaved()
     {
-        var first = new DataFolder(At("new/saves"));
-        var next = new DataFolder(At("new/saves"));
+        var first = Started(At("new/saves"));
+        var next = Started(At("new/saves"));
         next.AccountSaved();
-        var saved = new DataFolder(At("new/saves"));
+        var saved = Started(At("new/saves"));
         File.WriteAllText(At("new/saves/device-id"), "{0B6F4C6E-2A1D-4A8E-9C3B-5D7F1E2A4C6B}\r\n");
 
         Assert.Equal((false, false, true), (first.ExpectsAccount, next.ExpectsAccount, saved.ExpectsAccount));
         Assert.Equal((first.DeviceId, first.DeviceId), (next.DeviceId, saved.DeviceId));
-        Assert.Equal("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b", new DataFolder(At("new/saves")).DeviceId);
+        Assert.Equal("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b", Started(At("new/saves")).DeviceId);
     }
 
     [Theory]
-    [InlineData("\uFEFF0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b")]
-    [InlineData("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b\r\n")]
-    [InlineData("\uFEFF{0B6F4C6E-2A1D-4A8E-9C3B-5D7F1E2A4C6B}\r\n")]
-    [InlineData(" \t0b6f4c6e-2a1d-4a8e-9c3b-5d7f1e2a4c6b \n\n")]
-    public void AKeyThatAnEditorSavedIsReadAsItWasAndKeptAsItIs(string content)
+    [InlineData("\uFEFF0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b", "UTF-8")]
+    [InlineData("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b\r\n", "UTF-8")]
+    [InlineData("\uFEFF{0B6F4C6E-2A1D-4A8E-9C3B-5D7F1E2A4C6B}\r\n", "UTF-8")]
+    [InlineData(" \t0b6f4c6e-2a1d-4a8e-9c3b-5d7f1e2a4c6b \n\n", "UTF-8")]
+    [InlineData("\uFEFF0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b\r\n", "UTF-16LE")]
+    [InlineData("\uFEFF{0B6F4C6E-2A1D-4A8E-9C3B-5D7F1E2A4C6B}\r\n", "UTF-16BE")]
+    public void AKeyThatAnEditorSavedIsReadAsItWasAndKeptAsItIs(string content, string encoding)
     {
         var device = At("device-id");
-        File.WriteAllText(device, content, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+        // The mark, where there is one, is in the content, as an editor writes it.
+        File.WriteAllText(
+            device,
+            content,
+            encoding == "UTF-8"
+                ? new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false)
+                : new System.Text.UnicodeEncoding(bigEndian: encoding == "UTF-16BE", byteOrderMark: false)
+        );
         var bytes = File.ReadAllBytes(device);
 
-        var folder = new DataFolder(scratch.FullName);
+        using var folder = new DataFolder(scratch.FullName);
 
         Assert.Equal(("0b6f4c6e2a1d4a8e9c3b5d7f1e2a4c6b", true), (folder.DeviceId, folder.ExpectsAccount));
         Assert.Equal(bytes, File.ReadAllBytes(device));
@@ -159,6 +209,13 @@ public sealed class DataFolderTests : IDisposable
     }
 
     string At(string path) => Path.Combine(scratch.FullName, path);
+
+    /// <summary>A start that has ended, and so lets the next one have the folder.</summary>
+    static DataFolder Started(string path)
+    {
+        using var folder = new DataFolder(path);
+        return folder;
+    }
 
     string MakeFile(string path)
     {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Brackenmoor.Backend;
 using Brackenmoor.Contract.Service;
+using Brackenmoor.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Brackenmoor.Desktop.Tests;
@@ -53,7 +54,10 @@ public sealed partial class FirstStartTests : IDisposable
             // What a kill leaves before the key has its place: the mark that comes first, and maybe the key's draft.
             File.WriteAllBytes(Path.Combine(folder, "device-id.pending"), []);
             if (left == "its mark and its key's draft")
-                File.WriteAllText(Path.Combine(folder, $"device-id.{EndedProcess()}"), Guid.NewGuid().ToString("N"));
+                File.WriteAllText(
+                    Path.Combine(folder, DraftBy(EndedProcess(), "device-id")),
+                    Guid.NewGuid().ToString("N")
+                );
         }
 
         var next = NextStart(folder);
@@ -68,23 +72,62 @@ public sealed partial class FirstStartTests : IDisposable
     public void ASecondCopysDraftsOutliveItsNeighboursStartAndAreClearedOnceItHasEnded()
     {
         using var copy = Process.Start("sleep", "60");
-        string[] drafts = [At($"device-id.{copy.Id}"), At($"settings.json.{copy.Id}.new")];
+        var started = copy.StartTime.ToUniversalTime();
+        // The last is dated a second before the copy's start, as the system may give that start late.
+        string[] drafts =
+        [
+            DraftBy(copy.Id, "device-id"),
+            DraftBy(copy.Id, "settings.json"),
+            DraftBy(copy.Id, "write-check"),
+        ];
         foreach (var draft in drafts)
-            File.WriteAllText(draft, "half");
-        // This process had not started when the draft of its id was written, so that draft's writer has ended.
-        var before = At($"settings.json.{Environment.ProcessId}.new");
-        File.WriteAllText(before, "half");
-        File.SetLastWriteTimeUtc(before, Process.GetCurrentProcess().StartTime.ToUniversalTime().AddHours(-1));
-        File.WriteAllText(At("settings.json.damaged"), "the player's");
+            File.WriteAllText(At(draft), "half");
+        File.SetLastWriteTimeUtc(At(drafts[2]), started.AddSeconds(-1));
+        // This process had not started when the drafts of its id were written, so their writer has ended.
+        var ended = EndedProcess();
+        string[] stale =
+        [
+            DraftBy(Environment.ProcessId, "settings.json"),
+            DraftBy(ended, "write-check"),
+            $"settings.json.{ended}.new",
+            Path.Combine("cache", DraftBy(ended, "art.bin")),
+        ];
+        Directory.CreateDirectory(At("cache"));
+        foreach (var draft in stale)
+            File.WriteAllText(At(draft), "half");
+        File.SetLastWriteTimeUtc(At(stale[0]), Process.GetCurrentProcess().StartTime.ToUniversalTime().AddHours(-1));
+        // What a player keeps beside the save, whatever it is called.
+        string[] players = ["settings.json.damaged", $"device-id.{ended}", "device-id.2026", $"device-id.{copy.Id}"];
+        foreach (var file in players)
+            File.WriteAllText(At(file), "the player's");
 
-        _ = new DataFolder(scratch.FullName);
-        Assert.Equal((true, true, false), (File.Exists(drafts[0]), File.Exists(drafts[1]), File.Exists(before)));
+        using (var first = new DataFolder(scratch.FullName))
+        {
+            Assert.Equal(stale.Select(At).Order(), first.ClearedDrafts.Order());
+            Assert.All(drafts, draft => Assert.True(File.Exists(At(draft)), $"{draft} was deleted."));
+        }
         copy.Kill();
         copy.WaitForExit();
-        _ = new DataFolder(scratch.FullName);
+        using (var next = new DataFolder(scratch.FullName))
+            Assert.Equal(drafts.Select(At).Order(), next.ClearedDrafts.Order());
 
-        Assert.DoesNotContain(drafts, File.Exists);
-        Assert.Equal("the player's", File.ReadAllText(At("settings.json.damaged")));
+        Assert.DoesNotContain(drafts.Concat(stale), draft => File.Exists(At(draft)));
+        Assert.All(players, file => Assert.Equal("the player's", File.ReadAllText(At(file))));
+    }
+
+    [Fact]
+    public void AKeyIsMadeOnlyOnceItsMarkIsThere()
+    {
+        // A kill between the two would leave a key without its mark, whose account the next start would miss.
+        Directory.CreateDirectory(At("device-id.pending"));
+
+        var problem = Assert.Throws<StartException>(() => new DataFolder(scratch.FullName));
+
+        Assert.Contains("device-id can't be read or made", problem.Problem);
+        Assert.Equal(
+            [FolderLock.FileName, "device-id.pending"],
+            scratch.EnumerateFileSystemInfos().Select(entry => entry.Name).Order()
+        );
     }
 
     /// <summary>The start after, and the one after that, which then expects the account.</summary>
@@ -100,7 +143,10 @@ public sealed partial class FirstStartTests : IDisposable
     {
         try
         {
-            return FirstStartProcess.Start(folder);
+            var (started, login) = FirstStartProcess.Start(folder);
+            // It has ended, and lets the next start have the folder.
+            started.Dispose();
+            return (started, login);
         }
         catch (ServiceException missing) when (missing.Error.Code == ServiceErrorCode.AccountNotFound)
         {
@@ -131,8 +177,10 @@ public sealed partial class FirstStartTests : IDisposable
         return process.Id;
     }
 
-    [GeneratedRegex(@"(\.[0-9]+(\.new)?|\.pending)$")]
+    [GeneratedRegex(@"(\.[0-9]+(\.new|\.brackenmoor-draft)|\.pending)$")]
     private static partial Regex Draft();
+
+    static string DraftBy(int writer, string file) => $"{file}.{writer}{WholeFile.DraftEnding}";
 
     string At(string path) => Path.Combine(scratch.FullName, path);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Brackenmoor.Engine.Assets;
 
 namespace Brackenmoor.Desktop.Tests;
@@ -33,6 +34,32 @@ public sealed class InstallationTests
         );
 
         Assert.EndsWith($"{Game.Core.Strings.EnglishFile} is missing or can't be read. {fault}", problem.Problem);
+    }
+
+    [Theory]
+    [InlineData("""{"unrelated": "A text that no screen shows"}""")]
+    [InlineData(null)]
+    public void ATextsFileThatLacksATextOfTheGamesIsADamagedInstallation(string? json)
+    {
+        var shipped = JsonNode.Parse(File.ReadAllText(AssetFolder.PathOf(Game.Core.Strings.EnglishFile)))!.AsObject();
+        var lacking = shipped.Last().Key;
+        shipped.Remove(lacking);
+
+        var problem = Assert.Throws<StartException>(() =>
+            Installation.Read(
+                Game.Core.Strings.EnglishFile,
+                _ => Game.Core.Strings.Parse(json ?? shipped.ToJsonString())
+            )
+        );
+
+        Assert.Contains(
+            $"{AssetFolder.PathOf(Game.Core.Strings.EnglishFile)} is missing or can't be read.",
+            problem.Problem
+        );
+        Assert.Contains(
+            json is null ? $"lacks 1 of the game's {shipped.Count + 1} texts, such as \"{lacking}\"" : "lacks",
+            problem.Problem
+        );
     }
 
     [Fact]

@@ -9,7 +9,7 @@ static class Logins
         if (world.Accounts.OwnerOf(credential) is not { } id)
             return null;
 
-        var player = world.Accounts.Player(id);
+        var player = ClockCheck.Mend(world, world.Accounts.Player(id));
         player.Targets = [];
         RaidSettlement.Abandon(world, player);
         RivalRaids.CatchUp(world, player);

@@ -20,8 +20,8 @@ static class Energy
         energy.lastEnergy = Math.Max(energy.lastEnergy, Math.Min(Amounts.Add(energy.lastEnergy, amount), limit));
     }
 
-    // Progress towards the next point is kept, unless the bar is full.
-    static void Regain(World world, EnergyData energy, int time)
+    /// <summary>Counts in what has come back by then. Progress towards the next point is kept, unless the bar is full.</summary>
+    public static void Regain(World world, EnergyData energy, int time)
     {
         var general = world.Rules.General;
         var current = general.EnergyAfter(energy.lastEnergy, time - energy.lastTime);

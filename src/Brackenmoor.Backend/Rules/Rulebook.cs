@@ -29,7 +29,9 @@ sealed class Rulebook
     public QuestRules Quests => game.questRules;
     public AchievementRules Achievements => game.achievementRules;
 
-    /// <exception cref="UnavailableException">A file is missing or cannot be understood.</exception>
+    /// <exception cref="UnavailableException">
+    /// A file is missing or cannot be understood, which is a damaged installation; or the service itself is at fault.
+    /// </exception>
     public static Rulebook Load(string folder)
     {
         var file = folder;
@@ -47,8 +49,8 @@ sealed class Rulebook
         }
         catch (Exception cause)
         {
-            // Each file reads well, but together they lack something that the service looks up.
-            throw new UnavailableException(folder, cause, Unavailability.InstallationDamaged);
+            // Whatever the files can be blamed for was named above, so installing again would mend nothing.
+            throw new UnavailableException(folder, cause, Unavailability.GameFault);
         }
     }
 

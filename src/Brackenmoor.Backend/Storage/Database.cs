@@ -1,15 +1,20 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
 namespace Brackenmoor.Backend.Storage;
 
 /// <summary>The SQLite file. Nothing read from it outlives a transaction, so several processes can share it.</summary>
-sealed class Database(string path) : IDisposable
+/// <param name="mayOpen">Whether this user may open a file so; the system's answer unless a test says otherwise.</param>
+sealed class Database(string path, Func<string, FileAccess, bool>? mayOpen = null) : IDisposable
 {
     /// <summary>SQLite opens no file whose full path is longer than 512 characters, and names its journal with "-journal".</summary>
     public const int LongestPath = 512 - 8;
 
     const int LockTimeoutSeconds = 2;
+
+    /// <summary>In bytes. The -shm alone grows by 32 KiB at a time, and a write needs some pages more.</summary>
+    const long LeastRoomToWork = 64 << 10;
 
     readonly Dictionary<string, SqliteCommand> prepared = [];
     SqliteConnection? connection;
@@ -19,9 +24,12 @@ sealed class Database(string path) : IDisposable
     public bool HoldsNothing =>
         connection is null && !(new FileInfo(path) is { Exists: true, Length: > 0 }) && !Directory.Exists(path);
 
+    /// <summary>The save and the files that SQLite keeps beside it.</summary>
+    string[] Files => [path, $"{path}-wal", $"{path}-shm", $"{path}-journal"];
+
     /// <summary>Commits if the work returns and rolls back if it throws.</summary>
     /// <exception cref="UnavailableException">
-    /// The file is damaged, locked, read-only, a folder or from a newer version, or its disk is full.
+    /// The file is damaged, locked, read-only, a folder, forbidden or from a newer version, or its disk is full.
     /// </exception>
     public T Transact<T>(Func<T> work)
     {
@@ -34,35 +42,95 @@ sealed class Database(string path) : IDisposable
         catch (Exception cause)
             when (cause is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            // SQLite holds the system's own error only while the connection is open.
+            var systemError = connection?.Handle is { IsInvalid: false } handle
+                ? sqlite3_system_errno(handle.DangerousGetHandle())
+                : 0;
             // Closing drops any transaction left open. The next request starts afresh, as the cause may have passed.
             Dispose();
-            var (why, file) = Judge(cause);
+            var (why, file) = Judge(cause, systemError);
             throw new UnavailableException(file, cause, why);
         }
     }
 
     /// <summary>Whether the file itself is at fault, or the disk, or only the moment; and which file.</summary>
-    (Unavailability, string) Judge(Exception cause) =>
-        cause switch
-        {
-            InvalidDataException or SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => (
-                Unavailability.SaveUnreadable,
-                path
-            ),
-            SqliteException { SqliteErrorCode: SQLITE_FULL } => (Unavailability.DiskFull, path),
-            SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM } or UnauthorizedAccessException => (
-                Unavailability.ReadOnly,
-                path
-            ),
-            SqliteException { SqliteErrorCode: SQLITE_CANTOPEN or SQLITE_IOERR } when FolderInTheWay() is { } folder =>
-                (Unavailability.IsFolder, folder),
-            IOException disk => (DiskFaults.Of(disk), path),
-            _ => (Unavailability.Passing, path),
-        };
+    /// <param name="systemError">The error number behind SQLite's own code, or 0.</param>
+    internal (Unavailability, string) Judge(Exception cause, int systemError)
+    {
+        if (cause is InvalidDataException or SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB })
+            return (Unavailability.SaveUnreadable, path);
+        // SQLite tells a folder in the way as a file it can't open, a failed read, or a database it may not write.
+        if (Files.FirstOrDefault(Directory.Exists) is { } folder)
+            return (Unavailability.IsFolder, folder);
+        var disk = cause is IOException fault ? DiskFaults.Of(fault) : DiskFaults.OfSystemError(systemError);
+        var fileTrouble =
+            cause is UnauthorizedAccessException
+            || cause
+                is SqliteException
+                {
+                    SqliteErrorCode: SQLITE_CANTOPEN or SQLITE_IOERR or SQLITE_READONLY or SQLITE_PERM
+                };
+        if (cause is SqliteException { SqliteErrorCode: SQLITE_FULL } || disk == Unavailability.DiskFull)
+            return (Unavailability.DiskFull, path);
+        if (fileTrouble && disk == Unavailability.Passing && RoomLeft() < LeastRoomToWork)
+            return (Unavailability.DiskFull, path);
+        if (disk == Unavailability.ReadOnly)
+            return (Unavailability.ReadOnly, path);
+        if (fileTrouble && Forbidden() is { } forbidden)
+            return forbidden;
+        return
+            cause is UnauthorizedAccessException or SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM }
+            ? (Unavailability.ReadOnly, path)
+            : (Unavailability.Passing, path);
+    }
 
-    /// <summary>The save or one of the files that SQLite keeps beside it, where it is a folder.</summary>
-    string? FolderInTheWay() =>
-        ((string[])[path, $"{path}-wal", $"{path}-shm", $"{path}-journal"]).FirstOrDefault(Directory.Exists);
+    /// <summary>In bytes, on the disk that holds the save; plenty where that can't be told, so that nothing is blamed on it.</summary>
+    long RoomLeft()
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".").AvailableFreeSpace;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
+    }
+
+    /// <summary>
+    /// The first of the save's files that this user may not write, or may not even read, where one is. SQLite makes its
+    /// -wal and -shm with the save's mode, so after a read-only save is made writable they may still block it.
+    /// </summary>
+    (Unavailability, string)? Forbidden()
+    {
+        var may = mayOpen ?? MayOpen;
+        foreach (var file in Files)
+            if (File.Exists(file) && !may(file, FileAccess.ReadWrite))
+                return (may(file, FileAccess.Read) ? Unavailability.ReadOnly : Unavailability.ReadForbidden, file);
+        return null;
+    }
+
+    /// <remarks>Only once the connection is closed: closing any other handle to the file drops SQLite's locks on it.</remarks>
+    static bool MayOpen(string file, FileAccess access)
+    {
+        try
+        {
+            new FileStream(file, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException cause)
+        {
+            return DiskFaults.Of(cause) != Unavailability.ReadOnly;
+        }
+    }
+
+    /// <summary>The number of the system's error behind SQLite's last, which the bindings leave out.</summary>
+    [DllImport("e_sqlite3", CallingConvention = CallingConvention.Cdecl)]
+    static extern int sqlite3_system_errno(IntPtr db);
 
     /// <summary>The values are bound to ?1, ?2 and so on.</summary>
     public void Execute(string sql, params ReadOnlySpan<object?> values) => Command(sql, values).ExecuteNonQuery();

@@ -21,9 +21,8 @@ sealed class Village
             CoinTime = world.Now,
         };
 
-    /// <summary>A clock that was set back earns nothing, and costs nothing either.</summary>
     public int CoinsAt(Rulebook rules, int time) =>
-        rules.Villages.CoinsAfter(Level, Coins, rules.Villages.tax[Level], Math.Max(0, time - CoinTime));
+        rules.Villages.CoinsAfter(Level, Coins, rules.Villages.tax[Level], (long)time - CoinTime);
 
     /// <summary>Turns the income so far into stored coins.</summary>
     public void Bank(Rulebook rules, int time)

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Brackenmoor.Contract.Rules;
@@ -69,7 +70,7 @@ public sealed class GameRules(IReadOnlyDictionary<string, string> titleData, boo
             throw refusesGaps
                 ? new UnreadableRulesException(key, "it is null.")
                 : new JsonException($"The title data \"{key}\" is null.");
-        if (refusesGaps && RulesCheck.FirstMissing(node, type) is { } missing)
+        if (refusesGaps && RulesCheck.FirstMissing(JsonNode.Parse(titleData[key]), type) is { } missing)
             throw new UnreadableRulesException(key, missing == "$" ? "it holds nothing." : $"it lacks {missing}.");
         return node;
     }

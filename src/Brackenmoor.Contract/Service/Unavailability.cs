@@ -23,4 +23,13 @@ public enum Unavailability
 
     /// <summary>A folder stands where the save or one of its files belongs.</summary>
     IsFolder = 5,
+
+    /// <summary>The player may not read the save or a file beside it: it is another user's, or its mode forbids it.</summary>
+    ReadForbidden = 6,
+
+    /// <summary>
+    /// A fault in the game's own code: neither the player's files nor the installation are to blame, and trying again
+    /// meets it again.
+    /// </summary>
+    GameFault = 7,
 }

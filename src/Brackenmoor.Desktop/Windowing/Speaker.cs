@@ -33,20 +33,7 @@ sealed unsafe class Speaker : IDisposable
     public static Speaker? TryOpen(Mixer mixer)
     {
         var handle = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec
-        {
-            format = SDL_AUDIO_F32,
-            channels = 1,
-            freq = Mixer.SampleRate,
-        };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
-                &format,
-                &Feed,
-                GCHandle<Mixer>.ToIntPtr(handle)
-            )
-            : null;
+        var stream = (SDL_AudioStream*)SoundLibraryComplaints.While(() => Open(GCHandle<Mixer>.ToIntPtr(handle)));
         if (stream is null)
         {
             handle.Dispose();
@@ -55,6 +42,19 @@ sealed unsafe class Speaker : IDisposable
         }
         Sounds.PrepareInBackground();
         return new(stream, handle);
+    }
+
+    static IntPtr Open(IntPtr mixer)
+    {
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = Mixer.SampleRate,
+        };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? (IntPtr)SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer)
+            : IntPtr.Zero;
     }
 
     public void Dispose()

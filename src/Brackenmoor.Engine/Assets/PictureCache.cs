@@ -46,10 +46,19 @@ sealed class PictureCache
             writer.Write((int)bytes.Size);
             writer.Write(bytes.AsSpan());
         }
+        var content = body.ToArray();
         try
         {
-            // A half-written file fails its seal, so nothing more is needed to make this safe.
-            File.WriteAllBytes(file, [.. Seal(body.ToArray()), .. body.ToArray()]);
+            // A file that isn't believed only takes room, which the save may need more than the new one does.
+            File.Delete(file);
+            WholeFile.Write(
+                file,
+                cache =>
+                {
+                    cache.Write(Seal(content));
+                    cache.Write(content);
+                }
+            );
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {

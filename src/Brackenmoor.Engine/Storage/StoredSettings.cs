@@ -27,6 +27,12 @@ public sealed class StoredSettings
     /// <summary>Without a file, they last as long as this object. A damaged file is set aside.</summary>
     public StoredSettings(string? path = null)
     {
+        if (Directory.Exists(path))
+        {
+            // Every save would fail the same way, so it is said once, and nothing is drafted beside it.
+            Log.Error($"The settings can't be kept, as {path} is a folder: changes last until the game is closed.");
+            path = null;
+        }
         this.path = path;
         values = (File.Exists(path) ? Read(path) : null) ?? new([], []);
     }
@@ -45,18 +51,20 @@ public sealed class StoredSettings
     /// Adds to a number as the file holds it by then, so that a count that two copies of the game both raise is
     /// raised by both.
     /// </summary>
-    public void AddToInt(string key, int step) =>
-        Change(
-            key,
-            changes.TryGetValue(key, out var pending)
-                ? pending switch
-                {
-                    Step earlier => new Step(earlier.By + step),
-                    int number => number + step,
-                    _ => step,
-                }
-                : new Step(step)
-        );
+    public void AddToInt(string key, int step)
+    {
+        // This copy's value already holds the steps that are still to be saved, so it takes only the new one.
+        Apply(values, key, new Step(step));
+        changes[key] = changes.TryGetValue(key, out var pending)
+            ? pending switch
+            {
+                Step earlier => new Step(earlier.By + step),
+                int number => number + step,
+                _ => step,
+            }
+            : new Step(step);
+        Save();
+    }
 
     /// <summary>Also from the file, where another copy of the game may have put it.</summary>
     public void Remove(string key) => Change(key, null);
@@ -100,18 +108,11 @@ public sealed class StoredSettings
         }
     }
 
-    // The new file takes the old one's place only when it is whole, so a crash leaves one or the other. Each process
-    // drafts in a file of its own, so that two copies never write into one draft.
+    // The new file takes the old one's place only when it is whole, so a crash leaves one or the other.
     static void Write(string path, Values values)
     {
-        var draft = new FileInfo($"{path}.{Environment.ProcessId}.new");
-        draft.Directory?.Create();
-        using (var file = draft.Create())
-        {
-            JsonSerializer.Serialize(file, values, Format);
-            file.Flush(flushToDisk: true);
-        }
-        draft.MoveTo(path, overwrite: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        WholeFile.Write(path, file => JsonSerializer.Serialize(file, values, Format));
     }
 
     static bool TryFileWork(string failure, Action work)

@@ -124,6 +124,8 @@ public class AccountTests : ServiceTest
             " AB ",
             "FIRE\U0001F525DRAGON",
             "ИВАН",
+            // The font has the small letter, but names are shown in capitals, and it has no capital mu.
+            "µµµ",
         ];
         foreach (var nickname in refused)
             server.Refuses("BAD_NICKNAME", "SetNickname", new { nickname });

@@ -99,6 +99,35 @@ public class RivalRaidTests : ServiceTest
         Assert.Single(Defences);
     }
 
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("deleted")]
+    public void ASiegeWhoseAttackerCantBeUsedEndsWithoutAFight(string attacker)
+    {
+        var rival = TestService.Done(server.Service.GetLeaderboard(Statistic.Rank, 1))[0].Profile.PlayerId;
+        server.Sql(
+            attacker == "damaged"
+                ? $"UPDATE accounts SET document = '{{\"id\":' WHERE id = '{rival}'"
+                : $"DELETE FROM accounts WHERE id = '{rival}'"
+        );
+        var start = server.Now - Rules.General.gamePlayDuration - RaidOutcome.DefenceGraceSeconds;
+        server.Edit(player => Home(player).Siege = new(rival, "RAIDER", start, start + Rules.General.gamePlayDuration));
+
+        Assert.Null(server.Call("CheckAttackComplete").Find("sync_data.villages_sum_data.0.under_attack_data"));
+        Assert.Empty(Defences);
+    }
+
+    [Fact]
+    public void TheOnlyRivalNearThePlayerRaidsToo()
+    {
+        server.Sql("DELETE FROM accounts WHERE is_rival AND id <> (SELECT min(id) FROM accounts WHERE is_rival)");
+        EndThePeace();
+
+        Linger();
+
+        Assert.Single(server.Pushed);
+    }
+
     [Fact]
     public void AnAbsenceOfAnyLengthBringsABoundedNumberOfRaidsNewestFirst()
     {

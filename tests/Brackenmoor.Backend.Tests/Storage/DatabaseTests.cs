@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Brackenmoor.Backend.Tests.Storage;
 
@@ -53,6 +54,8 @@ public class DatabaseTests : ServiceTest
     [InlineData("", false)]
     [InlineData("-wal", true)]
     [InlineData("-wal", false)]
+    [InlineData("-shm", true)]
+    [InlineData("-shm", false)]
     public void AFolderWhereTheSaveOrItsJournalBelongsIsNamedAndLeftAsItIs(string suffix, bool expectsAccount)
     {
         var folder = DatabasePath + suffix;
@@ -91,6 +94,87 @@ public class DatabaseTests : ServiceTest
         );
 
         Assert.Equal((why, DatabasePath), (problem.Why, problem.Path));
+    }
+
+    /// <param name="forbidden">What this user may not do, to which file: "read" may neither read nor write it.</param>
+    [Theory]
+    [InlineData(SQLITE_IOERR, 28, "", Unavailability.DiskFull, "")]
+    [InlineData(SQLITE_CANTOPEN, 122, "", Unavailability.DiskFull, "")]
+    [InlineData(SQLITE_IOERR, 30, "", Unavailability.ReadOnly, "")]
+    [InlineData(SQLITE_IOERR, 5, "", Unavailability.Passing, "")]
+    [InlineData(SQLITE_CANTOPEN, 13, "read", Unavailability.ReadForbidden, "")]
+    [InlineData(SQLITE_CANTOPEN, 13, "read -wal", Unavailability.ReadForbidden, "-wal")]
+    [InlineData(SQLITE_READONLY, 0, "write -shm", Unavailability.ReadOnly, "-shm")]
+    [InlineData(SQLITE_READONLY, 13, "write", Unavailability.ReadOnly, "")]
+    [InlineData(SQLITE_READONLY, 0, "", Unavailability.ReadOnly, "")]
+    [InlineData(SQLITE_BUSY, 0, "read", Unavailability.Passing, "")]
+    public void TheSystemsErrorAndTheFilesThemselvesTellWhatLasts(
+        int sqliteCode,
+        int systemError,
+        string forbidden,
+        Unavailability why,
+        string blocked
+    )
+    {
+        var save = Path.Combine(server.Folder, "kept", "brackenmoor.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            File.WriteAllBytes(save + suffix, [1]);
+        var (may, file) =
+            forbidden.Split(' ') is [var what, .. var suffixes] && what != ""
+                ? (what, save + suffixes.SingleOrDefault(""))
+                : ("", "");
+        var database = new Backend.Storage.Database(
+            save,
+            (path, access) => path != file || (may == "write" && access == FileAccess.Read)
+        );
+
+        var judged = database.Judge(new SqliteException("SQLite says no.", sqliteCode), systemError);
+
+        Assert.Equal((why, save + blocked), judged);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AFileOfTheSaveThatCantBeWrittenIsNamedItself(string suffix)
+    {
+        // SQLite makes these with the save's mode, so a save once read-only leaves them so beside it.
+        var file = DatabasePath + suffix;
+        server.Reopen(() =>
+        {
+            if (suffix != "")
+                File.WriteAllBytes(file, []);
+            MakeReadOnly(file, true);
+        });
+        try
+        {
+            var login = server.Service.LoginWithDevice(TestService.Device, createAccount: false);
+            AssertUnavailable(login, file, Unavailability.ReadOnly, file);
+        }
+        finally
+        {
+            MakeReadOnly(file, false);
+        }
+        server.Login();
+    }
+
+    /// <summary>Even for root, whom no mode stops.</summary>
+    static void MakeReadOnly(string file, bool readOnly)
+    {
+        if (OperatingSystem.IsWindows())
+            File.SetAttributes(file, readOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+        else if (Environment.UserName != "root")
+            File.SetUnixFileMode(
+                file,
+                readOnly ? UnixFileMode.UserRead : UnixFileMode.UserRead | UnixFileMode.UserWrite
+            );
+        if (OperatingSystem.IsWindows() || Environment.UserName != "root")
+            return;
+        using var chattr = System.Diagnostics.Process.Start("chattr", [readOnly ? "+i" : "-i", file]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     [Theory]
@@ -154,17 +238,95 @@ public class DatabaseTests : ServiceTest
     [InlineData("service_rules", "{\"cost\": [1, 2")]
     public void ARulesFileThatLacksWhatTheGameNeedsIsNamedAsADamagedInstallation(string key, string text)
     {
-        var rules = Directory.CreateDirectory(Path.Combine(server.Folder, "rules")).FullName;
-        foreach (var file in Directory.GetFiles(TestService.RulesFolder))
-            File.Copy(file, Path.Combine(rules, Path.GetFileName(file)));
-        var damaged = Path.Combine(rules, $"{key}.json");
-        File.WriteAllText(damaged, text);
-        server.Options = server.Options with { RulesFolder = rules };
-        server.Reopen();
+        var damaged = ChangeRules(key, _ => text);
 
         var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
 
         AssertUnavailable(login, damaged, Unavailability.InstallationDamaged, damaged);
+    }
+
+    [Theory]
+    [InlineData(
+        "shop_rules",
+        "exploding_offer_rules",
+        """{"bomber_card_amount":0,"bomb_card_amount":0,"is_enabled":false}""",
+        true
+    )]
+    [InlineData("shop_rules", "exploding_offer_rules", "{}", false)]
+    [InlineData("shop_rules", "exploding_offer_rules", null, false)]
+    [InlineData("shop_rules", "bundle1_rules", """{"is_enabled":false}""", true)]
+    [InlineData("player_rules", "energy_refresh_time", null, true)]
+    [InlineData("village_rules", "tax", null, false)]
+    public void ANodeIsMissingOnlyWhenTheFileLacksItsKeysNotWhenItsValuesAreZero(
+        string key,
+        string member,
+        string? value,
+        bool opens
+    )
+    {
+        var changed = ChangeRules(
+            key,
+            text =>
+            {
+                var rules = JsonNode.Parse(text)!.AsObject();
+                if (value is null)
+                    rules.Remove(member);
+                else
+                    rules[member] = JsonNode.Parse(value);
+                return rules.ToJsonString();
+            }
+        );
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        if (opens)
+            Assert.True(login.IsCompletedSuccessfully, login.Exception?.ToString());
+        else
+            AssertUnavailable(login, member, Unavailability.InstallationDamaged, changed);
+    }
+
+    [Fact]
+    public void RulesFilesThatDisagreeAreADamagedInstallation()
+    {
+        var weapons = ChangeRules(
+            "player_weapon_rules",
+            text =>
+            {
+                var rules = JsonNode.Parse(text)!;
+                rules["ArcherW2"]!["rarity"] = 99;
+                return rules.ToJsonString();
+            }
+        );
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, "ArcherW2", Unavailability.InstallationDamaged, weapons);
+    }
+
+    [Fact]
+    public void AFaultOfOurOwnWhileReadingTheRulesIsNoneOfTheFilesAndLeavesItsStackInTheLog()
+    {
+        // No file is to blame for a path that no system takes.
+        var folder = TestService.RulesFolder + "\0";
+        server.Options = server.Options with { RulesFolder = folder };
+        server.Reopen();
+
+        var login = server.Service.LoginWithDevice(TestService.Device, createAccount: true);
+
+        AssertUnavailable(login, "at System.IO", Unavailability.GameFault, folder);
+    }
+
+    /// <summary>Starts anew on a copy of the shipped rules in which one file is changed; gives its path.</summary>
+    string ChangeRules(string key, Func<string, string> change)
+    {
+        var rules = Directory.CreateDirectory(Path.Combine(server.Folder, "rules")).FullName;
+        foreach (var file in Directory.GetFiles(TestService.RulesFolder))
+            File.Copy(file, Path.Combine(rules, Path.GetFileName(file)));
+        var changed = Path.Combine(rules, $"{key}.json");
+        File.WriteAllText(changed, change(File.ReadAllText(changed)));
+        server.Options = server.Options with { RulesFolder = rules };
+        server.Reopen();
+        return changed;
     }
 
     [Theory]

@@ -20,7 +20,7 @@ sealed partial class TestService : IDisposable
             Clock = Clock,
             Seed = seed,
             RunInline = true,
-            LogError = (message, _) => Log.Add(message),
+            LogError = (message, fault) => Log.Add($"{message}\n{fault}"),
         };
         Service = Start();
         if (login)
@@ -72,6 +72,9 @@ sealed partial class TestService : IDisposable
     }
 
     public void Pass(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>The machine's owner sets its clock on or back, while the game may be running.</summary>
+    public void SetClock(int seconds) => Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(seconds));
 
     public JsonNode Record(string key) => Json.Parse(Done(Service.GetRecords([key])).Records[key]);
 

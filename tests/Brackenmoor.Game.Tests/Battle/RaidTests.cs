@@ -103,6 +103,27 @@ public sealed class RaidTests : IDisposable
     }
 
     [Fact]
+    public void EachNumberOfTheEndCountdownTakesThePlaceOfTheLastBesideTheSquad()
+    {
+        game.StartRaid();
+        game.Play(2.1f);
+        game.SlayDefenders();
+        game.Tap(Raid.endAttackButton, thenPlay: 0.2f);
+        game.Tap(Raid.endAttackButton, thenPlay: 0);
+        for (var left = 5; !Raid.gameOver; game.Play(0.1f))
+        {
+            var shown = Assert.Single(ServiceLocator.generalUIManager.ShownMessages);
+            Assert.InRange(
+                shown.text.Text,
+                Strings.Format("game_will_end_in", 1),
+                Strings.Format("game_will_end_in", left)
+            );
+            left = shown.text.Text[^1] - '0';
+            Assert.DoesNotContain(game.MessagePlates, plate => game.HeroesOnScreen().Any(plate.Overlaps));
+        }
+    }
+
+    [Fact]
     public void ASquadThatDiesDuringTheCountdownLosesWithAllItsStars()
     {
         game.StartRaid();

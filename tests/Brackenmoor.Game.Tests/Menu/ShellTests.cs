@@ -70,6 +70,37 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void PastTheTitleAnAlertStandsInTheMiddleAgain()
+    {
+        using var game = TestGame.InMenu();
+        ServiceLocator.generalUIManager.PopExitAlert();
+        game.Play(0.5f);
+        Assert.Equal(Vector2.Zero, game.Alert.outerPanel.Node.AnchoredPosition);
+    }
+
+    // The lists scroll on beneath the tab bar, and go out of sight under its slate rather than under a badge.
+    [Fact]
+    public void TheTabsAndTheirBadgesStandOnTheSlateUnderTheLists()
+    {
+        using var game = TestGame.InShop(account => account.SetAllCards(copies: 99));
+        // The bar's first child, behind the tabs.
+        var slate = game.Menu.canvas.GetAllInChildren<MenuTab>()[0].Node.Parent!.Children[0].WorldRect;
+        Assert.Contains(
+            game.Menu.TroopsPanel.notification.Node.GetAllInChildren<Label>(),
+            label => label.Node.IsLive && label.Text != ""
+        );
+        foreach (var focused in (INodeHolder[])[game.Menu.troopsPanelButton, game.Menu.shopPanelButton])
+        {
+            game.Tap(focused);
+            var shown = game
+                .Menu.canvas.GetAllInChildren<MenuTab>()
+                .SelectMany(tab => tab.Node.GetAllInChildren<Graphic>())
+                .Where(graphic => graphic.Node.IsLive && graphic.Alpha > 0 && graphic.Node.WorldRect.Width > 0);
+            Assert.InRange(shown.Max(graphic => graphic.Node.WorldRect.YMax), -Canvas.Size.Y / 2, slate.YMax);
+        }
+    }
+
+    [Fact]
     public void TheNameIsAskedForUntilItIsStoredAndIsShownLiterally()
     {
         using var game = TestGame.InMenu(account => account.Nickname = null);
@@ -103,6 +134,14 @@ public sealed class ShellTests
         Assert.Equal(kept is null ? 0 : 1, game.Backend.CountOf("SetNickname"));
         Assert.Equal(kept is null, prompt.Exists);
         Assert.Equal(kept is null, prompt.Exists && prompt.Advice.Text.Contains("can be seen"));
+        // The reason stands beside a grey button, until the name changes.
+        Assert.False(prompt.buttonYes.interactable);
+        if (kept is null)
+        {
+            prompt.inputField.Text = "";
+            game.Type("Bold");
+            Assert.Equal((true, Palette.Ink), (prompt.buttonYes.interactable, prompt.Advice.Color));
+        }
         game.Restart();
         Assert.Equal(kept is null, game.FindAll<PopupPanelEnterNickname>().Count == 1);
         Assert.Equal(kept ?? "", game.Player.nickname_set ? game.Player.nickname : "");
@@ -116,6 +155,7 @@ public sealed class ShellTests
     [InlineData("µ-Man", "nickname_not_in_font")] // The font has the small mu, but names are shown in capitals.
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWW", "nickname_too_long")]
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW ", "nickname_too_long")] // The button goes by the length as typed.
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWW\U0001F525", "nickname_too_long")] // An emoji counts as two.
     public void ANameThatWouldShowWithGapsOrIsTooLongIsToldWhyAtOnce(string typed, string reason)
     {
         using var game = TestGame.InMenu(account => account.Nickname = null);
@@ -123,7 +163,10 @@ public sealed class ShellTests
         var told = Strings.Format(reason, Nicknames.ShortestLength, Nicknames.LongestLength);
 
         game.Type(typed);
-        Assert.Equal((told, Palette.BadInk), (prompt.Advice.Text, prompt.Advice.Color));
+        Assert.Equal(
+            (told, Palette.BadInk, false),
+            (prompt.Advice.Text, prompt.Advice.Color, prompt.buttonYes.interactable)
+        );
         game.Tap(prompt.buttonYes, thenPlay: 1);
         game.Press(Key.Enter);
         game.Play(1);

@@ -72,6 +72,9 @@ public sealed class SaveTroubleTests : IDisposable
     [InlineData(Unavailability.DiskFull, "save_disk_full", true)]
     [InlineData(Unavailability.ReadOnly, "save_read_only", false)]
     [InlineData(Unavailability.IsFolder, "save_is_folder", false)]
+    [InlineData(Unavailability.ReadForbidden, "save_not_readable", false)]
+    [InlineData(Unavailability.ReadForbidden, "save_not_readable", true)]
+    [InlineData(Unavailability.GameFault, "game_fault", false)]
     public void ATroubleThatLastsIsNamedWithWhatToDoAndOffersOnlyToQuit(Unavailability why, string key, bool logLost)
     {
         game.CreateAccount();

@@ -46,8 +46,9 @@ static class HoldCommand
             account.Energy = 2;
         });
 
-        // On the GPU, the raid's sprites go onto an atlas page, and the menu's cards onto a newer one. The heavy raid
-        // then gathers what it draws of the older page onto the newest, and lets the older one go.
+        // At half size, all that the menu, the raid and the heavy raid draw fits on one atlas page of the GPU: the check
+        // draws from that one page throughout, and never gathers pictures onto a newer page or lets an idle one go. The
+        // texture cache's tests hold those.
         ShowEveryTab(game, window);
         game.StartRaid();
         Show(game, window, seconds: 1);

@@ -72,6 +72,29 @@ public sealed partial class TestGame
         Frames();
     }
 
+    /// <summary>What is drawn of each living hero on the canvas, but its shadow and the ring under it.</summary>
+    public List<Rect> HeroesOnScreen()
+    {
+        var camera = ServiceLocator.borderedCamera.mainCam;
+        var rects = new List<Rect>();
+        foreach (var hero in Raid.allPlayers)
+        {
+            Rect? area = null;
+            foreach (var graphic in hero.Node.GetAllInChildren<Graphic>())
+                if (graphic.Node.IsLive && graphic.Layer is not (Layers.Shadow or Layers.Ground))
+                {
+                    var bounds = graphic.Bounds.Transformed(graphic.Node.WorldMatrix);
+                    var drawn = Rect.Between(camera.WorldToCanvas(bounds.Min), camera.WorldToCanvas(bounds.Max));
+                    area = area is { } all
+                        ? Rect.Between(Vector2.Min(all.Min, drawn.Min), Vector2.Max(all.Max, drawn.Max))
+                        : drawn;
+                }
+            if (area is { } whole)
+                rects.Add(whole);
+        }
+        return rects;
+    }
+
     /// <summary>Taps a point of the arena as a player would, after dragging it into view if need be.</summary>
     public void TapInBattle(Vector2 point)
     {

@@ -15,6 +15,14 @@ public sealed partial class TestGame
     /// <summary>The newest floating message, or null.</summary>
     public string? Message => ServiceLocator.generalUIManager.currentPopMessage?.text.Text;
 
+    /// <summary>Where the floating messages stand that can be seen, their plates on the canvas.</summary>
+    public List<Rect> MessagePlates =>
+        [
+            .. ServiceLocator
+                .generalUIManager.ShownMessages.Where(message => message.bg.Alpha > 0)
+                .Select(message => message.bg.Node.WorldRect),
+        ];
+
     /// <summary>The markup of every interface label that is on screen, back to front.</summary>
     public List<string> Texts
     {

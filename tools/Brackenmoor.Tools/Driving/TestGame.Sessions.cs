@@ -77,7 +77,7 @@ public sealed partial class TestGame
     public void Reopen(TimeSpan away = default, Action? meanwhile = null)
     {
         ShutDown();
-        Clock.Advance(away);
+        SetClock(away);
         meanwhile?.Invoke();
         Stage = Boot();
     }

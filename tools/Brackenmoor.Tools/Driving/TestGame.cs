@@ -95,6 +95,17 @@ public sealed partial class TestGame : IDisposable
         Play(1.1f);
     }
 
+    /// <summary>
+    /// Moves the wall clock as a machine's owner sets it: forward as time passes, or back, which fires no timer.
+    /// </summary>
+    public void SetClock(TimeSpan by)
+    {
+        if (by >= TimeSpan.Zero)
+            Clock.Advance(by);
+        else
+            Clock.AdjustTime(Clock.GetUtcNow() + by);
+    }
+
     public void Dispose()
     {
         ShutDown();

@@ -45,14 +45,9 @@ public sealed partial class Monkey
         if (game.Scene == SceneTransitionManager.Scene.SplashScreen)
             return;
         Note($"move the clock by {jump}");
-        if (jump >= TimeSpan.Zero)
-        {
-            game.Clock.Advance(jump);
-            return;
-        }
-        if (!IsClockBehind)
+        if (jump < TimeSpan.Zero && !IsClockBehind)
             setBackFrom = game.Now;
-        game.Clock.AdjustTime(game.Clock.GetUtcNow() + jump);
+        game.SetClock(jump);
     }
 
     void Restart()

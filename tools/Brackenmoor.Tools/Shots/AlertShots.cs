@@ -39,6 +39,22 @@ static class AlertShots
                     offersRestart: false
                 )
         );
+        TakeAlert(
+            "save-read-only",
+            () =>
+                ui.PopErrorAlert(
+                    $"{Strings.Format("save_read_only", SavesFolder + "/brackenmoor.db-shm")} {Strings.cur["log_not_written"]}",
+                    offersRestart: false
+                )
+        );
+        TakeAlert(
+            "save-not-readable",
+            () =>
+                ui.PopErrorAlert(
+                    Strings.Format("save_not_readable", SavesFolder + "/brackenmoor.db"),
+                    offersRestart: false
+                )
+        );
 
         ui.PopMessage(Strings.cur["link_not_set"]);
         game.Play(1.5f);

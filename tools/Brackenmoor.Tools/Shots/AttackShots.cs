@@ -30,6 +30,11 @@ static class AttackShots
         game.Backend.Hold();
         game.Tap(game.TargetList.foundVillageVisuals[0], thenPlay: 0.7f);
         album.Take("attack-picked");
+
+        game.Backend.Release();
+        game.PlayUntil(() => game.Scene == SceneTransitionManager.Scene.Game && !Clouds.instance.isShown);
+        game.Play(Clouds.instance.cloudHideDuration);
+        album.Take("attack-raid-begins");
     }
 
     static void TakeEnergy(Album album)

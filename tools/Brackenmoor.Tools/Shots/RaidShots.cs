@@ -1,6 +1,6 @@
 namespace Brackenmoor.Tools.Shots;
 
-/// <summary>The pre-battle panel, a raid in each of the four arenas, the end button, and arrows crowding an edge.</summary>
+/// <summary>The pre-battle panel, a raid in each of the four arenas, the end button and its countdown, and arrows crowding an edge.</summary>
 static class RaidShots
 {
     static readonly (string Name, int Rank, string[] Squad)[] Arenas =
@@ -51,6 +51,9 @@ static class RaidShots
             game.SlayDefenders();
             game.Play(0.5f);
             album.Take("raid-cleared");
+            game.Tap(game.Raid.endAttackButton, thenPlay: 0.2f);
+            game.Tap(game.Raid.endAttackButton, thenPlay: 2.5f);
+            album.Take("raid-ending");
         }
     }
 

@@ -24,7 +24,7 @@ static class RewardShots
         game.Tap(achievements.Help);
         album.Take("rewards-new-achievements");
         game.Tap(achievements.closeButton);
-        game.OpenLeagues();
+        game.Tap(game.OpenLeagues().Help);
         album.Take("rewards-new-leagues");
     }
 

@@ -1,6 +1,6 @@
 namespace Brackenmoor.Tools.Shots;
 
-/// <summary>The squad tab of a new and of an advanced account, and the two pop-ups that fill a slot.</summary>
+/// <summary>The squad tab of a new and of an advanced account, the two pop-ups that fill a slot, and the largest weapons in front.</summary>
 static class SquadShots
 {
     public static void Take(Album album)
@@ -31,5 +31,16 @@ static class SquadShots
         game.Hero(CardIds.ShieldMan).SelectCard();
         game.Play(0.5f);
         album.Take("squad-choose-slot");
+
+        // The largest weapons in front, reaching out towards the levels of the figures behind.
+        using var armed = TestGame.InMenu(account =>
+        {
+            (account.Rank, account.Coins) = (2800, 9_876_543);
+            account.SetAllCards(level: 99);
+            account.SetSquad("HammerManW3", "ArcherW3", "BomberManW3", "AssassinW3", "AxeManW3");
+        });
+        album.Take("squad-hammer");
+        armed.TapFigure(4);
+        album.Take("squad-axe");
     }
 }

@@ -19,6 +19,7 @@ public static class Tours
             ["rewards"] = RewardShots.Take,
             ["menu-tour"] = MenuTourShots.Take,
             ["villages"] = VillageShots.Take,
+            ["clock"] = ClockShots.Take,
             ["leaderboards"] = LeaderboardShots.Take,
             ["history"] = HistoryShots.Take,
             ["attack"] = AttackShots.Take,

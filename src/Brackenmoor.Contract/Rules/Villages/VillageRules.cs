@@ -35,7 +35,14 @@ public sealed class VillageRules
         rankRequiredForVillageCounts.TakeWhile(needed => needed <= rank).Count() - 1;
 
     /// <summary>What a village holds some seconds after it held <paramref name="coins"/>.</summary>
-    /// <remarks>Client and server count in the whole seconds that travel between them, so that both make one figure.</remarks>
+    /// <remarks>
+    /// Client and server count in the whole seconds that travel between them, so that both make one figure. A clock that
+    /// was set back earns nothing, and costs nothing either.
+    /// </remarks>
     public int CoinsAfter(int level, int coins, int income, long seconds) =>
-        (int)Math.Min(coins + Math.Truncate(seconds * (double)income / TimeSpan.SecondsPerHour), maxCoins[level]);
+        (int)
+            Math.Min(
+                coins + Math.Truncate(Math.Max(0, seconds) * (double)income / TimeSpan.SecondsPerHour),
+                maxCoins[level]
+            );
 }

@@ -16,6 +16,9 @@ public abstract class BattleManager : Component, IGamePlayManager
     protected const int EndCountdownSeconds = 5;
 
     const float EndCountdownFontSize = 55;
+
+    /// <summary>Low on the screen, between the end and speed buttons, where the squad seldom stands; in units from the middle.</summary>
+    const float EndCountdownHeight = -400;
     const float SlowDownSeconds = 1;
 
     public readonly BorderedCamera cam = new(cameraSize);
@@ -123,7 +126,12 @@ public abstract class BattleManager : Component, IGamePlayManager
         for (var left = seconds; left > 0; left--)
         {
             var message = Strings.Format("game_will_end_in", left);
-            ServiceLocator.generalUIManager.PopMessage(message, EndCountdownFontSize);
+            ServiceLocator.generalUIManager.PopMessage(
+                message,
+                EndCountdownFontSize,
+                standsAt: EndCountdownHeight,
+                replaces: true
+            );
             yield return Wait.Seconds(1);
         }
         end();

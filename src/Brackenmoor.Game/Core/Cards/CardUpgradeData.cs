@@ -23,5 +23,5 @@ public sealed partial class CardUpgradeData
     /// <summary>The gems that finish it now.</summary>
     public int diamondEquivalent => Rules.generalRules.TimeToGems(timeLeft);
 
-    TimeSpan Elapsed => GameClock.Now - upgradeStartTime;
+    TimeSpan Elapsed => upgradeStartTime.TimeSince();
 }

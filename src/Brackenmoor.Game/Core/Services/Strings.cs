@@ -32,14 +32,32 @@ public static class Strings
     public static Dictionary<string, string> LoadLocalizedText(string fileName) =>
         Parse(AssetFolder.ReadText(fileName));
 
-    /// <exception cref="JsonException">It is no object of texts, or holds none: every screen would show its keys.</exception>
+    /// <exception cref="JsonException">
+    /// It is no object of texts, or lacks some that the game was built with: screens would show their keys.
+    /// </exception>
     public static Dictionary<string, string> Parse(string json) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(json) switch
+        Deserialize(json) switch
         {
             null => throw new JsonException("The file holds no object."),
             { Count: 0 } => throw new JsonException("The file holds no texts."),
+            var texts
+                when ShippedKeys.Value.Where(key => !texts.ContainsKey(key)).ToList() is [var first, ..] lacking =>
+                throw new JsonException(
+                    $"The file lacks {lacking.Count} of the game's {ShippedKeys.Value.Count} texts, such as \"{first}\"."
+                ),
             var texts => texts,
         };
+
+    /// <summary>The keys of the texts that the game was built with, in the order of their file.</summary>
+    static readonly Lazy<List<string>> ShippedKeys = new(() =>
+    {
+        using var shipped = typeof(Strings).Assembly.GetManifestResourceStream("shipped-texts.json")!;
+        using var reader = new StreamReader(shipped);
+        return [.. Deserialize(reader.ReadToEnd())!.Keys];
+    });
+
+    static Dictionary<string, string>? Deserialize(string json) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json);
 
     /// <summary>Reads a packaged table; one that is missing or damaged is logged, and gives null.</summary>
     public static Dictionary<string, string>? LoadLocalizedText2(string fileName)

@@ -29,7 +29,7 @@ public sealed partial class EnergyPanel : Component
 
     static GeneralRules Rules => ServiceLocator.playerDataManager.gameRules.generalRules;
 
-    TimeSpan UntilNextAd => energyAdWatchRefreshTime - (GameClock.Now - lastenergyAdWatchTime);
+    TimeSpan UntilNextAd => energyAdWatchRefreshTime - lastenergyAdWatchTime.TimeSince();
 
     public EnergyPanel Init()
     {
@@ -45,7 +45,7 @@ public sealed partial class EnergyPanel : Component
     {
         var energy = Player.energy.GetCurrentEnergy();
         var period = Rules.energyRefreshTime;
-        var progress = new TimeSpan((GameClock.Now - Player.energy.lastEnergyTime).Ticks % period.Ticks);
+        var progress = new TimeSpan(Player.energy.lastEnergyTime.TimeSince().Ticks % period.Ticks);
         ShowCountdown(nextEnergyTextPanel, nextEnergyTextField, energy < maxEnergy ? period - progress : TimeSpan.Zero);
         ShowCountdown(nextAdTextPanel, nextAdTextField, energy == 0 ? UntilNextAd : TimeSpan.Zero);
         if (energy == energyVisualValue)

@@ -7,6 +7,9 @@ public sealed partial class MainMenuManagerV2
 
     const float TabPitch = 342;
 
+    /// <summary>How far the tab bar's slate reaches above <see cref="TabBarHeight"/>, to the bottom of the tabs' screens.</summary>
+    const float SlateAboveBar = 12;
+
     readonly MenuTab friendsTab = new("profile", "tab_friends");
 
     public MainMenuManagerV2()
@@ -123,10 +126,11 @@ public sealed partial class MainMenuManagerV2
     static Node Counter(TopBarItem item, float width, float x) =>
         Kit.Counter(item.collectFxPrefab(), item.textField, width).At(x, 4);
 
-    // The tabs are placed by hand, since the focus changes their order.
+    // The tabs are placed by hand, since the focus changes their order. The slate reaches up past the tabs and their
+    // badges, so that the lists that scroll beneath it go out of sight under it, rather than under a badge.
     Node BuildTabBar()
     {
-        var bar = new Node(Kit.Slate(Vector2.Zero).Fill(left: -60, top: 34, right: -60, bottom: -60));
+        var bar = new Node(Kit.Slate(Vector2.Zero).Fill(left: -60, top: -SlateAboveBar, right: -60, bottom: -60));
         MenuTab[] tabs = [shopPanel.Tab, villagesPanel.Tab, squadPanel.Tab, TroopsPanel.Tab, friendsTab];
         foreach (var (index, tab) in tabs.Index())
             bar.Add(tab.At((index - (tabs.Length - 1) / 2f) * TabPitch, -16));

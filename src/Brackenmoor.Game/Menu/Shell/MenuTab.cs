@@ -43,7 +43,8 @@ public sealed class MenuTab : Component
             }
         );
 
-    public void AddBadge(Node badge) => Button.With(badge.At(Anchor.TopRight, -36, -8));
+    /// <summary>Puts a badge on the top right corner, low enough to stay on the tab bar's slate.</summary>
+    public void AddBadge(Node badge) => Button.With(badge.At(Anchor.TopRight, -36, -20));
 
     /// <summary>Puts a small bar under the caption.</summary>
     public void AddTimer(Node timer) => Button.With(timer.At(56, -31));

@@ -5,6 +5,9 @@ public sealed partial class VillageCardVisuals
 {
     const int CoinsFlyingFromFullVillage = 10;
 
+    /// <summary>Where a refusal stands, in units above the middle of the screen.</summary>
+    const float RefusalHeight = 170;
+
     bool waitingForSyncResult;
 
     /// <summary>The figure on the collect button, and the moment that it is for.</summary>
@@ -58,7 +61,9 @@ public sealed partial class VillageCardVisuals
         BackendManager.LevelUpVillage(villageIndex, OnLevelledUp);
     }
 
-    static void Refuse(string messageKey) => ServiceLocator.generalUIManager.Refuse(Strings.cur[messageKey]);
+    // Above the villages' name ribbons, which cross the middle of the screen, over their pictures.
+    static void Refuse(string messageKey) =>
+        ServiceLocator.generalUIManager.Refuse(Strings.cur[messageKey], standsAt: RefusalHeight);
 
     bool RefusesUnderAttack()
     {

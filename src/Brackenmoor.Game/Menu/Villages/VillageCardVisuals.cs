@@ -117,10 +117,10 @@ public sealed partial class VillageCardVisuals : Component
     {
         if (record?.under_attack_data is not { } attack)
             return;
-        var deadline = attack.startTime.AddSeconds(
+        var siege = TimeSpan.FromSeconds(
             Store.gameRules.generalRules.gamePlayDuration + RaidOutcome.DefenceGraceSeconds
         );
-        var remaining = deadline - GameClock.Now;
+        var remaining = siege - attack.startTime.TimeSince();
         if (remaining >= TimeSpan.Zero)
             ShowCountdown(remaining);
         else if (isInited)

@@ -70,21 +70,21 @@ public static partial class BackendManager
             Unavailability.DiskFull => "save_disk_full",
             Unavailability.ReadOnly => "save_read_only",
             Unavailability.IsFolder => "save_is_folder",
+            Unavailability.ReadForbidden => "save_not_readable",
+            Unavailability.GameFault => "game_fault",
             _ => "installation_damaged",
         };
         var text = Strings.Format(key, error.File);
-        Log.Info($"The player is told: {text}");
         // Where the alert itself says what is wrong, the log is worth a word only when it couldn't be written.
-        ServiceLocator.generalUIManager.PopErrorAlert(
-            error.Why switch
-            {
-                Unavailability.SaveUnreadable => WithLog(text),
-                Unavailability.InstallationDamaged => text,
-                _ when Log.LostLines => $"{text} {Strings.cur["log_not_written"]}",
-                _ => text,
-            },
-            offersRestart: error.Why == Unavailability.SaveUnreadable
-        );
+        var told = error.Why switch
+        {
+            Unavailability.SaveUnreadable => WithLog(text),
+            Unavailability.InstallationDamaged => text,
+            _ when Log.LostLines => $"{text} {Strings.cur["log_not_written"]}",
+            _ => text,
+        };
+        Log.Info($"The player is told: {told}");
+        ServiceLocator.generalUIManager.PopErrorAlert(told, offersRestart: error.Why == Unavailability.SaveUnreadable);
     }
 
     static void Restart()

@@ -98,7 +98,7 @@ public static partial class BackendManager
             Strings.cur["new_account"],
             onYes: () => LoginWithDeviceID(true, onSuccess, onProgress, _ => OfferRestart("UNKNOWN ERROR")),
             onNo: Quit,
-            noKey: "quit_msg_button"
+            noKey: PopupPanelAutoResize.QuitKey
         );
 
     static void SendLogin(

@@ -21,7 +21,12 @@ public static partial class BackendManager
         else if (untilStart < TimeSpan.Zero && untilEnd > TimeSpan.Zero)
         {
             var wait = untilEnd.ToStringGame(maxStrings: 2, shortString: false);
-            Notify("cur_server_maint_title", Strings.Format("cur_server_maint_text", wait), "quit_msg_button", Quit);
+            Notify(
+                "cur_server_maint_title",
+                Strings.Format("cur_server_maint_text", wait),
+                PopupPanelAutoResize.QuitKey,
+                Quit
+            );
         }
         else if (rules.version > clientVersion)
             Notify("server_update_title", Strings.cur["server_update_text"], "server_update_button", LeaveForUpdate);

@@ -2,6 +2,12 @@ namespace Brackenmoor.Game.Online;
 
 public sealed partial class GameLoader
 {
+    const float LogoY = 340;
+    const float LogoScale = 0.85f;
+
+    /// <summary>Between the logo and the top of an alert.</summary>
+    const float UnderLogo = 10;
+
     public GameLoader()
     {
         loginPanel = Kit.Panel(
@@ -13,13 +19,15 @@ public sealed partial class GameLoader
             new Canvas(
                 CanvasOrder.Scene,
                 Kit.Decoration("menu/title/picture"),
-                Kit.Decoration("menu/title/logo").Scaled(0.85f).At(0, 340),
+                logo.Scaled(LogoScale).At(0, LogoY),
                 loadingBar.At(Anchor.Bottom, 0, 108),
                 loadingText.At(Anchor.Bottom, 0, 50),
                 loginPanel.At(0, -80)
             )
         );
     }
+
+    public Image logo { get; } = Kit.Decoration("menu/title/logo");
 
     public Slider loadingBar { get; } = Kit.Bar(Tone.Gold, new(900, 44));
     public Label loadingText { get; } = Kit.Text(size: 40);

@@ -14,6 +14,8 @@ public sealed partial class GameLoader : Component
 
     protected override void OnStart()
     {
+        if (ServiceLocator.Has<GeneralUIManager>())
+            ServiceLocator.generalUIManager.alertsReach = LogoY - LogoScale * logo.Node.Height / 2 - UnderLogo;
         Store.backendPlayerID = "";
         PrepareDeveloperLogin();
         if (AsksForUserName)

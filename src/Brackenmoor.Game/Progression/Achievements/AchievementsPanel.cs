@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>The list of all achievements, in the order of the rules.</summary>
 public sealed class AchievementsPanel : Popup
 {
+    static readonly Vector2 WindowSize = new(1470, TallestWindow);
+
     public AchievementsPanel()
     {
         var list = Kit.List(new(AchievementItem.Size.X, 772), spacing: 8);
@@ -10,9 +12,9 @@ public sealed class AchievementsPanel : Popup
         Items = [.. ids.Select(id => list.Content.AddChild(new AchievementItem(id)))];
         Window(
             Strings.cur["achievements"],
-            size: new(1470, TallestWindow),
+            size: WindowSize,
             Kit.InsetAround(list).At(0, -10),
-            Help.At(Anchor.TopLeft, 22, -22)
+            BesideTitle(Help, WindowSize)
         );
     }
 

@@ -3,6 +3,8 @@ namespace Brackenmoor.Game.Progression;
 /// <summary>The list of all leagues, the highest on top.</summary>
 public sealed class LeagueInfoPanel : Popup
 {
+    static readonly Vector2 WindowSize = new(1770, TallestWindow);
+
     readonly StackLayout leagueInfoItemsParent = Kit.Column(spacing: 0).Sized(LeagueInfoItem.Size.X, 0);
 
     public LeagueInfoPanel()
@@ -13,9 +15,9 @@ public sealed class LeagueInfoPanel : Popup
         viewPort = new ScrollView(leagueInfoItemsParent).Sized(LeagueInfoItem.Size.X, 772);
         Window(
             Strings.cur["leagues"],
-            size: new(1770, TallestWindow),
+            size: WindowSize,
             Kit.InsetAround(viewPort).At(0, -10),
-            Help.At(Anchor.TopLeft, 22, -22)
+            BesideTitle(Help, WindowSize)
         );
     }
 

@@ -16,6 +16,19 @@ static class StarterOffer
 
     public static bool IsRunning => TimeLeft >= TimeSpan.Zero;
 
-    static DateTime starterPackOfferStartTime =>
-        StoredSettingsExtended.GetDateTime(SettingKeys.StarterOfferStart, DateTime.MinValue);
+    /// <summary>
+    /// When the offer began. A start that lies ahead, as it does once a clock set forward is put right, is moved to
+    /// now, so that the offer still runs for a day and no longer.
+    /// </summary>
+    static DateTime starterPackOfferStartTime
+    {
+        get
+        {
+            var start = StoredSettingsExtended.GetDateTime(SettingKeys.StarterOfferStart, DateTime.MinValue);
+            if (start <= GameClock.Now)
+                return start;
+            StoredSettingsExtended.SetDateTime(SettingKeys.StarterOfferStart, GameClock.Now);
+            return GameClock.Now;
+        }
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class QuestItem : Component
     protected override bool TakesFrames => false;
 
     static TimeSpan TimeToNextChange =>
-        Store.questData.lastSingleQuestStartTime + Rules.questRules.singleQuestResetTime - GameClock.Now;
+        Rules.questRules.singleQuestResetTime - Store.questData.lastSingleQuestStartTime.TimeSince();
 
     bool IsActive => questData.isStarted && questData.startTime < GameClock.Now;
 

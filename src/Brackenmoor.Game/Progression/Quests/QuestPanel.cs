@@ -25,7 +25,7 @@ public sealed partial class QuestPanel : Component
 
     static QuestData Quests => Store.questData;
 
-    static TimeSpan TimeToNextPeriod => Quests.lastQuestStartTime + Rules.questRules.questResetTime - GameClock.Now;
+    static TimeSpan TimeToNextPeriod => Rules.questRules.questResetTime - Quests.lastQuestStartTime.TimeSince();
 
     public static int PointsFor(int chest) => PointsPerChest * (chest + 1);
 

@@ -66,7 +66,8 @@ public sealed class RecordTests : PlayerStateTest
     [Theory]
     [InlineData(36, 60, 110, 4.4)]
     [InlineData(600, 500, 500, 0)]
-    [InlineData(-1, -1, 49, 5.01)]
+    // A coin time ahead of the clock, which was set back, earns nothing and costs nothing.
+    [InlineData(-1, 0, 50, 5)]
     public void AVillageEarnsUntilItIsFull(int minutes, int gain, int total, double hoursToMax)
     {
         Store.gameRules = TestRules.With(("village_rules.max_coins", "[500]"));

@@ -51,9 +51,45 @@ public sealed class AlertTests : IDisposable
         Assert.False(Ui.exitPanelIsShown);
     }
 
+    public static TheoryData<string> AlertsThatQuit => ["exit", "error", "error with restart"];
+
+    // Red backs out: a Quit that is alone in its alert is red too, and never beside another red button.
+    [Theory]
+    [MemberData(nameof(AlertsThatQuit))]
+    public void QuitIsRedInEveryAlert(string alert)
+    {
+        _ = alert switch
+        {
+            "exit" => Ui.PopExitAlert(),
+            "error" => Ui.PopErrorAlert("Oh no", offersRestart: false),
+            _ => Ui.PopErrorAlert("Oh no", offersRestart: true),
+        };
+        game.Play(0.5f);
+        JuicyButton[] buttons = [game.Alert.buttonYes, .. game.Alert.buttonNo is { } no ? [no] : (JuicyButton[])[]];
+        var red = Kit.Toned("button", Tone.Red);
+
+        var quit = Assert.Single(buttons, button => button.Node.GetInChildren<Label>()?.Text == "Quit");
+        Assert.Equal([quit], buttons.Where(button => button.image?.Sprite == red));
+    }
+
+    // The title's logo stays whole above an alert.
+    [Fact]
+    public void OnTheTitleAnAlertStandsBelowTheLogo()
+    {
+        var logo = game.Find<GameLoader>().logo.Node.WorldRect;
+        Ui.PopErrorAlert(Strings.Format("save_unreadable", new string('W', 60)), offersRestart: true);
+        Ui.PopEnterNicknameAlert(null);
+        game.Play(0.5f);
+        var alerts = game.FindAll<PopupPanelAutoResize>()
+            .Select(alert => alert.outerPanel.Node)
+            .Concat(game.FindAll<PopupPanelEnterNickname>().Select(prompt => prompt.outerPanel));
+        var drawn = alerts.SelectMany(alert => alert.GetAllInChildren<Graphic>()).Where(graphic => graphic.Node.IsLive);
+        Assert.DoesNotContain(drawn, graphic => graphic.Node.WorldRect.Overlaps(logo));
+    }
+
     [Theory]
     [InlineData("Al", false)]
-    [InlineData("A😀", true)]
+    [InlineData("Ab😀", false)] // Counted as four, but the font lacks the emoji, which is told at once.
     [InlineData("123456789012345678901234", true)]
     [InlineData("1234567890123456789012345", false)]
     public void ANicknameHasThreeToTwentyFourCharacters(string name, bool accepted)

@@ -44,8 +44,11 @@ public sealed class AttackLaunchTests
             game.TargetList.foundVillageVisuals.Except([second]),
             other => Assert.Equal(Vector2.Zero, other.Node.Scale)
         );
+        Assert.Equal(Strings.cur["loading_village"], game.Message);
         game.Backend.Release();
         game.PlayUntil(() => game.Scene == SceneTransitionManager.Scene.Game);
+        // The word for the loading raid doesn't stay to hide the squad.
+        Assert.Empty(ServiceLocator.generalUIManager.ShownMessages);
 
         var attack = game.Store.attackData;
         Assert.Equal(

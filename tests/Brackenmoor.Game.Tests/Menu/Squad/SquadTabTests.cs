@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brackenmoor.Game.Tests.Menu;
 
 public sealed class SquadTabTests
@@ -111,6 +113,58 @@ public sealed class SquadTabTests
 
         hero.selectedWeapon = null;
         Assert.Null(figure.Body);
+    }
+
+    public static TheoryData<string> Heroes => [.. CardIds.Heroes];
+
+    // The figure in front is the largest, and the weapon in its hand reaches out over the places behind it. What it
+    // hides of a level is what changes of the level's own pixels when the figure is gone.
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void NoFigureInFrontHidesTheLevelOfAFigureBehind(string front)
+    {
+        const float MostHidden = 0.02f; // Of the level's pixels; its soft edges show a little of what lies behind.
+        using var game = TestGame.InMenu(account =>
+        {
+            account.Rank = FiveSlots;
+            account.SetAllCards(level: 99);
+            account.SetSquad([
+                .. CardIds.Heroes.Where(id => id != front).Take(4).Prepend(front).Select(id => id + "W0"),
+            ]);
+        });
+        var levels = Enumerable
+            .Range(1, 4)
+            .Select(slot => Assert.IsType<CharacterSiluetteNew>(game.SquadFigure(slot)).levelPanel.Node)
+            .ToList();
+        var body = Assert.IsType<CharacterSiluetteNew>(game.SquadFigure(0)).Body!.Node;
+        body.Active = false;
+        using var bare = Renderer.Capture(game.Stage);
+        levels.ForEach(level => level.Active = false);
+        using var withoutLevels = Renderer.Capture(game.Stage);
+        levels.ForEach(level => level.Active = true);
+        var footprint = Changed(bare, withoutLevels);
+
+        foreach (var weapon in game.Hero(front).weaponsOwned)
+        {
+            weapon.SelectCard();
+            body = Assert.IsType<CharacterSiluetteNew>(game.SquadFigure(0)).Body!.Node;
+            using var armed = Renderer.Capture(game.Stage);
+            var hidden = Changed(armed, bare).Intersect(footprint).Count();
+            Assert.True(
+                hidden <= MostHidden * footprint.Count,
+                $"{weapon.cardID} hides {hidden} of {footprint.Count} pixels."
+            );
+        }
+    }
+
+    static HashSet<(int, int)> Changed(SKBitmap one, SKBitmap other)
+    {
+        var changed = new HashSet<(int, int)>();
+        for (var y = 0; y < one.Height; y++)
+        for (var x = 0; x < one.Width; x++)
+            if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                changed.Add((x, y));
+        return changed;
     }
 
     [Fact]

@@ -60,6 +60,9 @@ public sealed class VillageCardTests
         {
             account.VillagePoints = 6;
             account.SetVillage(0, coins: waiting);
+            // A row of neighbours, whose names cross the middle of the screen.
+            for (var slot = 1; slot < 4; slot++)
+                account.SetVillage(slot);
             if (besieged)
                 account.Besiege(0);
         });
@@ -67,9 +70,14 @@ public sealed class VillageCardTests
         var button = levelUp ? game.VillageCard(0).levelUpVillageButton : game.VillageCard(0).collectCoinsButton;
         Assert.Equal(besieged, button.image?.Sprite == Kit.Toned("button", Tone.Grey));
 
-        game.Tap(button);
+        game.Tap(button, thenPlay: 0);
 
         Assert.Equal(Strings.cur[message], game.Message);
+        // The message rises, stands and rises away above the names of the villages.
+        var ribbons = game.FindAll<VillageCardVisuals>()
+            .Select(card => card.villageNameTextField.Node.Parent!.WorldRect);
+        for (var moment = 0; game.Message is not null; moment++, game.Play(0.25f))
+            Assert.DoesNotContain(game.MessagePlates, plate => ribbons.Any(plate.Overlaps));
         Assert.Empty(game.Backend.Requests);
         game.AssertAFreshLoginAgrees();
     }

@@ -133,6 +133,21 @@ public sealed class OfferTests
         Assert.False(game.Menu.starterPackPop.IsOpen || game.Menu.starterPackButton.Node.Active);
     }
 
+    [Fact]
+    public void AStarterOfferBegunUnderAClockSetAYearForwardRunsADayOnceTheClockIsRight()
+    {
+        using var game = TestGame.WithStarterOffer();
+        game.Restart(-TimeSpan.FromDays(365));
+        var (pop, button) = (game.Menu.starterPackPop, game.Menu.starterPackButton);
+
+        game.Play(1.1f);
+        Assert.True(button.Node.Active);
+        Assert.StartsWith("23:59:", button.timeLeftTextField.Text);
+        game.PassTime(TimeSpan.FromHours(24));
+        Assert.False(pop.IsOpen, "pop");
+        Assert.False(button.Node.Active, "button");
+    }
+
     /// <summary>The in-window store, which starts only when it is told to.</summary>
     sealed class SlowStore : IStore
     {

@@ -36,6 +36,24 @@ public class LeagueTests
         game.AssertAFreshLoginAgrees();
     }
 
+    // A wide list would put a button on its corner over the squad's hero slots beside it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListsHelpStandsOnItsWindowClearOfTheHeroSlots(bool leagues)
+    {
+        using var game = TestGame.InMenu(account => account.Rank = CupsOfLeague3);
+        var (help, close) = leagues
+            ? (game.OpenLeagues().Help, game.Find<LeagueInfoPanel>().closeButton)
+            : (game.OpenAchievements().Help, game.Find<AchievementsPanel>().closeButton);
+        var (button, window) = (help.button.Node.WorldRect, close.Node.Parent!.WorldRect);
+
+        Assert.InRange(button.XMin, window.XMin, window.XMax - button.Width);
+        Assert.DoesNotContain(game.Squad.characterCardsPlace.Node.Children, slot => slot.WorldRect.Overlaps(button));
+        game.Tap(help.button);
+        Assert.True(help.body.Active);
+    }
+
     [Fact]
     public void ALostLeagueLocksAgainEvenInAListThatIsReopenedWhileItCloses()
     {

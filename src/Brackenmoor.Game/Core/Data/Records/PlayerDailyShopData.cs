@@ -13,7 +13,7 @@ public sealed class PlayerDailyShopData
     public DailyShopCardData[] daily_shop_cards = [];
 
     /// <summary>Negative once the day is over.</summary>
-    public TimeSpan timeLeftForNextReset => oneDay - (GameClock.Now - lastResetTime);
+    public TimeSpan timeLeftForNextReset => oneDay - lastResetTime.TimeSince();
 
     /// <summary>One offer: some copies of a card, for coins.</summary>
     public sealed class DailyShopCardData

@@ -17,6 +17,13 @@ public static partial class ExtensionMethods
         return int.CreateSaturating(sinceEpoch.Ticks / TimeSpan.TicksPerSecond);
     }
 
+    /// <summary>
+    /// How long ago the moment was on the device's clock: nothing while it lies ahead, as it does once the clock was set
+    /// back, so that no countdown from it runs longer than its own period.
+    /// </summary>
+    public static TimeSpan TimeSince(this DateTime moment) =>
+        GameClock.Now > moment ? GameClock.Now - moment : TimeSpan.Zero;
+
     /// <summary>A duration's largest parts that aren't zero. Days and hours are written whatever the limit is.</summary>
     public static string ToStringGame(this TimeSpan timeSpan, int maxStrings, bool shortString)
     {

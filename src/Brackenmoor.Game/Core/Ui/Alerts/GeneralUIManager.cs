@@ -21,6 +21,12 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
 
     public bool exitPanelIsShown { get; private set; }
 
+    /// <summary>
+    /// The highest that the top of an alert opened now may reach, ribbon and all, on the canvas: a scene whose own art
+    /// must stay in sight lowers it, and every scene change lifts it again.
+    /// </summary>
+    public float alertsReach { get; set; } = Canvas.Size.Y / 2;
+
     /// <param name="noKey">The text of the red button.</param>
     public GeneralUIManager PopYesNoAlert(
         string title,
@@ -48,9 +54,14 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
     public GeneralUIManager PopErrorAlert(string errorText, bool offersRestart)
     {
         if (!offersRestart)
-            return PopOkAlert(Strings.cur["error"], errorText, Strings.cur["quit_msg_button"], Host.Device.Quit);
+            return PopOkAlert(
+                Strings.cur["error"],
+                errorText,
+                Strings.cur[PopupPanelAutoResize.QuitKey],
+                Host.Device.Quit
+            );
         canvas
-            .AddChild(PopupPanelAutoResize.YesNo("quit_msg_button"))
+            .AddChild(PopupPanelAutoResize.YesNo(PopupPanelAutoResize.QuitKey))
             .Init(Strings.cur["error"], errorText, Strings.cur["restart_game"], RestartGame, Host.Device.Quit);
         return this;
     }
@@ -63,7 +74,7 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
         return PopYesNoAlert(
             "",
             message ?? Strings.cur["quit_msg_text"],
-            Strings.cur["quit_msg_button"],
+            Strings.cur[PopupPanelAutoResize.QuitKey],
             onYes: () =>
             {
                 exitPanelIsShown = false;
@@ -111,7 +122,16 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
     protected override void OnInstalled()
     {
         Stage.Current.TargetFrameRate = FrameRate;
-        Stage.Current.Scenes.Changing.Add(this, DropQuestionsOnRestart);
+        Stage.Current.Scenes.Changing.Add(this, OnSceneChanging);
+    }
+
+    // A message speaks of the scene that it was popped in, such as the raid that is loading: the next one starts without it.
+    // Nor does the next scene have the art that the alerts of this one kept clear of.
+    void OnSceneChanging(int nextScene)
+    {
+        ClearMessages();
+        alertsReach = Canvas.Size.Y / 2;
+        DropQuestionsOnRestart(nextScene);
     }
 
     T Ask<T>(T question)
@@ -121,6 +141,11 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
         questions.Add(question);
         return canvas.AddChild(question);
     }
+
+    /// <summary>Stands an alert's panel in the middle of the screen, or as much lower as its top must be.</summary>
+    /// <param name="aboveMiddle">How far the panel reaches above its middle.</param>
+    internal void Stand(Node panel, float aboveMiddle) =>
+        panel.AnchoredPosition = new(0, MathF.Min(0, alertsReach - aboveMiddle));
 
     void DropQuestionsOnRestart(int nextScene)
     {

@@ -4,6 +4,9 @@ public sealed partial class PopupPanelAutoResize
 {
     const float Width = 960;
 
+    /// <summary>The text of the button that leaves the game.</summary>
+    public const string QuitKey = "quit_msg_button";
+
     static readonly Vector2 ButtonSize = new(350, 112);
 
     readonly Image ribbon;

@@ -10,13 +10,16 @@ public sealed partial class PopupPanelEnterNickname : Component
         buttonYes.interactable = false;
         inputField.Changed.Add(name =>
         {
-            buttonYes.interactable = !submitted && name.Length is >= ShortestName and <= LongestName;
-            // More typing can't mend these, so they are told at once, beside the grey button.
+            // More typing can't mend these, so they are told at once, and the button stays grey beside them.
             var fault = name.Length > LongestName ? NicknameFault.TooLong : Nicknames.FaultOf(name);
-            ShowAdvice(fault is NicknameFault.TooLong or NicknameFault.NotInFont ? fault : NicknameFault.None);
+            var told = fault is NicknameFault.TooLong or NicknameFault.NotInFont ? fault : NicknameFault.None;
+            ShowAdvice(told);
+            buttonYes.interactable =
+                !submitted && told == NicknameFault.None && name.Length is >= ShortestName and <= LongestName;
         });
         buttonYes.onClick.Add(Submit);
         inputField.Submitted.Add(Submit);
+        ServiceLocator.generalUIManager.Stand(outerPanel, outerPanel.Height / 2 + Kit.RibbonReach);
         outerPanel.PopIn();
         return this;
 
@@ -48,10 +51,11 @@ public sealed partial class PopupPanelEnterNickname : Component
         );
     }
 
-    /// <summary>A name that would show as nothing, as too little or with gaps stays here; the advice says why.</summary>
+    /// <summary>A name that would show as nothing, as too little or with gaps stays here; the advice says why until the name changes.</summary>
     void Refuse(NicknameFault fault)
     {
         ServiceLocator.audioPlayer.PlayUISound(UISoundName.buttonClickFail);
         ShowAdvice(fault);
+        buttonYes.interactable = false;
     }
 }

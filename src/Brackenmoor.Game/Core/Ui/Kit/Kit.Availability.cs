@@ -9,9 +9,13 @@ public static partial class Kit
     /// </summary>
     public static void ShowAvailable(JuicyButton button, Tone tone, bool available)
     {
-        button.image?.Sprite = Toned("button", available ? tone : Tone.Grey);
+        Tint(button, available ? tone : Tone.Grey);
         button.originalColor = available ? Constants.cardColorNormal : Constants.cardColorBlack;
         button.image?.Color = button.originalColor;
         button.changeColorOnPress = available;
     }
+
+    /// <summary>Gives a button made by <see cref="Button(Tone, Vector2, string)"/> another colour.</summary>
+    public static void Tint(JuicyButton button, Tone tone) =>
+        button.image?.Sprite = button.originalSprite = Toned("button", tone);
 }

@@ -5,6 +5,11 @@ public static partial class Kit
 {
     const float RibbonHeight = 88;
 
+    /// <summary>How far a ribbon reaches above the edge that it sits astride.</summary>
+    public const float RibbonReach = RibbonHeight / 2 - RibbonDrop;
+
+    const float RibbonDrop = 8;
+
     /// <summary>Parchment. Its bottom 24 units are a lip.</summary>
     public static Node Panel(Vector2 size, params ReadOnlySpan<Node> children) => Surface("panel", size, children);
 
@@ -32,7 +37,7 @@ public static partial class Kit
     public static Image Ribbon(Label title, float width, Tone tone = Tone.Red) =>
         Decoration(Toned("ribbon", tone))
             .Sized(width, RibbonHeight)
-            .At(Anchor.Top, 0, -8)
+            .At(Anchor.Top, 0, -RibbonDrop)
             .OutsideLayout()
             .With(title.Fill(left: 60, top: 4, right: 60, bottom: 22));
 

@@ -10,6 +10,9 @@ public abstract class Popup : Component
     protected const float ShowySeconds = 0.5f;
 
     const float BackdropAlpha = 0.25f;
+
+    /// <summary>From a ribbon's end to the middle of a button beside it.</summary>
+    const float BesideTitleGap = 56;
     const float CloseSeconds = 0.125f;
 
     /// <summary>Where a window's middle usually is.</summary>
@@ -90,13 +93,22 @@ public abstract class Popup : Component
     /// <summary>Fills the body with the usual parchment, ribbon and close button, and returns the parchment.</summary>
     protected Node Window(Label title, Vector2 size, params ReadOnlySpan<Node> content)
     {
-        window = Kit.Panel(size, content).With(Kit.Ribbon(title, MathF.Min(720, size.X - 200)), closeButton);
+        window = Kit.Panel(size, content).With(Kit.Ribbon(title, RibbonWidth(size)), closeButton);
         panelRT.Add(window.At(0, WindowY));
         return window;
     }
 
     protected Node Window(string title, Vector2 size, params ReadOnlySpan<Node> content) =>
         Window(Kit.Text(title, 46), size, content);
+
+    /// <summary>
+    /// Puts a small button of a <see cref="Window"/> of this size on its top edge, left of the ribbon. A corner of a wide
+    /// window would put it over what stands beside the window.
+    /// </summary>
+    protected static T BesideTitle<T>(T button, Vector2 windowSize)
+        where T : INodeHolder => button.At(Anchor.Top, -RibbonWidth(windowSize) / 2 - BesideTitleGap, -8);
+
+    static float RibbonWidth(Vector2 windowSize) => MathF.Min(720, windowSize.X - 200);
 
     // A window that its content made tall is lowered before it is drawn, so that its ribbon stays clear of the top bar,
     // and goes back up when shorter content follows.

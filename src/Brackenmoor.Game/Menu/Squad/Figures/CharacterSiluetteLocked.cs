@@ -4,7 +4,7 @@ namespace Brackenmoor.Game.Menu;
 public sealed class CharacterSiluetteLocked : SquadFigure
 {
     public CharacterSiluetteLocked() =>
-        Node.Add(
+        Look.Add(
             Shadow(width: 3.2f),
             new SpriteView(Art.Get("ui/icons/lock")).Scaled(1.8f).At(0, 1.4f),
             Caption(textField, height: 2.1f)

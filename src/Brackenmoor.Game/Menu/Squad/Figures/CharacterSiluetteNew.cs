@@ -7,7 +7,11 @@ public sealed class CharacterSiluetteNew : SquadFigure, IClickableSprite
 
     readonly Node siluetteInstanceRoot = new Node().Scaled(BodyScale);
 
-    public CharacterSiluetteNew() => Node.Add(Shadow(width: 3.6f), siluetteInstanceRoot, levelPanel.At(0, -2.5f));
+    public CharacterSiluetteNew()
+    {
+        Look.Add(Shadow(width: 3.6f), siluetteInstanceRoot);
+        Node.Add(levelPanel.At(0, -2.5f));
+    }
 
     public LevelPanel levelPanel { get; } = new();
 

@@ -8,7 +8,7 @@ public sealed class EmptySiluette : SquadFigure, IClickableSprite
         .With(new SpriteView(Art.Get("ui/icons/plus")).Scaled(0.36f));
 
     public EmptySiluette() =>
-        Node.Add(Shadow(width: 2.4f), plus, Caption(Kit.WorldText(Strings.cur["squad_add_hero"], 38), height: 1.3f));
+        Look.Add(Shadow(width: 2.4f), plus, Caption(Kit.WorldText(Strings.cur["squad_add_hero"], 38), height: 1.3f));
 
     public int index { get; private set; } = -1;
 

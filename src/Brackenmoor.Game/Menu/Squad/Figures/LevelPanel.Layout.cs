@@ -19,6 +19,8 @@ public sealed partial class LevelPanel
         );
         foreach (var (index, star) in stars.Index())
             Node.Add(star.At(1.1f * (index - 1), 1.08f));
+        // The weapon of the figure in front reaches over the places behind it, and must not hide their levels.
+        BarKit.Raise(Node);
     }
 
     public SpriteView fill { get; }

@@ -11,10 +11,13 @@ public abstract class SquadFigure : Component
 
     protected SquadFigure()
     {
-        Node.Attach(new SortGroup());
+        Look.Attach(new SortGroup());
         Node.Attach(tapTrigger);
-        Node.Add(platform);
+        Node.Add(Look.With(platform));
     }
+
+    /// <summary>What is drawn of the figure as one, at its place's depth, in front of the places behind it.</summary>
+    protected Node Look { get; } = new();
 
     public SpriteView platform { get; } = new SpriteView(Art.Get("menu/squad/plinth")).Scaled(PlatformScale);
 
