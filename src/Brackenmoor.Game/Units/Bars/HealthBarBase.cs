@@ -70,5 +70,5 @@ public abstract class HealthBarBase : Component
         };
     }
 
-    HealthBarJumpingText NewJumpingText() => Stage.Spawn(jumpingTextPrefab().At(Number.Node.Position));
+    HealthBarJumpingText NewJumpingText() => Stage.Spawn(jumpingTextPrefab().At(Number.Node.Position)).Leaving(Number);
 }

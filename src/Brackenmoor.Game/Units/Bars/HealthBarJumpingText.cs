@@ -47,8 +47,18 @@ public sealed class HealthBarJumpingText : Component
     /// <summary>Where it came from, in the world: its bar's number.</summary>
     public Vector2 From { get; private set; }
 
+    /// <summary>Where the number that it comes from is drawn, if it comes from one.</summary>
+    public Rect? Origin { get; private set; }
+
     /// <summary>One that has finished its jump, or else a new one.</summary>
     public static HealthBarJumpingText Take() => spares.Take();
+
+    /// <summary>Leaps from a bar's number, which it leaves after its first moment.</summary>
+    public HealthBarJumpingText Leaving(Label number)
+    {
+        Origin = number.Node.IsLive ? WorldLabels.WorldRectOf(number) : null;
+        return this;
+    }
 
     /// <param name="textSize">1 is the size of a plain hit.</param>
     public HealthBarJumpingText Init(string text, Color color, float textSize)
@@ -57,7 +67,9 @@ public sealed class HealthBarJumpingText : Component
         (From, start, leap) = (Node.Position, Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
         (Age, Node.Scale) = (0, Vector2.One);
         // Where there is no room for it near, it is not shown at all.
-        if (WorldLabels.Rise(this) is not { } offset)
+        var found = WorldLabels.Rise(this);
+        Origin = null;
+        if (found is not { } offset)
         {
             spares.Return(this);
             return this;

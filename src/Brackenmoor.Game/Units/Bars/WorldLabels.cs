@@ -476,6 +476,7 @@ public sealed class WorldLabels : Component
         if (
             !IsFree(Spanning(start, leaving), Gap, null, barsToo: false, besides: text.From)
             || !IsFree(Spanning(leaving, end), Gap, null)
+            || text.Origin is { } number && Grown(Spanning(leaving, end), Gap).Overlaps(number)
         )
             return false;
         var way = Spanning(start, end);
