@@ -10,6 +10,7 @@ namespace Brackenmoor.Tools.Bench;
 static class BenchCommand
 {
     const double BytesPerMb = 1 << 20;
+    const string Stalls = "stalls";
     const string Memory = "memory";
 
     static readonly OrderedDictionary<string, Action> Groups = new()
@@ -17,8 +18,12 @@ static class BenchCommand
         ["start"] = PrintStart,
         ["frames"] = PrintFrames,
         ["calls"] = () => Print("call_ms", CallBench.Measure()),
+        [Stalls] = PrintStalls,
         [Memory] = PrintMemory,
     };
+
+    /// <summary>Each is measured in a process of its own: one whose sounds are not made yet, and one that only plays.</summary>
+    static readonly string[] Apart = [Stalls, Memory];
 
     public static Command Create()
     {
@@ -44,13 +49,17 @@ static class BenchCommand
             return 0;
         }
         foreach (var (name, print) in Groups)
-            if (name != Memory)
+            if (!Apart.Contains(name))
                 print();
 
-        // Memory is measured in a process that does nothing but play.
-        using var player = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", Memory]);
-        player.WaitForExit();
-        return player.ExitCode;
+        foreach (var name in Apart)
+        {
+            using var player = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]);
+            player.WaitForExit();
+            if (player.ExitCode != 0)
+                return player.ExitCode;
+        }
+        return 0;
     }
 
     static void PrintStart()
@@ -71,6 +80,12 @@ static class BenchCommand
         Print("frame_ratio", heavy.Frames.Median / FrameBench.BareFrame(window));
         Print("menu_frame_ms", FrameBench.SlowestMenuTab(window));
         Print("frame_alloc_bytes", heavy.BytesPerFrame);
+    }
+
+    static void PrintStalls()
+    {
+        using var window = OpenWindow();
+        Print("menu_stall_ms", FrameBench.LongestFirstMenuFrame(window));
     }
 
     /// <summary>A long sitting, with every sound in memory: sixty raids, every tab of the menu, and the heavy raid.</summary>
