@@ -5,12 +5,23 @@ sealed class ComponentLoop
 {
     readonly List<Component> takingFrames = [];
     readonly List<Component> comingLast = [];
+
+    // Of those, the few that take physics steps, which would otherwise call every other component in each step.
+    readonly List<Component> takingFixedSteps = [];
+    readonly List<Component> fixedComingLast = [];
+
     readonly Queue<Component> awaitingStart = [];
+
+    /// <summary>Of <see cref="Component.EndedCount"/> when the destroyed were last dropped.</summary>
+    int endedWhenDropped;
 
     public void Add(Component component)
     {
-        if (component.TakesFrames)
-            (component.ComesLast ? comingLast : takingFrames).Add(component);
+        if (!component.TakesFrames)
+            return;
+        (component.ComesLast ? comingLast : takingFrames).Add(component);
+        if (component.TakesFixedSteps)
+            (component.ComesLast ? fixedComingLast : takingFixedSteps).Add(component);
     }
 
     public void AwaitStart(Component component) => awaitingStart.Enqueue(component);
@@ -28,10 +39,23 @@ sealed class ComponentLoop
         CallAll(comingLast, callback);
     }
 
+    public void CallFixedSteps()
+    {
+        CallAll(takingFixedSteps, static component => component.OnFixedStep());
+        CallAll(fixedComingLast, static component => component.OnFixedStep());
+    }
+
+    /// <summary>Only after a component has ended, as most frames end none.</summary>
     public void DropDestroyed()
     {
-        takingFrames.RemoveAll(static component => !component.Exists);
-        comingLast.RemoveAll(static component => !component.Exists);
+        if (Component.EndedCount == endedWhenDropped)
+            return;
+        endedWhenDropped = Component.EndedCount;
+        foreach (
+            var components in (ReadOnlySpan<List<Component>>)
+                [takingFrames, comingLast, takingFixedSteps, fixedComingLast]
+        )
+            components.RemoveAll(static component => !component.Exists);
     }
 
     static void CallAll(List<Component> components, Action<Component> callback)

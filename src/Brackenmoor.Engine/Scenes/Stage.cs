@@ -127,7 +127,7 @@ public sealed class Stage : IDisposable
         GameClock.Delta = GameClock.FixedDelta;
         for (fixedTimeOwed += frameDelta; fixedTimeOwed >= GameClock.FixedDelta; fixedTimeOwed -= GameClock.FixedDelta)
         {
-            Components.CallAll(static component => component.OnFixedStep());
+            Components.CallFixedSteps();
             Physics.Step();
         }
         Physics.Interpolate((float)(fixedTimeOwed / GameClock.FixedDelta));

@@ -35,6 +35,32 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void PhysicsStepsGoOnlyToThoseThatTakeThemAndInTheOrderOfFrames()
+    {
+        var calls = new List<string>();
+        var early = new Witness("early", calls) { Steps = true };
+        using var test = new TestStage(() =>
+            new Node(
+                new Witness("last", calls) { Last = true, Steps = true },
+                early,
+                new Witness("idle", calls),
+                new Witness("a", calls) { Steps = true }
+            )
+        );
+        test.Stage.Scenes.Load(0);
+        test.Frames(1);
+        early.Node.Destroy();
+        Stage.Spawn(new Witness("b", calls) { Steps = true });
+        calls.Clear();
+
+        test.Stage.Step(GameClock.FixedDelta);
+        Assert.Equal(
+            "b start, a step, b step, last step",
+            string.Join(", ", calls.Where(call => !call.EndsWith("frame")))
+        );
+    }
+
+    [Fact]
     public void APoolReusesWhatCameBackUntilTheSceneEnds()
     {
         using var test = new TestStage(() => new Node());
@@ -237,7 +263,13 @@ public sealed class NodeTests
     {
         public bool Last { get; init; }
 
+        public bool Steps { get; init; }
+
         protected internal override bool ComesLast => Last;
+
+        protected internal override bool TakesFixedSteps => Steps;
+
+        protected internal override void OnFixedStep() => calls.Add($"{name} step");
 
         protected override void OnCreate() => calls.Add($"{name} create");
 

@@ -54,7 +54,10 @@ static class BenchCommand
 
         foreach (var name in Apart)
         {
-            using var player = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]);
+            using var player = Process.Start(
+                "dotnet",
+                [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]
+            );
             player.WaitForExit();
             if (player.ExitCode != 0)
                 return player.ExitCode;
