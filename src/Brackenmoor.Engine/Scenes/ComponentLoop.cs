@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brackenmoor.Engine.Scenes;
 
 /// <summary>Calls a stage's components, in the order of their creation; those that come last after all the others.</summary>
@@ -15,6 +17,9 @@ sealed class ComponentLoop
     /// <summary>Of <see cref="Component.EndedCount"/> when the destroyed were last dropped.</summary>
     int endedWhenDropped;
 
+    /// <summary>Times each callback, by the kind of its component, while a bench asks.</summary>
+    public FrameParts? Parts { get; set; }
+
     public void Add(Component component)
     {
         if (!component.TakesFrames)
@@ -30,19 +35,20 @@ sealed class ComponentLoop
     {
         while (awaitingStart.TryDequeue(out var component))
             if (component.IsRunning && !component.HasStarted)
-                Call(component, static newcomer => newcomer.Start());
+                Call(component, nameof(Component.Start), static newcomer => newcomer.Start());
     }
 
-    public void CallAll(Action<Component> callback)
+    /// <param name="name">Of the callback, for <see cref="Parts"/>.</param>
+    public void CallAll(string name, Action<Component> callback)
     {
-        CallAll(takingFrames, callback);
-        CallAll(comingLast, callback);
+        CallAll(takingFrames, name, callback);
+        CallAll(comingLast, name, callback);
     }
 
     public void CallFixedSteps()
     {
-        CallAll(takingFixedSteps, static component => component.OnFixedStep());
-        CallAll(fixedComingLast, static component => component.OnFixedStep());
+        CallAll(takingFixedSteps, nameof(Component.OnFixedStep), static component => component.OnFixedStep());
+        CallAll(fixedComingLast, nameof(Component.OnFixedStep), static component => component.OnFixedStep());
     }
 
     /// <summary>Only after a component has ended, as most frames end none.</summary>
@@ -58,19 +64,21 @@ sealed class ComponentLoop
             components.RemoveAll(static component => !component.Exists);
     }
 
-    static void CallAll(List<Component> components, Action<Component> callback)
+    void CallAll(List<Component> components, string name, Action<Component> callback)
     {
         for (var i = 0; i < components.Count; i++)
             if (components[i] is { IsRunning: true, HasStarted: true } component)
-                Call(component, callback);
+                Call(component, name, callback);
     }
 
-    static void Call(Component component, Action<Component> callback)
+    void Call(Component component, string name, Action<Component> callback)
     {
+        var since = Parts is null ? 0 : Stopwatch.GetTimestamp();
         try
         {
             callback(component);
         }
         catch (Exception fault) when (Faults.Survive(fault)) { }
+        Parts?.Add(name, component.GetType(), since);
     }
 }

@@ -61,6 +61,27 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void ABenchSeesTheTimeOfEachKindsCallbacksAndOfTheStagesOwnSteps()
+    {
+        var calls = new List<string>();
+        using var test = new TestStage(() => new Node(new Witness("a", calls) { Steps = true }));
+        test.Stage.Scenes.Load(0);
+        test.Frames(1);
+        var parts = new FrameParts();
+        test.Stage.Parts = parts;
+        test.Frames(3);
+        test.Stage.Parts = null;
+        test.Frames(1);
+
+        Assert.Equal(3, parts.Frames);
+        var named = parts.PerFrame().Select(part => part.Part);
+        Assert.Superset(
+            new HashSet<string> { "Witness.OnFixedStep", "Witness.OnFrame", "physics", "routines", "tweens" },
+            named.ToHashSet()
+        );
+    }
+
+    [Fact]
     public void APoolReusesWhatCameBackUntilTheSceneEnds()
     {
         using var test = new TestStage(() => new Node());

@@ -12,6 +12,10 @@ static class BenchCommand
     const double BytesPerMb = 1 << 20;
     const string Stalls = "stalls";
     const string Memory = "memory";
+    const string Parts = "parts";
+
+    /// <summary>Of the heavy raid's step, the dearest.</summary>
+    const int MostParts = 30;
 
     static readonly OrderedDictionary<string, Action> Groups = new()
     {
@@ -20,6 +24,7 @@ static class BenchCommand
         ["calls"] = () => Print("call_ms", CallBench.Measure()),
         [Stalls] = PrintStalls,
         [Memory] = PrintMemory,
+        [Parts] = PrintParts,
     };
 
     /// <summary>Each is measured in a process of its own: one whose sounds are not made yet, and one that only plays.</summary>
@@ -48,8 +53,9 @@ static class BenchCommand
             Groups[only]();
             return 0;
         }
+        // The parts are no figure of the table, but where to look when one of them grows.
         foreach (var (name, print) in Groups)
-            if (!Apart.Contains(name))
+            if (!Apart.Contains(name) && name != Parts)
                 print();
 
         foreach (var name in Apart)
@@ -89,6 +95,13 @@ static class BenchCommand
     {
         using var window = OpenWindow();
         Print("menu_stall_ms", FrameBench.LongestFirstMenuFrame(window));
+    }
+
+    /// <summary>Milliseconds a frame of the heavy raid's step, by kind of component and callback, or by the stage's own step.</summary>
+    static void PrintParts()
+    {
+        foreach (var (part, milliseconds) in FrameBench.PartsOfHeavyRaid().Take(MostParts))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"part {part} {milliseconds:0.000}"));
     }
 
     /// <summary>A long sitting, with every sound in memory: sixty raids, every tab of the menu, and the heavy raid.</summary>

@@ -36,6 +36,21 @@ static class FrameBench
         return (steps, frames, (double)bytes / TimedFrames);
     }
 
+    /// <summary>Where the time of the heavy raid's step goes, with no window: the timing itself makes it a little longer.</summary>
+    public static List<(string Part, double Milliseconds)> PartsOfHeavyRaid()
+    {
+        using var game = HeavyRaid.Start();
+        var parts = new FrameParts();
+        for (var i = -WarmFrames; i < TimedFrames; i++)
+        {
+            if (i == 0)
+                game.Stage.Parts = parts;
+            HeavyRaid.Reinforce(game);
+            game.Frames();
+        }
+        return parts.PerFrame();
+    }
+
     /// <summary>
     /// The longest frame of the menu's first seconds on screen after a start, while the sounds are made beside it as they
     /// are for an audio device. The frames are paced as the window paces them, so that the making gets the time that it
