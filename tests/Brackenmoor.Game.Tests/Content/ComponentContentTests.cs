@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Brackenmoor.Game.Tests.Content;
 
-/// <summary>What every component of the engine and the game declares about itself.</summary>
+/// <summary>What every component of the engine, the game and its tools declares about itself.</summary>
 public sealed class ComponentContentTests
 {
     /// <summary>Physics steps go only to those that ask for them: one that forgets would stand still without a word.</summary>
@@ -13,6 +13,7 @@ public sealed class ComponentContentTests
         var silent = typeof(NormalAudioPlayer)
             .Assembly.GetTypes()
             .Concat(typeof(Component).Assembly.GetTypes())
+            .Concat(typeof(TestGame).Assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(Component)))
             .Where(type => type.GetMethod("OnFixedStep", Members)!.DeclaringType != typeof(Component))
             .Where(type => type.GetProperty("TakesFixedSteps", Members)!.GetMethod!.DeclaringType == typeof(Component))
