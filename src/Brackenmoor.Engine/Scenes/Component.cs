@@ -50,6 +50,9 @@ public abstract class Component : INodeHolder
     /// <summary>True for one that takes frames and overrides <see cref="OnFixedStep"/>, which is called for no other.</summary>
     protected internal virtual bool TakesFixedSteps => false;
 
+    /// <summary>True spares one that overrides <see cref="OnLateFrame"/> but not <see cref="OnFrame"/> the empty calls.</summary>
+    protected internal virtual bool TakesOnlyLateFrames => false;
+
     /// <summary>How many components that had been created have ended, on any stage.</summary>
     internal static int EndedCount { get; private set; }
 

@@ -8,7 +8,10 @@ sealed class ComponentLoop
     readonly List<Component> takingFrames = [];
     readonly List<Component> comingLast = [];
 
-    // Of those, the few that take physics steps, which would otherwise call every other component in each step.
+    // Of those, all but the many that move only in the late frame; and the few that take physics steps. Each pass would
+    // otherwise call every component, most of them for nothing.
+    readonly List<Component> takingEarlyFrames = [];
+    readonly List<Component> earlyComingLast = [];
     readonly List<Component> takingFixedSteps = [];
     readonly List<Component> fixedComingLast = [];
 
@@ -25,6 +28,8 @@ sealed class ComponentLoop
         if (!component.TakesFrames)
             return;
         (component.ComesLast ? comingLast : takingFrames).Add(component);
+        if (!component.TakesOnlyLateFrames)
+            (component.ComesLast ? earlyComingLast : takingEarlyFrames).Add(component);
         if (component.TakesFixedSteps)
             (component.ComesLast ? fixedComingLast : takingFixedSteps).Add(component);
     }
@@ -45,6 +50,12 @@ sealed class ComponentLoop
         CallAll(comingLast, name, callback);
     }
 
+    public void CallFrames()
+    {
+        CallAll(takingEarlyFrames, nameof(Component.OnFrame), static component => component.OnFrame());
+        CallAll(earlyComingLast, nameof(Component.OnFrame), static component => component.OnFrame());
+    }
+
     public void CallFixedSteps()
     {
         CallAll(takingFixedSteps, nameof(Component.OnFixedStep), static component => component.OnFixedStep());
@@ -59,7 +70,7 @@ sealed class ComponentLoop
         endedWhenDropped = Component.EndedCount;
         foreach (
             var components in (ReadOnlySpan<List<Component>>)
-                [takingFrames, comingLast, takingFixedSteps, fixedComingLast]
+                [takingFrames, comingLast, takingEarlyFrames, earlyComingLast, takingFixedSteps, fixedComingLast]
         )
             components.RemoveAll(static component => !component.Exists);
     }

@@ -85,7 +85,7 @@ public sealed class Stage : IDisposable
         Input.BeginFrame();
         Components.StartNewcomers();
         RunFixedSteps();
-        Components.CallAll(nameof(Component.OnFrame), static component => component.OnFrame());
+        Components.CallFrames();
         // After the frame callbacks, so that a panel opened by a click never sees that click's release.
         var since = PartBegins();
         pointerRouter.Step();

@@ -35,7 +35,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void PhysicsStepsGoOnlyToThoseThatTakeThemAndInTheOrderOfFrames()
+    public void EachPassCallsOnlyThoseThatTakeItInTheOrderOfFrames()
     {
         var calls = new List<string>();
         var early = new Witness("early", calls) { Steps = true };
@@ -44,7 +44,8 @@ public sealed class NodeTests
                 new Witness("last", calls) { Last = true, Steps = true },
                 early,
                 new Witness("idle", calls),
-                new Witness("a", calls) { Steps = true }
+                new Witness("a", calls) { Steps = true },
+                new Witness("shade", calls) { LateOnly = true }
             )
         );
         test.Stage.Scenes.Load(0);
@@ -55,8 +56,8 @@ public sealed class NodeTests
 
         test.Stage.Step(GameClock.FixedDelta);
         Assert.Equal(
-            "b start, a step, b step, last step",
-            string.Join(", ", calls.Where(call => !call.EndsWith("frame")))
+            "b start, a step, b step, last step, idle frame, a frame, b frame, last frame, shade late",
+            string.Join(", ", calls)
         );
     }
 
@@ -286,11 +287,21 @@ public sealed class NodeTests
 
         public bool Steps { get; init; }
 
+        public bool LateOnly { get; init; }
+
         protected internal override bool ComesLast => Last;
 
         protected internal override bool TakesFixedSteps => Steps;
 
+        protected internal override bool TakesOnlyLateFrames => LateOnly;
+
         protected internal override void OnFixedStep() => calls.Add($"{name} step");
+
+        protected internal override void OnLateFrame()
+        {
+            if (LateOnly)
+                calls.Add($"{name} late");
+        }
 
         protected override void OnCreate() => calls.Add($"{name} create");
 
