@@ -56,6 +56,8 @@ public sealed class Animator(object unit, AnimationClip idle, AnimationClip? run
             Enter(null);
     }
 
+    protected internal override bool TakesOnlyLateFrames => true;
+
     protected internal override void OnLateFrame()
     {
         // The time of the frame in which a state was entered had passed before, as for a routine's wait.

@@ -57,9 +57,10 @@ public static class Sounds
 
     static void Prepare(Sound sound)
     {
-        // Recording a long piece leaves tens of megabytes behind, which would lie there for minutes.
+        // Recording a long piece leaves tens of megabytes behind, which would lie there for minutes. A blocking collection
+        // would stop every thread, the frame's too, for tens of milliseconds: this one runs beside them.
         if (sound.Prepare().Length > LongPieceSamples)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static Sound Find(string name)

@@ -10,6 +10,8 @@ public sealed class ViewWatcher(Rect area) : Component
     /// <summary>False until its first frame, unless its owner knows better.</summary>
     public bool IsInView { get; set; }
 
+    protected internal override bool TakesOnlyLateFrames => true;
+
     protected internal override void OnLateFrame()
     {
         if (Camera.Main is not { } camera || IsInView == camera.View.Overlaps(area.Transformed(Node.WorldMatrix)))

@@ -17,7 +17,8 @@ public sealed class Solid(Shape shape) : Collider(shape)
     Body? mover;
 
     /// <summary>Its next step is so long that it, or whatever it strikes, might pass through a wall.</summary>
-    internal bool IsFast => Body?.Velocity.Length() * GameClock.FixedDelta > Shape.Reach / 2;
+    /// <remarks>Once in the solver, it keeps the body that it was built with: the look-up above is too dear for each step.</remarks>
+    internal bool IsFast => (twin is null ? Body : mover)?.Velocity.Length() * GameClock.FixedDelta > Shape.Reach / 2;
 
     protected override void OnEnable() => Stage.Current.Physics.Solids.Add(this);
 

@@ -47,6 +47,15 @@ public abstract class Component : INodeHolder
     /// <summary>Gets each frame callback after every component that doesn't: for one that arranges what others have moved.</summary>
     protected internal virtual bool ComesLast => false;
 
+    /// <summary>True for one that takes frames and overrides <see cref="OnFixedStep"/>, which is called for no other.</summary>
+    protected internal virtual bool TakesFixedSteps => false;
+
+    /// <summary>True spares one that overrides <see cref="OnLateFrame"/> but not <see cref="OnFrame"/> the empty calls.</summary>
+    protected internal virtual bool TakesOnlyLateFrames => false;
+
+    /// <summary>How many components that had been created have ended, on any stage.</summary>
+    internal static int EndedCount { get; private set; }
+
     /// <summary>Lets a component stand for its node when a tree is composed.</summary>
     public static implicit operator Node(Component component) => component.Node;
 
@@ -154,6 +163,7 @@ public abstract class Component : INodeHolder
         StopRoutines();
         if (!created)
             return;
+        EndedCount++;
         try
         {
             SetRunning(false);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brackenmoor.Engine.Scenes;
 
 /// <summary>Calls a stage's components, in the order of their creation; those that come last after all the others.</summary>
@@ -5,12 +7,31 @@ sealed class ComponentLoop
 {
     readonly List<Component> takingFrames = [];
     readonly List<Component> comingLast = [];
+
+    // Of those, all but the many that move only in the late frame; and the few that take physics steps. Each pass would
+    // otherwise call every component, most of them for nothing.
+    readonly List<Component> takingEarlyFrames = [];
+    readonly List<Component> earlyComingLast = [];
+    readonly List<Component> takingFixedSteps = [];
+    readonly List<Component> fixedComingLast = [];
+
     readonly Queue<Component> awaitingStart = [];
+
+    /// <summary>Of <see cref="Component.EndedCount"/> when the destroyed were last dropped.</summary>
+    int endedWhenDropped;
+
+    /// <summary>Times each callback, by the kind of its component, while a bench asks.</summary>
+    public FrameParts? Parts { get; set; }
 
     public void Add(Component component)
     {
-        if (component.TakesFrames)
-            (component.ComesLast ? comingLast : takingFrames).Add(component);
+        if (!component.TakesFrames)
+            return;
+        (component.ComesLast ? comingLast : takingFrames).Add(component);
+        if (!component.TakesOnlyLateFrames)
+            (component.ComesLast ? earlyComingLast : takingEarlyFrames).Add(component);
+        if (component.TakesFixedSteps)
+            (component.ComesLast ? fixedComingLast : takingFixedSteps).Add(component);
     }
 
     public void AwaitStart(Component component) => awaitingStart.Enqueue(component);
@@ -19,34 +40,56 @@ sealed class ComponentLoop
     {
         while (awaitingStart.TryDequeue(out var component))
             if (component.IsRunning && !component.HasStarted)
-                Call(component, static newcomer => newcomer.Start());
+                Call(component, nameof(Component.Start), static newcomer => newcomer.Start());
     }
 
-    public void CallAll(Action<Component> callback)
+    /// <param name="name">Of the callback, for <see cref="Parts"/>.</param>
+    public void CallAll(string name, Action<Component> callback)
     {
-        CallAll(takingFrames, callback);
-        CallAll(comingLast, callback);
+        CallAll(takingFrames, name, callback);
+        CallAll(comingLast, name, callback);
     }
 
+    public void CallFrames()
+    {
+        CallAll(takingEarlyFrames, nameof(Component.OnFrame), static component => component.OnFrame());
+        CallAll(earlyComingLast, nameof(Component.OnFrame), static component => component.OnFrame());
+    }
+
+    public void CallFixedSteps()
+    {
+        CallAll(takingFixedSteps, nameof(Component.OnFixedStep), static component => component.OnFixedStep());
+        CallAll(fixedComingLast, nameof(Component.OnFixedStep), static component => component.OnFixedStep());
+    }
+
+    /// <summary>Only after a component has ended, as most frames end none.</summary>
     public void DropDestroyed()
     {
-        takingFrames.RemoveAll(static component => !component.Exists);
-        comingLast.RemoveAll(static component => !component.Exists);
+        if (Component.EndedCount == endedWhenDropped)
+            return;
+        endedWhenDropped = Component.EndedCount;
+        foreach (
+            var components in (ReadOnlySpan<List<Component>>)
+                [takingFrames, comingLast, takingEarlyFrames, earlyComingLast, takingFixedSteps, fixedComingLast]
+        )
+            components.RemoveAll(static component => !component.Exists);
     }
 
-    static void CallAll(List<Component> components, Action<Component> callback)
+    void CallAll(List<Component> components, string name, Action<Component> callback)
     {
         for (var i = 0; i < components.Count; i++)
             if (components[i] is { IsRunning: true, HasStarted: true } component)
-                Call(component, callback);
+                Call(component, name, callback);
     }
 
-    static void Call(Component component, Action<Component> callback)
+    void Call(Component component, string name, Action<Component> callback)
     {
+        var since = Parts is null ? 0 : Stopwatch.GetTimestamp();
         try
         {
             callback(component);
         }
         catch (Exception fault) when (Faults.Survive(fault)) { }
+        Parts?.Add(name, component.GetType(), since);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brackenmoor.Engine.Scenes;
 
 /// <summary>The running game: its scenes, its systems and its frame loop. There is one at a time, on one thread.</summary>
@@ -67,26 +69,41 @@ public sealed class Stage : IDisposable
         return item;
     }
 
+    /// <summary>Where the frames' time goes, while a bench asks.</summary>
+    public FrameParts? Parts
+    {
+        get => Components.Parts;
+        set => Components.Parts = value;
+    }
+
     /// <summary>Runs one frame, which lasted the given real seconds.</summary>
     public void Step(float realSeconds)
     {
+        Parts?.CountFrame();
         GameClock.Advance(MathF.Min(realSeconds, LongestFrame));
         Mixer.Update(GameClock.RealDelta);
         Input.BeginFrame();
         Components.StartNewcomers();
         RunFixedSteps();
-        Components.CallAll(static component => component.OnFrame());
+        Components.CallFrames();
         // After the frame callbacks, so that a panel opened by a click never sees that click's release.
+        var since = PartBegins();
         pointerRouter.Step();
+        since = PartEnds("pointer", since);
         Routines.Step();
+        since = PartEnds("routines", since);
         Physics.Triggers.StartNewSweeps();
+        since = PartEnds("physics", since);
         Tweens.Step();
+        PartEnds("tweens", since);
         Components.StartNewcomers();
-        Components.CallAll(static component => component.OnLateFrame());
+        Components.CallAll(nameof(Component.OnLateFrame), static component => component.OnLateFrame());
+        since = PartBegins();
         var sceneChanged = Scenes.SwapIfDue();
         // A new scene starts before it is first drawn, so nobody sees it unfilled.
         Components.StartNewcomers();
         Components.DropDestroyed();
+        PartEnds("scene", since);
         if (sceneChanged && collectsBetweenScenes)
         {
             // Aggressive also gives back the heap's emptied room, which would otherwise stay resident for a while.
@@ -100,7 +117,7 @@ public sealed class Stage : IDisposable
         if (paused == IsPaused)
             return;
         IsPaused = paused;
-        Components.CallAll(component => component.OnPause(paused));
+        Components.CallAll(nameof(Component.OnPause), component => component.OnPause(paused));
     }
 
     public void SetFocused(bool focused)
@@ -108,7 +125,7 @@ public sealed class Stage : IDisposable
         if (focused == IsFocused)
             return;
         IsFocused = focused;
-        Components.CallAll(component => component.OnFocus(focused));
+        Components.CallAll(nameof(Component.OnFocus), component => component.OnFocus(focused));
     }
 
     public void Dispose()
@@ -127,10 +144,21 @@ public sealed class Stage : IDisposable
         GameClock.Delta = GameClock.FixedDelta;
         for (fixedTimeOwed += frameDelta; fixedTimeOwed >= GameClock.FixedDelta; fixedTimeOwed -= GameClock.FixedDelta)
         {
-            Components.CallAll(static component => component.OnFixedStep());
+            Components.CallFixedSteps();
+            var since = PartBegins();
             Physics.Step();
+            PartEnds("physics", since);
         }
         Physics.Interpolate((float)(fixedTimeOwed / GameClock.FixedDelta));
         GameClock.Delta = frameDelta;
+    }
+
+    long PartBegins() => Parts is null ? 0 : Stopwatch.GetTimestamp();
+
+    /// <summary>Books the time since a part began, and begins the next.</summary>
+    long PartEnds(string name, long since)
+    {
+        Parts?.Add(name, kind: null, since);
+        return PartBegins();
     }
 }

@@ -126,6 +126,8 @@ public sealed class BodyTests : IDisposable
 
     sealed class Walker(Body body, Vector2 goal, float speed) : Component
     {
+        protected internal override bool TakesFixedSteps => true;
+
         protected internal override void OnFixedStep() =>
             body.AddImpulse((goal - body.Position).Normalized() * MathF.Max(0, speed - body.Velocity.Length()));
     }

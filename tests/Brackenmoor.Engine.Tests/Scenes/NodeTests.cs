@@ -35,6 +35,54 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void EachPassCallsOnlyThoseThatTakeItInTheOrderOfFrames()
+    {
+        var calls = new List<string>();
+        var early = new Witness("early", calls) { Steps = true };
+        using var test = new TestStage(() =>
+            new Node(
+                new Witness("last", calls) { Last = true, Steps = true },
+                early,
+                new Witness("idle", calls),
+                new Witness("a", calls) { Steps = true },
+                new Witness("shade", calls) { LateOnly = true }
+            )
+        );
+        test.Stage.Scenes.Load(0);
+        test.Frames(1);
+        early.Node.Destroy();
+        Stage.Spawn(new Witness("b", calls) { Steps = true });
+        calls.Clear();
+
+        test.Stage.Step(GameClock.FixedDelta);
+        Assert.Equal(
+            "b start, a step, b step, last step, idle frame, a frame, b frame, last frame, shade late",
+            string.Join(", ", calls)
+        );
+    }
+
+    [Fact]
+    public void ABenchSeesTheTimeOfEachKindsCallbacksAndOfTheStagesOwnSteps()
+    {
+        var calls = new List<string>();
+        using var test = new TestStage(() => new Node(new Witness("a", calls) { Steps = true }));
+        test.Stage.Scenes.Load(0);
+        test.Frames(1);
+        var parts = new FrameParts();
+        test.Stage.Parts = parts;
+        test.Frames(3);
+        test.Stage.Parts = null;
+        test.Frames(1);
+
+        Assert.Equal(3, parts.Frames);
+        var named = parts.PerFrame().Select(part => part.Part);
+        Assert.Superset(
+            new HashSet<string> { "Witness.OnFixedStep", "Witness.OnFrame", "physics", "routines", "tweens" },
+            named.ToHashSet()
+        );
+    }
+
+    [Fact]
     public void APoolReusesWhatCameBackUntilTheSceneEnds()
     {
         using var test = new TestStage(() => new Node());
@@ -237,7 +285,23 @@ public sealed class NodeTests
     {
         public bool Last { get; init; }
 
+        public bool Steps { get; init; }
+
+        public bool LateOnly { get; init; }
+
         protected internal override bool ComesLast => Last;
+
+        protected internal override bool TakesFixedSteps => Steps;
+
+        protected internal override bool TakesOnlyLateFrames => LateOnly;
+
+        protected internal override void OnFixedStep() => calls.Add($"{name} step");
+
+        protected internal override void OnLateFrame()
+        {
+            if (LateOnly)
+                calls.Add($"{name} late");
+        }
 
         protected override void OnCreate() => calls.Add($"{name} create");
 

@@ -88,6 +88,27 @@ public sealed class IndicatorTests : IDisposable
     }
 
     [Fact]
+    public void AnArrowThatShowsWhenNoneDidStandsOffAFigureAtOnce()
+    {
+        yard.mainCanvas.Attach(new IndicatorLayout());
+        var arrow = ArrowTo(Vector2.Zero);
+        // A fighter on the top edge, right where the arrow's point will be.
+        yard.AddHero(new(0, 1.2f))
+            .Node.AddChild(new IndicatorLogicComponent(IndicatorLook.Hero, fights: true))
+            .Init(died);
+        yard.Play(0.1f);
+        Assert.False(arrow.Node.Active);
+
+        yard.Heroes[0].rb.Teleport(new(0.1f, 10));
+        yard.PlayUntil(() => arrow.Node.Active);
+        var first = arrow.Node.AnchoredPosition;
+        yard.Play(0.5f);
+
+        Assert.InRange(Vector2.Distance(first, arrow.edgePoint), 50, 300);
+        Assert.Equal(first, arrow.Node.AnchoredPosition);
+    }
+
+    [Fact]
     public void TheTipOfAnArrowKeepsOffAControlAsItsDiscDoes()
     {
         // A thin plate along the top edge, which the disc of an arrow on it would clear and its tip would not.

@@ -86,7 +86,33 @@ public sealed class ScriptedRaidTests
         var hero = game.Raid.allPlayers.OfType<PlayerCharacterBase>().First();
         hero.navAgent.maxSpeed = 0;
 
-        Assert.StartsWith($"{hero.GetType().Name} stuck at", Outcome.OfPlaying(game).Stuck);
+        Assert.StartsWith($"{hero.GetType().Name} stuck at", Outcome.OfPlaying(game, target: 0).Stuck);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 100, 300, 200 }, 2)]
+    [InlineData(true, new[] { 100, 300, 200 }, 1)]
+    [InlineData(true, new[] { 100, 200, 300 }, 2)]
+    [InlineData(true, new[] { 300, 300, 100 }, 0)]
+    public void OnlyTheSlowHandPicksItsOwnTargetTheFirstOfThoseWithTheMostLoot(bool slow, int[] loot, int raided)
+    {
+        var hand = slow ? RaidHand.Slow : RaidHand.Newcomer;
+        FoundVillageData[] found = [.. loot.Select(coins => new FoundVillageData { loot = coins })];
+
+        Assert.Equal(raided, hand.ChooseTarget(found, given: 2));
+    }
+
+    /// <summary>The outcome tells the place of the village that was really raided, which the tables sort by.</summary>
+    [Fact]
+    public void SentToTheEasiestTargetTheSlowHandRaidsARicherAndHarderOne()
+    {
+        Fighter[] squad = [new("ArcherW3", 2, 1), new("AxeManW0", 3, 2), new("AssassinW0", 1, 1)];
+        var (newcomer, slow) = (Play(RaidHand.Newcomer), Play(RaidHand.Slow));
+
+        Assert.Equal((0, 2), (newcomer.Target, slow.Target));
+        Assert.True(slow.VillageLevel > newcomer.VillageLevel);
+
+        Outcome Play(RaidHand hand) => new Trial(Rank: 151, squad, Seed: 5, Target: 0) { Hand = hand }.Play();
     }
 
     /// <summary>

@@ -132,6 +132,8 @@ public sealed class NavAgentTests : TroopTest
 
         public PlayerNavAgent Agent { get; }
 
+        protected override bool TakesFixedSteps => true;
+
         protected override void OnFixedStep() => Agent.PhysicsStep();
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Brackenmoor.Tools.Balance;
 
-/// <summary><c>balance</c>: plays the real game with scripted players, a practised one and a newcomer, and prints how the rules data holds up.</summary>
+/// <summary><c>balance</c>: plays the real game with scripted players, a practised one, a newcomer and a slow hand, and prints how the rules data holds up.</summary>
 static class BalanceCommand
 {
     /// <summary>Players who walk the road; the league table fields their squads in turn.</summary>
@@ -85,10 +85,10 @@ static class BalanceCommand
             FirstSitting.Print(Enumerable.Range(seed, Sittings));
         if (topics.Contains(Topic.Road))
             Road.Print(roads.Value);
-        string[] newcomer = topics.Contains(Topic.Leagues) ? tables.PrintLeagues(roads.Value, leagues) : [];
+        string[] summary = topics.Contains(Topic.Leagues) ? tables.PrintLeagues(roads.Value, leagues) : [];
         if (topics.Contains(Topic.Cards))
             tables.PrintCards();
-        Array.ForEach(newcomer, Console.WriteLine);
+        Array.ForEach(summary, Console.WriteLine);
         workers.Faults.ForEach(Console.Error.WriteLine);
         return workers.Faults.Count == 0 ? 0 : 1;
     }

@@ -73,7 +73,7 @@ sealed partial class FreePlayer : IDisposable
         game.ChangeAccount(account => account.SetSquad([.. FitSquad().Select(fighter => fighter.Weapon)]));
         game.Restart();
         game.StartRaid(choose: _ => target);
-        var outcome = Outcome.OfPlaying(game);
+        var outcome = Outcome.OfPlaying(game, target);
         Look();
         return outcome;
     }

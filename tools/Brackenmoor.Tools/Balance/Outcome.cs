@@ -1,6 +1,7 @@
 namespace Brackenmoor.Tools.Balance;
 
 /// <summary>How a raid of the scripted player went.</summary>
+/// <param name="Target">The place in the list of villages found, which begins with the easiest.</param>
 /// <param name="Seconds">On the raid's clock, the closing countdown included.</param>
 /// <param name="HealthLeft">The share of the squad's hit points.</param>
 /// <param name="Beaten">The share of the defenders that fell.</param>
@@ -9,6 +10,7 @@ namespace Brackenmoor.Tools.Balance;
 /// <param name="Stuck">The first unit that wanted to walk and didn't, if any.</param>
 public sealed record Outcome(
     int VillageLevel,
+    int Target,
     bool Win,
     int Stars,
     float Seconds,
@@ -25,8 +27,9 @@ public sealed record Outcome(
     public float Margin => Win ? HealthLeft : Beaten - 1;
 
     /// <summary>Plays the raid that has just begun to its end.</summary>
+    /// <param name="target">The place of the village raided in the list of villages found.</param>
     /// <param name="hand">The practised one unless given.</param>
-    public static Outcome OfPlaying(TestGame game, RaidHand? hand = null)
+    public static Outcome OfPlaying(TestGame game, int target, RaidHand? hand = null)
     {
         var (raid, watch) = (game.Raid, new StuckWatch(game.Raid));
         var heroes = raid.allPlayers.OfType<PlayerCharacterBase>();
@@ -35,6 +38,7 @@ public sealed record Outcome(
         var result = raid.Result ?? throw new TimeoutException("The raid outlasted its clock.");
         return new(
             game.Store.attackData.village.level,
+            target,
             result.Win,
             result.Stars,
             raid.now,

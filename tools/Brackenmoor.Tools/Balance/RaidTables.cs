@@ -14,7 +14,7 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
     const int Median = Trial.Targets / 2;
     const int Hardest = Trial.Targets - 1;
 
-    static readonly RaidHand[] Hands = [RaidHand.Practised, RaidHand.Newcomer];
+    static readonly RaidHand[] Hands = [RaidHand.Practised, RaidHand.Newcomer, RaidHand.Slow];
 
     /// <summary>A squad is far below a league if it is the one expected this many leagues earlier.</summary>
     const int FarBelow = 4;
@@ -50,7 +50,10 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
         );
     }
 
-    /// <returns>For each league, how the newcomer fares against its hardest and its median target.</returns>
+    /// <returns>
+    /// For each league, how the newcomer fares against its hardest and its median target, and then how the slow hand
+    /// fares against the hardest, where that is also the richest.
+    /// </returns>
     public string[] PrintLeagues(Road[] roads, int[] leagues)
     {
         var (expected, weak) = PlayLeagues(roads, leagues);
@@ -73,6 +76,11 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
                     $"{RaidHand.Newcomer.Name} league {league} "
                     + $"hardest {Won(Against(RowOf(expected[RaidHand.Newcomer], row), Hardest))} "
                     + $"median {Won(Against(RowOf(expected[RaidHand.Newcomer], row), Median))}"
+            ),
+            .. leagues.Select(
+                (league, row) =>
+                    $"{RaidHand.Slow.Name} league {league} "
+                    + $"hardest {Won(Against(RowOf(expected[RaidHand.Slow], row), Hardest))}"
             ),
         ];
     }
@@ -127,7 +135,7 @@ sealed class RaidTables(Workers workers, int raids, int firstSeed)
     static string Won(IEnumerable<Outcome> outcomes) => outcomes.Share(raid => raid.Win);
 
     static IEnumerable<Outcome> Against(Played[] played, int target) =>
-        played.Where(raid => raid.Trial.Target == target).Select(raid => raid.Outcome);
+        played.Where(raid => raid.Outcome.Target == target).Select(raid => raid.Outcome);
 
     static string Damage(Outcome[] outcomes, string hero) =>
         outcomes.Length == 0

@@ -2,7 +2,7 @@ namespace Brackenmoor.Tools.Balance;
 
 /// <summary>One raid to be played: a squad of some rank against a village that the back end finds for it.</summary>
 /// <param name="Seed">Of the world, so the same trial always goes the same way.</param>
-/// <param name="Target">The place in the list of villages found, which begins with the easiest.</param>
+/// <param name="Target">The place in the list of villages found, which begins with the easiest, unless the hand picks its own.</param>
 public sealed record Trial(int Rank, Fighter[] Squad, int Seed, int Target)
 {
     public const int Targets = 3;
@@ -27,13 +27,15 @@ public sealed record Trial(int Rank, Fighter[] Squad, int Seed, int Target)
             }
         });
         game.LogIn();
-        game.StartRaid(choose: _ =>
+        var target = Target;
+        game.StartRaid(choose: found =>
         {
+            target = Hand.ChooseTarget(found, Target);
             if (VillageLevel is { } level)
-                game.ChangeAccount(account => account.SetTargetLevel(Target, level));
-            return Target;
+                game.ChangeAccount(account => account.SetTargetLevel(target, level));
+            return target;
         });
-        return Outcome.OfPlaying(game, Hand);
+        return Outcome.OfPlaying(game, target, Hand);
     }
 
     public override string ToString() =>

@@ -10,15 +10,25 @@ namespace Brackenmoor.Tools.Bench;
 static class BenchCommand
 {
     const double BytesPerMb = 1 << 20;
+    const string Stalls = "stalls";
     const string Memory = "memory";
+    const string Parts = "parts";
+
+    /// <summary>Of the heavy raid's step, the dearest.</summary>
+    const int MostParts = 30;
 
     static readonly OrderedDictionary<string, Action> Groups = new()
     {
         ["start"] = PrintStart,
         ["frames"] = PrintFrames,
         ["calls"] = () => Print("call_ms", CallBench.Measure()),
+        [Stalls] = PrintStalls,
         [Memory] = PrintMemory,
+        [Parts] = PrintParts,
     };
+
+    /// <summary>Each is measured in a process of its own: one whose sounds are not made yet, and one that only plays.</summary>
+    static readonly string[] Apart = [Stalls, Memory];
 
     public static Command Create()
     {
@@ -43,14 +53,22 @@ static class BenchCommand
             Groups[only]();
             return 0;
         }
+        // The parts are no figure of the table, but where to look when one of them grows.
         foreach (var (name, print) in Groups)
-            if (name != Memory)
+            if (!Apart.Contains(name) && name != Parts)
                 print();
 
-        // Memory is measured in a process that does nothing but play.
-        using var player = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", Memory]);
-        player.WaitForExit();
-        return player.ExitCode;
+        foreach (var name in Apart)
+        {
+            using var player = Process.Start(
+                "dotnet",
+                [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]
+            );
+            player.WaitForExit();
+            if (player.ExitCode != 0)
+                return player.ExitCode;
+        }
+        return 0;
     }
 
     static void PrintStart()
@@ -71,6 +89,19 @@ static class BenchCommand
         Print("frame_ratio", heavy.Frames.Median / FrameBench.BareFrame(window));
         Print("menu_frame_ms", FrameBench.SlowestMenuTab(window));
         Print("frame_alloc_bytes", heavy.BytesPerFrame);
+    }
+
+    static void PrintStalls()
+    {
+        using var window = OpenWindow();
+        Print("menu_stall_ms", FrameBench.LongestFirstMenuFrame(window));
+    }
+
+    /// <summary>Milliseconds a frame of the heavy raid's step, by kind of component and callback, or by the stage's own step.</summary>
+    static void PrintParts()
+    {
+        foreach (var (part, milliseconds) in FrameBench.PartsOfHeavyRaid().Take(MostParts))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"part {part} {milliseconds:0.000}"));
     }
 
     /// <summary>A long sitting, with every sound in memory: sixty raids, every tab of the menu, and the heavy raid.</summary>

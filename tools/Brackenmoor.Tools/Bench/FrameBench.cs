@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Brackenmoor.Desktop.Windowing;
+using Brackenmoor.Engine.Audio;
 
 namespace Brackenmoor.Tools.Bench;
 
@@ -7,6 +9,9 @@ static class FrameBench
 {
     const int WarmFrames = 300;
     const int TimedFrames = 900;
+
+    /// <summary>Of the menu on screen after a start, and at least until the sounds that it asked for are made.</summary>
+    static readonly TimeSpan FirstMenuSeconds = TimeSpan.FromSeconds(5);
 
     /// <summary>Whoever falls is replaced outside the measured time.</summary>
     public static (Timings Steps, Timings Frames, double BytesPerFrame) InHeavyRaid(GameWindow window)
@@ -29,6 +34,50 @@ static class FrameBench
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         return (steps, frames, (double)bytes / TimedFrames);
+    }
+
+    /// <summary>Where the time of the heavy raid's step goes, with no window: the timing itself makes it a little longer.</summary>
+    public static List<(string Part, double Milliseconds)> PartsOfHeavyRaid()
+    {
+        using var game = HeavyRaid.Start();
+        var parts = new FrameParts();
+        for (var i = -WarmFrames; i < TimedFrames; i++)
+        {
+            if (i == 0)
+                game.Stage.Parts = parts;
+            HeavyRaid.Reinforce(game);
+            game.Frames();
+        }
+        return parts.PerFrame();
+    }
+
+    /// <summary>
+    /// The longest frame of the menu's first seconds on screen after a start, while the sounds are made beside it as they
+    /// are for an audio device. The frames are paced as the window paces them, so that the making gets the time that it
+    /// would. Those that make the first picture, up to when it is shown, count to the start instead.
+    /// </summary>
+    public static double LongestFirstMenuFrame(GameWindow window)
+    {
+        using var game = new TestGame();
+        game.CreateAccount();
+        var making = Sounds.PrepareInBackground();
+        game.LogIn();
+        var (frames, watch) = (new Timings(), Stopwatch.StartNew());
+        for (var frame = 1; !making.IsCompleted || frames.Count == 0 || watch.Elapsed < FirstMenuSeconds; frame++)
+        {
+            Action next = () =>
+            {
+                game.Frames();
+                window.Draw(game.Stage);
+            };
+            if (window.ShownFrame > 0)
+                frames.Time(next);
+            else
+                next();
+            if (TimeSpan.FromSeconds(frame * TestGame.FrameSeconds) - watch.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+        }
+        return frames.Percentile(100);
     }
 
     public static double SlowestMenuTab(GameWindow window)

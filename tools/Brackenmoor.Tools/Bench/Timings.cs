@@ -7,6 +7,8 @@ sealed class Timings
 {
     readonly List<double> milliseconds = new(capacity: 4096);
 
+    public int Count => milliseconds.Count;
+
     public double Median => Percentile(50);
 
     public static Timings Of(int times, Action action)

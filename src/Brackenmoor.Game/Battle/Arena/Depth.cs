@@ -14,5 +14,7 @@ public sealed class Depth(float offset = 0) : Component
         Enabled = !IsStatic;
     }
 
+    protected override bool TakesOnlyLateFrames => true;
+
     protected override void OnLateFrame() => Node.Depth = Node.Position.Y + offset - (Node.Parent?.WorldDepth ?? 0);
 }

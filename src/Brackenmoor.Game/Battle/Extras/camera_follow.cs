@@ -40,6 +40,8 @@ public sealed class camera_follow(Camera camera, Node target) : Component
             SaveScreenshot();
     }
 
+    protected override bool TakesFixedSteps => true;
+
     protected override void OnFixedStep()
     {
         if (zoom_animation)

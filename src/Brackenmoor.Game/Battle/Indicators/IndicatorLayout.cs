@@ -57,6 +57,9 @@ public sealed class IndicatorLayout : Component
     int tries;
     long frames;
 
+    /// <summary>Whether the figures' areas are those of the latest layout. While no arrow is shown, nothing needs them.</summary>
+    bool figuresFound;
+
     /// <summary>What it keeps an arrow off, besides the screen's edge: each also keeps it off all before.</summary>
     enum Keeping
     {
@@ -90,7 +93,11 @@ public sealed class IndicatorLayout : Component
     {
         frames++;
         FindClearAreas();
-        FindFigureAreas();
+        // Finding the figures is the layout's dearest part, and there are mostly many of them.
+        if (AnyShown())
+            FindFigureAreas();
+        else
+            ForgetFigures();
         placed.Clear();
         tries = 0;
         // The arrows whose places are still free keep them, carried along with their points.
@@ -138,6 +145,8 @@ public sealed class IndicatorLayout : Component
     /// <summary>Finds a newly shown arrow room among those placed, and keeps it for the arrows after it.</summary>
     public Vector2 Fit(IndicatorVisual arrow)
     {
+        if (!figuresFound)
+            FindFigureAreas();
         var found = FindRoom(arrow, float.PositiveInfinity);
         arrow.unsettled = found is not { Room: >= Keeping.Arrows };
         var slot = found?.Slot ?? default;
@@ -283,9 +292,29 @@ public sealed class IndicatorLayout : Component
             }
     }
 
+    bool AnyShown()
+    {
+        foreach (var arrow in arrows)
+            if (arrow.Node.Active)
+                return true;
+        return false;
+    }
+
+    /// <summary>So that they are found afresh, with what the figures now hold, once an arrow shows again.</summary>
+    void ForgetFigures()
+    {
+        if (!figuresFound)
+            return;
+        figuresFound = false;
+        figureAreas.Clear();
+        foreach (var figure in figures)
+            figure.Overhang = null;
+    }
+
     /// <summary>What is drawn of the figures in view near the edge, on the canvas.</summary>
     void FindFigureAreas()
     {
+        figuresFound = true;
         figureAreas.Clear();
         if (Camera.Main is not { } camera)
             return;

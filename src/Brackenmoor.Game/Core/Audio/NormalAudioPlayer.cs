@@ -65,9 +65,10 @@ public sealed partial class NormalAudioPlayer : PersistentService<NormalAudioPla
 
     public void PlayWalkSound() => walkingAudioSource.PlayOneShot(Dice.Pick(walkSounds), WalkPitchChange);
 
-    /// <summary>Loops a piece from its start, also when it is already playing.</summary>
+    /// <summary>Loops a piece from its start, also when it is already playing. It ends a result tune that still rings.</summary>
     public void PlayMusic(MusicName music)
     {
+        StopMusic();
         musicSource.Clip = musics[music];
         musicSource.Play();
     }

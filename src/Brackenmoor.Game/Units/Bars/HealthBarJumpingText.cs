@@ -106,6 +106,8 @@ public sealed class HealthBarJumpingText : Component
 
     public HealthBarJumpingText JumpCustom(string text, Color color, float size) => Init(text, color, size);
 
+    protected override bool TakesOnlyLateFrames => true;
+
     protected override void OnLateFrame()
     {
         Age += GameClock.Delta / Seconds;

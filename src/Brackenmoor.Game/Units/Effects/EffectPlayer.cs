@@ -20,6 +20,8 @@ sealed class EffectPlayer : Component
 
     protected override void OnEnable() => ShowAt(0);
 
+    protected override bool TakesOnlyLateFrames => true;
+
     protected override void OnLateFrame()
     {
         if (age < seconds)

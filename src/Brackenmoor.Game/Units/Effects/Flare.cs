@@ -34,6 +34,8 @@ public sealed record Flare(string Sprite, float Seconds) : VisiblePiece(Seconds)
 
         protected override bool TakesFrames => true;
 
+        protected override bool TakesOnlyLateFrames => true;
+
         protected override void OnEnable()
         {
             (rotation, age) = (flare.Rotation.Roll(), 0);

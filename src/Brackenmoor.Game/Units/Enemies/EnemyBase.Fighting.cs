@@ -44,6 +44,8 @@ public abstract partial class EnemyBase
         LeanArmTowardsAim();
     }
 
+    protected override bool TakesFixedSteps => true;
+
     protected override void OnFixedStep()
     {
         if (!isFrozen)

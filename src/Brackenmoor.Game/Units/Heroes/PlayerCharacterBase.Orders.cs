@@ -61,6 +61,8 @@ public abstract partial class PlayerCharacterBase
         anim.MovementSpeed = navAgent.currentSpeed;
     }
 
+    protected override bool TakesFixedSteps => true;
+
     protected override void OnFixedStep() => navAgent.PhysicsStep();
 
     protected virtual void StateMachine()

@@ -19,6 +19,8 @@ public sealed class SeeThrough(Node looks, Rect drawn) : Component
     /// <summary>Someone stands behind it.</summary>
     public bool IsFading { get; private set; }
 
+    protected override bool TakesOnlyLateFrames => true;
+
     protected override void OnLateFrame()
     {
         IsFading = looks.IsLive && HidesAFighter();

@@ -91,6 +91,24 @@ public sealed class AudioPlayerTests : IDisposable
         Assert.Equal(0, Listen());
     }
 
+    /// <summary>Going home from a result panel starts the menu's music while the tune would still ring for seconds.</summary>
+    [Fact]
+    public void TheNextPieceEndsAResultTune()
+    {
+        var player = Stage.Spawn(new NormalAudioPlayer());
+        player.musics[MusicName.loseMusic] = Sound.FromSamples("tune", [.. Enumerable.Repeat(1f, Mixer.SampleRate)]);
+        player.musics[MusicName.mainMenuMusic1] = Clip(0.5f);
+        player.PlayMusicOnce(MusicName.loseMusic);
+        Listen();
+
+        player.PlayMusic(MusicName.mainMenuMusic1);
+        var heard = new float[Mixer.SampleRate / 10];
+        stage.Mixer.Read(heard);
+
+        Assert.Equal(0.41f * 0.5f, heard[^1], precision: 5);
+        Assert.Equal([player.musics[MusicName.mainMenuMusic1]], stage.Mixer.ListPlaying());
+    }
+
     [Fact]
     public void MutingSoundSparesCoinsAndFootsteps()
     {
