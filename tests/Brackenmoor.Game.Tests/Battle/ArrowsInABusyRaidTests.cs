@@ -147,13 +147,20 @@ public sealed class ArrowsInABusyRaidTests : IDisposable
     static bool Apart((Vector2 Center, float Radius) disc, (Vector2 Center, float Radius) other) =>
         Vector2.Distance(disc.Center, other.Center) >= disc.Radius + other.Radius + Clearance;
 
-    /// <summary>What is drawn of the heroes and troops on the screen, but their shadows and the rings under them.</summary>
+    /// <summary>
+    /// What is drawn of the heroes and troops on the screen, but their shadows and the rings under them, and the bars of
+    /// the buildings with their numbers.
+    /// </summary>
     List<Rect> FiguresInView(Vector2 origin)
     {
         var camera = ServiceLocator.borderedCamera.mainCam;
         var rects = new List<Rect>();
+        var bars = game.FindAll<Building>().Select(building => building.Node.GetInChildren<HealthBarBase>()!.Node);
         foreach (
-            var unit in Raid.allPlayers.Select(hero => hero.Node).Concat(Raid.allEnemies.Select(troop => troop.Node))
+            var unit in Raid
+                .allPlayers.Select(hero => hero.Node)
+                .Concat(Raid.allEnemies.Select(troop => troop.Node))
+                .Concat(bars)
         )
         {
             var drawn = unit.GetAllInChildren<Graphic>()

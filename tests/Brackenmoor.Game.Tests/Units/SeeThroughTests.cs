@@ -33,6 +33,44 @@ public sealed class SeeThroughTests : IDisposable
         Assert.Equal(1, Looks(stand).Opacity);
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.5f, true)]
+    public void ATreeFadesForAHeroBehindItButNotForOneWhoOnlyBrushesItsEdge(float shareBehind, bool fades)
+    {
+        var tree = Stand(StructureIds.Tree);
+        var hero = (PlayerCharacterBase)game.Fight.Hero;
+        var picture = Looks(tree).Get<SpriteView>()!;
+        var drawn = picture.Bounds.Transformed(picture.Node.WorldMatrix);
+        var body = hero.Node.Get<InSight>()!.Area;
+        // His feet behind the tree's foot, and that share of his body behind its right edge.
+        var at = new Vector2(drawn.XMax + body.Width * (0.5f - shareBehind), tree.Node.Position.Y + 0.8f);
+        hero.rb.Teleport(at);
+        game.Play(0.5f);
+
+        var covered = hero.Node.Get<InSight>()!.Area.Intersection(drawn);
+        Assert.Equal(shareBehind, covered.Width * covered.Height / (body.Width * body.Height), 2);
+        Assert.Equal(fades, tree.IsFading);
+    }
+
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(-0.8f, false)]
+    public void AHeapOfCoinsBehindATreeShowsThroughIt(float y, bool fades)
+    {
+        var tree = Stand(StructureIds.Tree);
+        Stage
+            .Spawn(new ItemDropper(new Rect(-0.05f, -0.05f, 0.1f, 0.1f), new Rect(-0.2f, -0.2f, 0.4f, 0.4f)))
+            .At(tree.Node.Position + new Vector2(0, y))
+            .Init([], new() { coins = 50 }, false)
+            .DropAll(1);
+        game.Play(2);
+
+        var heap = game.FindAll<CoinDrop>().Single();
+        Assert.True(heap.isCollectable && WorldLabels.IsShown(heap.amountTextField));
+        Assert.Equal(fades, tree.IsFading);
+    }
+
     [Fact]
     public void ATroopBehindATreeShowsThroughItToo()
     {

@@ -48,6 +48,9 @@ public sealed class IndicatorLayout : Component
     readonly List<IndicatorVisual> arrows = [];
     readonly List<Node> keptClear = [];
     readonly List<IndicatorLogicComponent> figures = [];
+
+    /// <summary>The bars of buildings, with their numbers, and what they draw in the world when last looked at.</summary>
+    readonly List<(Node Bar, Rect? Drawn)> bars = [];
     readonly List<Rect> clear = [];
     readonly List<Rect> figureAreas = [];
     readonly List<(IndicatorVisual Arrow, Disc Body, Disc Tip)> placed = [];
@@ -80,6 +83,11 @@ public sealed class IndicatorLayout : Component
     public void AddFigure(IndicatorLogicComponent figure) => figures.Add(figure);
 
     public void RemoveFigure(IndicatorLogicComponent figure) => figures.Remove(figure);
+
+    /// <summary>Keeps the arrows off a building's bar and its numbers too, where they have room, while it is shown.</summary>
+    public void AddBar(Node bar) => bars.Add((bar, null));
+
+    public void RemoveBar(Node bar) => bars.RemoveAll(one => one.Bar == bar);
 
     protected override void OnLateFrame()
     {
@@ -310,7 +318,8 @@ public sealed class IndicatorLayout : Component
         figureAreas.Clear();
         if (Camera.Main is not { } camera)
             return;
-        var inner = Rect.Between(Vector2.Zero, Node.Size).Grown(-Band);
+        var screen = Rect.Between(Vector2.Zero, Node.Size);
+        var inner = screen.Grown(-Band);
         for (var i = 0; i < figures.Count; i++)
         {
             var figure = figures[i];
@@ -324,6 +333,18 @@ public sealed class IndicatorLayout : Component
             }
             var (below, above) = figure.Overhang.Value;
             figureAreas.Add(OnCanvas(camera, Rect.Between(stands.Min - below, stands.Max + above)));
+        }
+        for (var i = 0; i < bars.Count; i++)
+        {
+            var (bar, drawn) = bars[i];
+            if (!bar.IsLive)
+                continue;
+            // A bar stands still, but its numbers change and go aside: they are looked at in one frame of a few.
+            if (drawn is null || (frames + i) % OverhangFrames == 0)
+                bars[i] = (bar, drawn = Drawn(bar, Rect.Around(bar.Position, Vector2.Zero)));
+            var area = OnCanvas(camera, drawn.Value);
+            if (area.Overlaps(screen) && !Inside(inner, area))
+                figureAreas.Add(area);
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, b
 
     ViewWatcher? watcher;
     IndicatorLayout? layout;
+    Node? bar;
 
     /// <summary>Carries whether the unit is now in view.</summary>
     public BoolEvent visibilityChangedEvent { get; } = new();
@@ -32,7 +33,8 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, b
 
     protected override bool TakesFrames => false;
 
-    public IndicatorLogicComponent Init(Signal dieEvent)
+    /// <param name="bar">A bar of the unit's own, with its numbers, that the arrows keep off where they have room.</param>
+    public IndicatorLogicComponent Init(Signal dieEvent, Node? bar = null)
     {
         var target =
             Node.GetInParents<IAimTarget>() ?? throw new InvalidOperationException($"{Node} is nothing to point at.");
@@ -45,8 +47,11 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, b
         watcher = Node.Attach(new ViewWatcher(seenArea) { IsInView = isVisible });
         watcher.Entered.Add(() => visibilityChangedEvent.Raise(true));
         watcher.Left.Add(() => visibilityChangedEvent.Raise(false));
+        layout = battle.indicatorsParent.Get<IndicatorLayout>();
         if (fights)
-            (layout = battle.indicatorsParent.Get<IndicatorLayout>())?.AddFigure(this);
+            layout?.AddFigure(this);
+        if ((this.bar = bar) is { } own)
+            layout?.AddBar(own);
         dieEvent.Add(this, OnDie);
         return this;
     }
@@ -55,6 +60,8 @@ public sealed class IndicatorLogicComponent(IndicatorLook look, Rect seenArea, b
     {
         indicatorVisualInstance?.Node.Destroy();
         layout?.RemoveFigure(this);
+        if (bar is not null)
+            layout?.RemoveBar(bar);
     }
 
     protected override void OnDestroy() => OnDie();

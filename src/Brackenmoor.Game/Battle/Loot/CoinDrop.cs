@@ -52,6 +52,10 @@ public sealed partial class CoinDrop : ItemDrop
             FlyTo(player);
     }
 
+    /// <summary>Its amount stands by it where it lies, not while it flies.</summary>
+    protected override void OnLateFrame() =>
+        amountTextField.Node.Active = amount >= 2 && isCollectable && player is null;
+
     protected override void OnDestroy() => WorldLabels.Remove(amountTextField);
 
     IAimTarget? CallSwordManOnce()

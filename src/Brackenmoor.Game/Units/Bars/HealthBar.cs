@@ -20,13 +20,17 @@ public sealed class HealthBar : NumberedHealthBar
         fillTrailTweener = new(this, fillTrail);
         fill = BarKit.Fill("enemy", barWidth, barHeight);
         Frame = isBoss ? BarKit.BossFrame(barWidth, barHeight) : BarKit.Frame(barWidth, barHeight);
-        // A troop's bar is one of a crowd: the numbers around it would have no room if they all kept off it.
-        KeepsFrameClear = onBuilding;
+        // A troop's bar is one of a crowd: the numbers around it would have no room if they all kept off it. A boss
+        // stands alone.
+        KeepsFrameClear = onBuilding || isBoss;
         Node.Add(Frame, fillTrail, fill);
         if (isBoss)
-            Node.Add(new SpriteView(Art.Get("battle/bars/bossIcon")).At(-barWidth / 2 - 0.3f, 0));
+            Node.Add(Badge = bossIcon = new SpriteView(Art.Get("battle/bars/bossIcon")).At(-barWidth / 2 - 0.3f, 0));
         Node.Add(hpText);
     }
+
+    /// <summary>The crowned skull beside a boss's bar.</summary>
+    public SpriteView? bossIcon { get; }
 
     public SpriteSlider fill { get; }
     public SpriteSlider fillTrail { get; }

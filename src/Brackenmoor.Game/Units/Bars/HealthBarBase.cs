@@ -30,12 +30,15 @@ public abstract class HealthBarBase : Component
     /// <summary>What the number stands on.</summary>
     protected Graphic? Frame { get; init; }
 
+    /// <summary>What is drawn beside the frame, which counts as part of it.</summary>
+    protected Graphic? Badge { get; init; }
+
     /// <summary>The numbers of others keep off its frame.</summary>
     protected bool KeepsFrameClear { get; init; }
 
     protected override bool TakesFrames => false;
 
-    protected override void OnCreate() => WorldLabels.Add(Number, numberKind, Frame, KeepsFrameClear);
+    protected override void OnCreate() => WorldLabels.Add(Number, numberKind, Frame, KeepsFrameClear, Badge);
 
     protected override void OnDestroy() => WorldLabels.Remove(Number);
 
@@ -67,5 +70,5 @@ public abstract class HealthBarBase : Component
         };
     }
 
-    HealthBarJumpingText NewJumpingText() => Stage.Spawn(jumpingTextPrefab().At(Number.Node.Position));
+    HealthBarJumpingText NewJumpingText() => Stage.Spawn(jumpingTextPrefab().At(Number.Node.Position)).Leaving(Number);
 }

@@ -1,6 +1,9 @@
 namespace Brackenmoor.Game.Units;
 
-/// <summary>A number or a word that leaps up from a bar, shrinks and is gone.</summary>
+/// <summary>
+/// A number or a word that leaps up from a bar, shrinks and is gone. Where it would run into another still in the air, it
+/// starts beside or above its bar's number instead.
+/// </summary>
 public sealed class HealthBarJumpingText : Component
 {
     const float Seconds = 0.5f;
@@ -30,9 +33,6 @@ public sealed class HealthBarJumpingText : Component
     Vector2 start;
     Vector2 leap;
 
-    /// <summary>A share of its jump.</summary>
-    float age;
-
     public HealthBarJumpingText()
     {
         Label = Node.Attach(Kit.WorldText(isStamped: true));
@@ -41,16 +41,50 @@ public sealed class HealthBarJumpingText : Component
 
     public Label Label { get; }
 
+    /// <summary>A share of its jump.</summary>
+    public float Age { get; private set; }
+
+    /// <summary>Where it came from, in the world: its bar's number.</summary>
+    public Vector2 From { get; private set; }
+
+    /// <summary>Where the number that it comes from is drawn, if it comes from one.</summary>
+    public Rect? Origin { get; private set; }
+
     /// <summary>One that has finished its jump, or else a new one.</summary>
     public static HealthBarJumpingText Take() => spares.Take();
+
+    /// <summary>Leaps from a bar's number, which it leaves after its first moment.</summary>
+    public HealthBarJumpingText Leaving(Label number)
+    {
+        Origin = number.Node.IsLive ? WorldLabels.WorldRectOf(number) : null;
+        return this;
+    }
 
     /// <param name="textSize">1 is the size of a plain hit.</param>
     public HealthBarJumpingText Init(string text, Color color, float textSize)
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);
-        (start, leap) = (Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
-        (age, Node.Scale) = (0, Vector2.One);
+        (From, start, leap) = (Node.Position, Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
+        (Age, Node.Scale) = (0, Vector2.One);
+        // Where there is no room for it near, it is not shown at all.
+        var found = WorldLabels.Rise(this);
+        Origin = null;
+        if (found is not { } offset)
+        {
+            spares.Return(this);
+            return this;
+        }
+        start += offset;
+        (Node.Position, Node.Opacity) = (start, 1);
         return this;
+    }
+
+    /// <summary>Where it is drawn in the world at an age of its jump, had it started so far off.</summary>
+    public Rect AreaAt(float age, Vector2 offset)
+    {
+        var bounds = Label.Bounds;
+        var scale = float.Lerp(1, EndScale, Ease.OutQuad.At(age));
+        return new(start + offset + leap * Ease.OutCubic.At(age) + bounds.Min * scale, bounds.Size * scale);
     }
 
     public HealthBarJumpingText Jump(int damage) => Init(Numerals.Of(damage), normalDamageColor, normalDamageSize);
@@ -76,13 +110,17 @@ public sealed class HealthBarJumpingText : Component
 
     protected override void OnLateFrame()
     {
-        age += GameClock.Delta / Seconds;
-        if (age >= 1)
+        Age += GameClock.Delta / Seconds;
+        // Done, or faded early where something came under it.
+        if (Age >= 1 || Node.Opacity <= 0)
         {
+            WorldLabels.Remove(this);
             spares.Return(this);
             return;
         }
-        Node.Position = start + leap * Ease.OutCubic.At(age);
-        Node.Scale = new(float.Lerp(1, EndScale, Ease.OutQuad.At(age)));
+        Node.Position = start + leap * Ease.OutCubic.At(Age);
+        Node.Scale = new(float.Lerp(1, EndScale, Ease.OutQuad.At(Age)));
     }
+
+    protected override void OnDestroy() => WorldLabels.Remove(this);
 }

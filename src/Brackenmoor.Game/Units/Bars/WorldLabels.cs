@@ -19,16 +19,41 @@ public enum LabelKind
 /// <summary>
 /// Keeps the numbers and names over a battle readable where figures bunch and loot piles up. Each label stands at its
 /// resting place unless that would cover a label with more right to the room, or the bar of a hero or a building; then it
-/// moves to the nearest free place beside or above it. Once moved, it stays there until it has room to go back, so that
-/// it doesn't flicker.
+/// glides to the nearest free place beside or above it. Once moved, it stays there until its resting place has had room
+/// to spare for a while, so that it doesn't flicker. The numbers that leap up from bars find their room by the same
+/// places when they start, clear of every other in the air and, after their first moment, of the labels and bars.
 /// </summary>
 public sealed class WorldLabels : Component
 {
-    /// <summary>World units between two labels.</summary>
+    /// <summary>World units between two labels, above and below.</summary>
     const float Gap = 0.05f;
+
+    /// <summary>World units between two labels side by side, so that two numbers never read as one.</summary>
+    const float SideGap = 0.16f;
+
+    /// <summary>World units, beyond the gap, between a label and a hero's bar.</summary>
+    const float BarLead = 0.2f;
+
+    /// <summary>A gap for what may come as near above or below as it likes, and to the sides as near as two labels read apart.</summary>
+    const float Touching = 0;
 
     /// <summary>World units of room, beyond the gap, that a moved label waits for before it goes back.</summary>
     const float ReturnRoom = 0.1f;
+
+    /// <summary>Seconds for which a moved label's resting place must have had that room before it goes back.</summary>
+    const float ReturnSeconds = 0.6f;
+
+    /// <summary>World units per second at which a label glides to a new place, beyond its bar's own move.</summary>
+    const float GlideSpeed = 15;
+
+    /// <summary>The share of its jump for which a leaping number may still cover the number and the bar it came from.</summary>
+    const float LeavingAge = 0.3f;
+
+    /// <summary>Seconds in which a leaping number fades that something has come under.</summary>
+    const float CoveredFadeSeconds = 0.05f;
+
+    /// <summary>Looks along a leaping number's way against another's, one a frame.</summary>
+    const int RiseSamples = 30;
 
     /// <summary>World units beyond the camera's view within which labels are still arranged.</summary>
     const float ViewMargin = 2;
@@ -85,6 +110,9 @@ public sealed class WorldLabels : Component
         new(-1, 4),
     ];
 
+    /// <summary>A leaping number starts on its bar's number where it can, else beside or above it.</summary>
+    static readonly Vector2[] RisePlaces = [Vector2.Zero, .. HeroPlaces];
+
     /// <summary>Label heights above its bar's middle, nearest first, for a label that goes beside its bar.</summary>
     static readonly float[] BesideRows = [0, 1, -1];
 
@@ -96,12 +124,36 @@ public sealed class WorldLabels : Component
     /// <summary>The labels placed so far in this frame, from left to right.</summary>
     readonly List<Rect> placed = [];
     readonly List<Entry> keptClear = [];
+
+    /// <summary>Those that have lost their places in this frame, and look for new ones.</summary>
+    readonly List<Entry> moving = [];
     readonly List<Graphic> keptOff = [];
     readonly List<Rect> keptOffAreas = [];
+
+    /// <summary>The numbers that leap up from bars, in the order in which they started.</summary>
+    readonly List<HealthBarJumpingText> rising = [];
+
+    /// <summary>Those of <see cref="rising"/> whose ways may cross the way of a number that starts.</summary>
+    readonly List<HealthBarJumpingText> risingNear = [];
     bool offPictures;
+
+    /// <summary>Where the label looked at is drawn now, while only places to which its way is free will do.</summary>
+    Rect? sweptFrom;
+
+    /// <summary>The way there must be clear of the bars too.</summary>
+    bool sweepsBars = true;
+
+    /// <summary>The place found for the label last looked at lies on a free way from where it is drawn.</summary>
+    bool glides;
+
+    /// <summary>The resting place of the label last looked at has room to spare.</summary>
+    bool restIsFree;
 
     /// <summary>World units: the widest label placed in this frame, so that a search can skip those too far left.</summary>
     float widest;
+
+    /// <summary>Frames arranged.</summary>
+    long frames;
 
     WorldLabels() { }
 
@@ -110,13 +162,20 @@ public sealed class WorldLabels : Component
     /// <summary>Arranges a label from now on. Where it stands now is its resting place.</summary>
     /// <param name="bar">What the label stands on. A label that has to move tries beside it first.</param>
     /// <param name="keepsBarClear">No other label may cover the bar while it is shown.</param>
-    public static void Add(Label label, LabelKind kind, Graphic? bar = null, bool keepsBarClear = false)
+    /// <param name="badge">What is drawn beside the bar, which counts as part of it.</param>
+    public static void Add(
+        Label label,
+        LabelKind kind,
+        Graphic? bar = null,
+        bool keepsBarClear = false,
+        Graphic? badge = null
+    )
     {
         var entries = Current.entries;
         var at = entries.Count;
         while (at > 0 && entries[at - 1].Kind > kind)
             at--;
-        entries.Insert(at, new(label, kind, label.Node.LocalPosition, bar, keepsBarClear));
+        entries.Insert(at, new(label, kind, label.Node.LocalPosition, bar, keepsBarClear, badge));
     }
 
     /// <summary>Keeps labels off a picture while they have room elsewhere near their places.</summary>
@@ -133,8 +192,31 @@ public sealed class WorldLabels : Component
 
     public static void Remove(Graphic picture) => current.Value?.keptOff.Remove(picture);
 
-    /// <summary>Where a label is drawn, in the world.</summary>
-    public static Rect WorldRectOf(Label label) => label.Bounds.Transformed(label.Node.WorldMatrix);
+    public static void Remove(HealthBarJumpingText text) => current.Value?.rising.Remove(text);
+
+    /// <summary>
+    /// Finds a number that starts its leap room for the whole of it, and from then on keeps the others off its way.
+    /// </summary>
+    /// <returns>World units from where it was to start; none when there is no room near.</returns>
+    public static Vector2? Rise(HealthBarJumpingText text)
+    {
+        var layout = Current;
+        layout.rising.Remove(text);
+        // Nobody looks at what is out of view, and its letters are not even laid out.
+        if (Camera.Main?.View.Grown(ViewMargin) is { } view && !view.Contains(text.From))
+            return Vector2.Zero;
+        var step = text.AreaAt(0, Vector2.Zero).Size + new Vector2(2 * SideGap, 2 * Gap);
+        foreach (var place in RisePlaces)
+            if (layout.HasRoomToRise(text, place * step))
+            {
+                layout.rising.Add(text);
+                return place * step;
+            }
+        return null;
+    }
+
+    /// <summary>Where a label or a picture is drawn, in the world.</summary>
+    public static Rect WorldRectOf(Graphic graphic) => graphic.Bounds.Transformed(graphic.Node.WorldMatrix);
 
     /// <summary>Whether a label has room to be shown. A hero's always has.</summary>
     public static bool IsShown(Label label) => label.Node.IsLive && label.Node.Opacity > 0;
@@ -150,69 +232,162 @@ public sealed class WorldLabels : Component
         keptOffAreas.Clear();
         foreach (var picture in keptOff)
             if (picture.Node.IsLive)
-                keptOffAreas.Add(picture.Bounds.Transformed(picture.Node.WorldMatrix));
+                keptOffAreas.Add(WorldRectOf(picture));
         var view = Camera.Main?.View.Grown(ViewMargin);
         foreach (var entry in entries)
         {
-            entry.BarArea = entry.Bar is { Node.IsLive: true } bar
-                ? bar.Bounds.Transformed(bar.Node.WorldMatrix)
-                : null;
+            entry.BarArea = entry.Bar is { Node.IsLive: true } bar ? WorldRectOf(bar) : null;
+            if (entry is { BarArea: { } barArea, Badge.Node.IsLive: true })
+                entry.BarArea = Spanning(barArea, WorldRectOf(entry.Badge));
             if (entry is { KeepsBarClear: true, BarArea: not null })
                 keptClear.Add(entry);
         }
+        // Those whose places are still free keep them, and only then do those that have lost theirs look for room, so
+        // that none is pushed from where it stands by one that comes.
+        moving.Clear();
+        frames++;
         foreach (var entry in entries)
-            if (entry.Label.Node.IsLive)
-                Arrange(entry, view);
+            if (entry.Label.Node.IsLive && !Arrange(entry, view, looks: false))
+                moving.Add(entry);
+        foreach (var entry in moving)
+            Arrange(entry, view, looks: true);
+        FadeCovered();
     }
 
-    void Arrange(Entry entry, Rect? view)
+    /// <summary>
+    /// A leaping number that a label has come under, or past its first moment the number that it came from or a bar, fades
+    /// at once.
+    /// </summary>
+    void FadeCovered()
+    {
+        var fade = GameClock.Delta / CoveredFadeSeconds;
+        offPictures = false;
+        foreach (var text in rising)
+        {
+            var node = text.Node;
+            var area = WorldRectOf(text.Label);
+            var covered =
+                text.Age < LeavingAge
+                    ? !IsFree(area, Touching, null, barsToo: false, besides: text.From)
+                    : !IsFree(area, Touching, null);
+            if (node.Opacity > 0 && covered)
+                node.Opacity = MathF.Max(0, node.Opacity - fade);
+        }
+    }
+
+    /// <param name="looks">Looks for a new place where the label has lost its own; else leaves it to be looked at later.</param>
+    /// <returns>Whether it is arranged.</returns>
+    bool Arrange(Entry entry, Rect? view, bool looks)
     {
         var node = entry.Label.Node;
-        node.LocalPosition = entry.Rest;
-        var rest = WorldRectOf(entry.Label);
+        if (!looks)
+        {
+            entry.WasDrawn = entry.IsDrawn && node.Opacity > 0;
+            entry.IsDrawn = false;
+            node.LocalPosition = entry.Rest;
+            entry.RestArea = WorldRectOf(entry.Label);
+        }
+        var (rest, wasShown) = (entry.RestArea, entry.WasDrawn);
         if (view is { } seen && !seen.Overlaps(rest))
         {
-            (entry.Shift, node.Opacity) = (Vector2.Zero, 1);
-            return;
+            (entry.Shift, entry.Shown, entry.FreeSeconds, node.Opacity) = (Vector2.Zero, Vector2.Zero, 0, 1);
+            return true;
         }
-        var shift = entry.Kind == LabelKind.Fixed ? Vector2.Zero : FindRoom(entry, rest);
-        node.Opacity = shift is null ? 0 : 1;
-        if (shift is not { } found)
-            return;
-        entry.Shift = found;
-        if (found != Vector2.Zero)
-            node.Position += found;
-        Place(rest.GetMovedRect(found));
+        var drawn = wasShown ? rest.GetMovedRect(entry.Shown) : (Rect?)null;
+        var shift =
+            entry.Kind == LabelKind.Fixed ? Vector2.Zero
+            : looks ? FindRoom(entry, rest, drawn)
+            : Keep(entry, rest, drawn);
+        if (shift is null && !looks)
+            return false;
+        entry.FreeSeconds = restIsFree ? entry.FreeSeconds + GameClock.RealDelta : 0;
+        // One that comes into sight stands where it should at once; one in sight glides there, where its way is free.
+        // Where it is not, a hero's goes there at once, as it is always shown, and any other is hidden for a moment.
+        var next =
+            shift is not { } to || !wasShown || looks && !glides && entry.Kind == LabelKind.Hero ? shift
+            : !looks || glides ? entry.Shown.MoveTowards(to, GlideSpeed * GameClock.RealDelta)
+            : null;
+        node.Opacity = next is null ? 0 : 1;
+        if (next is null)
+            return true;
+        var found = shift!.Value;
+        (entry.Shift, entry.Shown, entry.IsDrawn, entry.ArrangedIn) = (found, next.Value, true, frames);
+        entry.DrawnArea = rest.GetMovedRect(entry.Shown);
+        if (entry.Shown != Vector2.Zero)
+            node.Position += entry.Shown;
+        // The way still to go is taken too, so that none behind it stands there meanwhile.
+        Place(Spanning(rest.GetMovedRect(entry.Shown), rest.GetMovedRect(found)));
+        return true;
+    }
+
+    /// <summary>Where it stays, or whither it goes back, if it needn't look for a new place.</summary>
+    Vector2? Keep(Entry entry, Rect rest, Rect? drawn)
+    {
+        sweptFrom = drawn;
+        var kept =
+            (keptOffAreas.Count > 0 ? FindRoom(entry, rest, offPictures: true, looks: false) : null)
+            ?? FindRoom(entry, rest, offPictures: false, looks: false);
+        sweptFrom = null;
+        return kept;
     }
 
     /// <summary>How far to move it, in world units; none when there is no room.</summary>
-    Vector2? FindRoom(Entry entry, Rect rest) =>
-        (keptOffAreas.Count > 0 ? FindRoom(entry, rest, offPictures: true) : null)
-        ?? FindRoom(entry, rest, offPictures: false)
+    /// <param name="drawn">Where it is drawn now, if it is shown. It rather goes where its way there is free too.</param>
+    Vector2? FindRoom(Entry entry, Rect rest, Rect? drawn) =>
+        (keptOffAreas.Count > 0 ? FindRoom(entry, rest, drawn, offPictures: true) : null)
+        ?? FindRoom(entry, rest, drawn, offPictures: false)
         ?? (entry.Kind == LabelKind.Hero ? Vector2.Zero : null);
 
-    /// <param name="offPictures">Also keeps off the pictures that labels keep off where they can.</param>
-    Vector2? FindRoom(Entry entry, Rect rest, bool offPictures)
+    Vector2? FindRoom(Entry entry, Rect rest, Rect? drawn, bool offPictures)
     {
-        this.offPictures = offPictures;
+        glides = true;
+        if (drawn is { } now)
+        {
+            // Where no way is free, it may cross a bar, which is soon done; else it rather stops on its way.
+            sweptFrom = now;
+            var glided = FindRoom(entry, rest, offPictures);
+            if (glided is null)
+            {
+                sweepsBars = false;
+                glided = FindRoom(entry, rest, offPictures);
+            }
+            (sweptFrom, sweepsBars) = (null, true);
+            if (glided is not null)
+                return glided;
+            if (IsFree(now, Touching, entry))
+                return entry.Shown;
+        }
+        glides = false;
+        return FindRoom(entry, rest, offPictures);
+    }
+
+    /// <param name="offPictures">Also keeps off the pictures that labels keep off where they can.</param>
+    /// <param name="looks">Looks for a new place, if it can't keep its own or go back.</param>
+    Vector2? FindRoom(Entry entry, Rect rest, bool offPictures, bool looks = true)
+    {
+        (this.offPictures, restIsFree) = (offPictures, false);
         var moved = entry.Shift != Vector2.Zero;
-        if (IsFree(rest, moved ? Gap + ReturnRoom : Gap, entry))
-            return Vector2.Zero;
-        if (moved && IsFree(rest.GetMovedRect(entry.Shift), Gap, entry))
-            return entry.Shift;
-        var step = rest.Size + new Vector2(2 * Gap);
+        var keeps = moved && Fits(rest, entry.Shift, Gap, entry);
+        if (Fits(rest, Vector2.Zero, moved ? Gap + ReturnRoom : Gap, entry))
+        {
+            restIsFree = true;
+            return keeps && entry.FreeSeconds < ReturnSeconds ? entry.Shift : Vector2.Zero;
+        }
+        if (keeps || !looks)
+            return keeps ? entry.Shift : null;
+        var step = rest.Size + new Vector2(2 * SideGap, 2 * Gap);
         // Beside its own bar, where it is plain whose number it is.
         if (entry.BarArea is { } bar)
         {
             var level = bar.Center.Y - rest.Center.Y;
-            Vector2 right = new(bar.XMax + 2 * Gap - rest.XMin, level),
-                left = new(bar.XMin - 2 * Gap - rest.XMax, level);
+            Vector2 right = new(bar.XMax + 2 * SideGap - rest.XMin, level),
+                left = new(bar.XMin - 2 * SideGap - rest.XMax, level);
             foreach (var row in BesideRows)
             {
                 var up = new Vector2(0, row * step.Y);
-                if (IsFree(rest.GetMovedRect(right + up), Gap, entry))
+                if (Fits(rest, right + up, Gap, entry))
                     return right + up;
-                if (IsFree(rest.GetMovedRect(left + up), Gap, entry))
+                if (Fits(rest, left + up, Gap, entry))
                     return left + up;
             }
         }
@@ -223,9 +398,28 @@ public sealed class WorldLabels : Component
             _ => NearPlaces,
         };
         foreach (var place in places)
-            if (IsFree(rest.GetMovedRect(place * step), Gap, entry))
+            if (Fits(rest, place * step, Gap, entry))
                 return place * step;
         return null;
+    }
+
+    /// <summary>Whether a label moved so far from its resting place is free there, and on its way there if it glides.</summary>
+    bool Fits(Rect rest, Vector2 shift, float gap, Entry entry)
+    {
+        var area = rest.GetMovedRect(shift);
+        if (!IsFree(area, gap, entry))
+            return false;
+        if (sweptFrom is not { } from || from == area)
+            return true;
+        var way = Spanning(from, area);
+        if (!IsFree(way, Touching, entry, sweepsBars))
+            return false;
+        // Nor does its way cross where another, not yet arranged in this frame, was drawn in the last.
+        var room = Grown(way, Touching);
+        foreach (var other in entries)
+            if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(other.DrawnArea))
+                return false;
+        return true;
     }
 
     void Place(Rect label)
@@ -249,17 +443,22 @@ public sealed class WorldLabels : Component
         return low;
     }
 
-    bool IsFree(Rect area, float gap, Entry entry)
+    /// <param name="barsToo">Also keeps off the bars kept clear, which a label may cross on its way, but not stand on.</param>
+    /// <param name="besides">A point of the label that may be covered, if any.</param>
+    bool IsFree(Rect area, float gap, Entry? entry, bool barsToo = true, Vector2? besides = null)
     {
-        var room = area.Grown(gap);
+        var room = Grown(area, gap);
         // A crowd of labels is many to look through: only those that begin within one label's width to the left of
         // the room, up to its right edge, can reach it.
         for (var i = FirstFrom(room.X - widest); i < placed.Count && placed[i].X <= room.XMax; i++)
-            if (room.Overlaps(placed[i]))
+            if (room.Overlaps(placed[i]) && !(besides is { } point && placed[i].Contains(point)))
                 return false;
-        foreach (var other in keptClear)
-            if (other != entry && room.Overlaps(other.BarArea!.Value))
-                return false;
+        // A hero's bar may come on quicker than a label glides, so a label stands off from it a little more while it can.
+        var offHeroes = gap > Touching ? room.Grown(BarLead) : room;
+        if (barsToo)
+            foreach (var other in keptClear)
+                if (other != entry && (other.Kind == LabelKind.Hero ? offHeroes : room).Overlaps(other.BarArea!.Value))
+                    return false;
         if (offPictures)
             foreach (var picture in keptOffAreas)
                 if (room.Overlaps(picture))
@@ -267,20 +466,90 @@ public sealed class WorldLabels : Component
         return true;
     }
 
-    sealed class Entry(Label label, LabelKind kind, Vector2 rest, Graphic? bar, bool keepsBarClear)
+    /// <summary>Whether a leaping number, started so far off, keeps clear of the others in the air for the whole way.</summary>
+    bool HasRoomToRise(HealthBarJumpingText text, Vector2 offset)
+    {
+        var (start, leaving, end) = (text.AreaAt(0, offset), text.AreaAt(LeavingAge, offset), text.AreaAt(1, offset));
+        // Its way in its first moment lies within the first two, and after it within the last two: it goes straight and
+        // only shrinks. In that moment it may still cover the bars, and the number that it comes from.
+        offPictures = false;
+        if (
+            !IsFree(Spanning(start, leaving), Gap, null, barsToo: false, besides: text.From)
+            || !IsFree(Spanning(leaving, end), Gap, null)
+            || text.Origin is { } number && Grown(Spanning(leaving, end), Gap).Overlaps(number)
+        )
+            return false;
+        var way = Spanning(start, end);
+        risingNear.Clear();
+        foreach (var other in rising)
+            if (
+                other.Node.IsLive
+                && Grown(way, Gap)
+                    .Overlaps(Spanning(other.AreaAt(other.Age, Vector2.Zero), other.AreaAt(1, Vector2.Zero)))
+            )
+                risingNear.Add(other);
+        for (var sample = 0; sample <= RiseSamples && risingNear.Count > 0; sample++)
+        {
+            var age = (float)sample / RiseSamples;
+            var area = Grown(text.AreaAt(age, offset), Gap);
+            for (var i = risingNear.Count - 1; i >= 0; i--)
+            {
+                var otherAge = risingNear[i].Age + age;
+                if (otherAge >= 1)
+                    risingNear.RemoveAt(i);
+                else if (area.Overlaps(risingNear[i].AreaAt(otherAge, Vector2.Zero)))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The least rectangle that holds both.</summary>
+    static Rect Spanning(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <param name="gap">World units above and below, and more to the sides.</param>
+    static Rect Grown(Rect area, float gap)
+    {
+        var side = gap > Touching ? gap + SideGap - Gap : SideGap;
+        return new(area.X - side, area.Y - gap, area.Width + 2 * side, area.Height + 2 * gap);
+    }
+
+    sealed class Entry(Label label, LabelKind kind, Vector2 rest, Graphic? bar, bool keepsBarClear, Graphic? badge)
     {
         public Label Label { get; } = label;
         public LabelKind Kind { get; } = kind;
         public Graphic? Bar { get; } = bar;
+        public Graphic? Badge { get; } = badge;
         public bool KeepsBarClear { get; } = keepsBarClear;
 
-        /// <summary>Where its bar is drawn in this frame, while it is shown.</summary>
+        /// <summary>Where its bar and its badge are drawn in this frame, while it is shown.</summary>
         public Rect? BarArea { get; set; }
 
         /// <summary>Local, in its parent.</summary>
         public Vector2 Rest { get; } = rest;
 
-        /// <summary>World units from its resting place to where it stood last.</summary>
+        /// <summary>World units from its resting place to where it goes.</summary>
         public Vector2 Shift { get; set; }
+
+        /// <summary>World units from its resting place to where it is drawn, on its way to <see cref="Shift"/>.</summary>
+        public Vector2 Shown { get; set; }
+
+        /// <summary>It was drawn, in view, in the frame before.</summary>
+        public bool IsDrawn { get; set; }
+
+        /// <summary>The frame in which it was last drawn, and where.</summary>
+        public long ArrangedIn { get; set; } = -1;
+
+        public Rect DrawnArea { get; set; }
+
+        /// <summary>It was drawn in the frame before this one, which is being arranged.</summary>
+        public bool WasDrawn { get; set; }
+
+        /// <summary>Where it would be drawn at its resting place, in this frame.</summary>
+        public Rect RestArea { get; set; }
+
+        /// <summary>Seconds for which its resting place has had room to spare.</summary>
+        public float FreeSeconds { get; set; }
     }
 }

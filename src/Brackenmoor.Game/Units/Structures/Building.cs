@@ -3,6 +3,9 @@ namespace Brackenmoor.Game.Units;
 /// <summary>What the defender's buildings share: they are aimed at, wear down, fall into a solid ruin and give up their loot.</summary>
 public abstract partial class Building : Component, IStructure, IHasGizmos
 {
+    /// <summary>World units between a bar's numbers and the top of the highest view.</summary>
+    const float BarRoomAtTop = 0.1f;
+
     readonly IndicatorLogicComponent indicator;
 
     public Signal StructureDestroyedEvent { get; } = new();
@@ -48,11 +51,36 @@ public abstract partial class Building : Component, IStructure, IHasGizmos
 
     protected override void OnCreate() => Node.Depth = Node.Position.Y;
 
+    /// <summary>
+    /// A bar over a building by the arena's top edge comes down under the highest view's top, where nothing covers it,
+    /// so that it and its numbers are seen whole. Its numbers are set by now.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (!ServiceLocator.Has<BorderedCamera>())
+            return;
+        var top = ServiceLocator.borderedCamera.cameraBordersRect.YMax - BarRoomAtTop;
+        foreach (var bar in Node.GetAllInChildren<HealthBarBase>())
+        {
+            var over = TopOf(bar.Node) - top;
+            if (over > 0)
+                bar.Node.Position -= new Vector2(0, over);
+        }
+
+        static float TopOf(Node bar)
+        {
+            var top = float.NegativeInfinity;
+            foreach (var drawn in bar.GetAllInChildren<Graphic>())
+                top = MathF.Max(top, WorldLabels.WorldRectOf(drawn).YMax);
+            return top;
+        }
+    }
+
     /// <summary>Makes it a target, with an off-screen arrow and a number in the battle's log.</summary>
     protected void EnterBattle(int health)
     {
         hp = health;
-        indicator.Init(StructureDestroyedEvent);
+        indicator.Init(StructureDestroyedEvent, Node.GetInChildren<HealthBarBase>()?.Node);
         GamePlayVerifier.RegisterEnemyIndex(this);
     }
 
