@@ -73,7 +73,7 @@ public abstract partial class PlayerCharacterBase
                 ChangeStateAuto();
                 break;
             case State.idle:
-                TryAttackNearest();
+                WhileIdle();
                 break;
             case State.attacking:
                 FaceAttackTarget();
@@ -113,6 +113,9 @@ public abstract partial class PlayerCharacterBase
         (var next, pendingState) = (pendingState ?? OrderedState, null);
         ChangeState(next);
     }
+
+    /// <summary>One frame without orders: the nearest troop is attacked when it is in range.</summary>
+    protected virtual void WhileIdle() => TryAttackNearest();
 
     /// <summary>A new order is about to replace the standing one.</summary>
     protected virtual void OnOrder() { }

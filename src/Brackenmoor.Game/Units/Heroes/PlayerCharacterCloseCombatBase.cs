@@ -7,6 +7,12 @@ public abstract partial class PlayerCharacterCloseCombatBase(string cardId, int 
     /// <summary>How far inside its range it stands, so that a step of the troop does not take it out.</summary>
     const float RangeMargin = 0.5f;
 
+    /// <summary>The troop that last struck it since its last order.</summary>
+    IEnemy? striker;
+
+    /// <summary>Whether it is walking, without orders, up to that troop.</summary>
+    bool steppingIn;
+
     protected Vector2 clickedEnemySideDir { get; private set; }
 
     public sealed override void TargetEnemy(IEnemy enemy)
@@ -15,8 +21,15 @@ public abstract partial class PlayerCharacterCloseCombatBase(string cardId, int 
         clickedEnemySideDir = enemy.aroundCharacter.PutTransformToClosestSide(Node);
     }
 
+    public override bool TakeDamage(int damage, DamageType damageType, IAimTarget? attacker)
+    {
+        NoteStriker(attacker);
+        return base.TakeDamage(damage, damageType, attacker);
+    }
+
     protected sealed override void OnOrder()
     {
+        striker = null;
         if (clickedEnemy.Exists())
             clickedEnemy.aroundCharacter.RemoveTransformFromSide(Node);
     }
@@ -33,9 +46,41 @@ public abstract partial class PlayerCharacterCloseCombatBase(string cardId, int 
             ? structure.bodyCollider.ClosestPoint(Node.Position)
             : target.closeCombatTargetPos;
 
+    /// <summary>
+    /// A troop with a longer reach, such as a boss, strikes from where the hero cannot answer, so the hero steps in on it.
+    /// It claims no place around the troop: that is for troops it is sent to.
+    /// </summary>
+    protected override void WhileIdle()
+    {
+        if (TryAttackNearest())
+            return;
+        if (striker.Exists() && !IsInRange(striker))
+            StepIn(striker);
+        else if (steppingIn)
+        {
+            steppingIn = false;
+            navAgent.StandStill();
+        }
+    }
+
     protected override void Pursue(IEnemy enemy)
     {
         if (!TryAttack(enemy))
             navAgent.GoToPos(enemy.closeCombatTargetPos + clickedEnemySideDir * (attackRange - RangeMargin));
+    }
+
+    /// <summary>Also for a blow that it dodged.</summary>
+    protected void NoteStriker(IAimTarget? attacker)
+    {
+        if (attacker is IEnemy troop)
+            striker = troop;
+    }
+
+    void StepIn(IEnemy troop)
+    {
+        steppingIn = true;
+        var from = troop.closeCombatTargetPos;
+        navAgent.GoToPos(from + Vector2.Normalize(closeCombatTargetPos - from) * (attackRange - RangeMargin));
+        SetSpriteDirection(from);
     }
 }

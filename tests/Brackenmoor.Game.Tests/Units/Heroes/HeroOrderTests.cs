@@ -32,6 +32,30 @@ public sealed class HeroOrderTests
         Assert.InRange(20 - hero.rb.Position.X, hero.attackRange - 0.6f, hero.attackRange);
     }
 
+    /// <summary>Every roll succeeds, so the assassin dodges the blow.</summary>
+    [Theory]
+    [InlineData("AxeManW0")]
+    [InlineData("AssassinW2")]
+    public void AMeleeHeroStruckFromBeyondItsReachStepsInUntilItIsSentElsewhere(string weapon)
+    {
+        using var game = TestGame.InFight([weapon], randoms: [0]);
+        var hero = (PlayerCharacterBase)game.Fight.Hero;
+        var troop = game.Fight.Release(new(3, 0), EnemyType.spearMan, TroopRank.Boss);
+        game.Play(1);
+        Assert.Equal(Vector2.Zero, hero.rb.Position);
+
+        hero.TakeDamage(1, DamageType.normal, troop);
+        game.PlayUntil(() => hero.state == PlayerCharacterBase.State.attacking, atMostSeconds: 5);
+        Assert.Equal(PlayerCharacterBase.State.attacking, hero.state);
+
+        hero.TakeDamage(1, DamageType.normal, troop);
+        hero.TargetPos(new(-6, 0));
+        game.PlayUntil(() => hero.state == PlayerCharacterBase.State.goingToTargetPos);
+        game.PlayUntil(() => hero.state == PlayerCharacterBase.State.idle);
+        game.Play(2);
+        Assert.InRange(Vector2.Distance(new(-6, 0), hero.rb.Position), 0, 0.3f);
+    }
+
     [Fact]
     public void AHeroDiesOnceAtNoHealthAndRefusesLaterBlows()
     {

@@ -35,6 +35,7 @@ public sealed partial class Assassin : PlayerCharacterCloseCombatBase
         if (RefusesDamage())
             return false;
 
+        NoteStriker(attacker);
         var roll = GamePlayVerifier.TookDamageEventId;
         var dodged = GamePlayVerifier.GetRandomValue(roll) <= dodgeChance;
         var isCrit = damageType == DamageType.critical;
