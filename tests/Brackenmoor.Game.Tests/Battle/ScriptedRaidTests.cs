@@ -96,6 +96,20 @@ public sealed class ScriptedRaidTests
         Assert.Equal((7, null), (outcome.VillageLevel, outcome.Stuck));
     }
 
+    /// <summary>
+    /// A troop fights the Assassin and the AxeMan at one look, and is still fighting them until a moment before the next,
+    /// twelve seconds later, when it turns for the Archer.
+    /// </summary>
+    [Fact]
+    public void ATroopThatFoughtUntilJustBeforeTheSlowHandLooksIsNotStuck()
+    {
+        Fighter[] squad = [new("ArcherW1", 4, 3), new("AssassinW0", 4, 4), new("AxeManW1", 2, 2)];
+
+        var outcome = new Trial(Rank: 373, squad, Seed: 10, Target: 0) { Hand = RaidHand.Slow }.Play();
+
+        Assert.Null(outcome.Stuck);
+    }
+
     [Fact]
     public void AHeroThatCannotWalkIsFoundStuck()
     {
