@@ -79,6 +79,37 @@ public sealed class ScriptedRaidTests
         Assert.True(outcome.Damage[CardIds.Archer] > 0);
     }
 
+    /// <summary>He comes up the side of a building's ruin as the Archer comes along its foot, and they meet on its corner.</summary>
+    [Fact]
+    public void AnAxeManWhoMeetsTheArcherAtACornerIsNotStuck()
+    {
+        Fighter[] squad =
+        [
+            new("ArcherW1", 7, 5),
+            new("AssassinW0", 6, 6),
+            new("AxeManW1", 6, 5),
+            new("ThrowingAxeManW1", 5, 5),
+        ];
+
+        var outcome = new Trial(Rank: 1560, squad, Seed: 24, Target: 2).Play();
+
+        Assert.Equal((7, null), (outcome.VillageLevel, outcome.Stuck));
+    }
+
+    /// <summary>
+    /// A troop fights the Assassin and the AxeMan at one look, and is still fighting them until a moment before the next,
+    /// twelve seconds later, when it turns for the Archer.
+    /// </summary>
+    [Fact]
+    public void ATroopThatFoughtUntilJustBeforeTheSlowHandLooksIsNotStuck()
+    {
+        Fighter[] squad = [new("ArcherW1", 4, 3), new("AssassinW0", 4, 4), new("AxeManW1", 2, 2)];
+
+        var outcome = new Trial(Rank: 373, squad, Seed: 10, Target: 0) { Hand = RaidHand.Slow }.Play();
+
+        Assert.Null(outcome.Stuck);
+    }
+
     [Fact]
     public void AHeroThatCannotWalkIsFoundStuck()
     {

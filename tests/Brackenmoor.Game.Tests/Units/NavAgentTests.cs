@@ -39,6 +39,25 @@ public sealed class NavAgentTests : TroopTest
         Assert.Equal(2, agent.curPathInd);
     }
 
+    /// <summary>
+    /// One comes along the wall's foot, the other up its side and jostled just beside the corner, and they meet on its
+    /// point, pushing each other back equally hard.
+    /// </summary>
+    [Fact]
+    public void TwoHeroesWhoMeetHeadOnAtACornerBothGetRoundIt()
+    {
+        Yard.Block(new Rect(2, 2, 8, 4));
+        var (along, up) = (agent, Stage.Spawn(new Walker()).Agent);
+        along.rb.Teleport(new(2.05f, 1.58f));
+        up.rb.Teleport(new(1.64f, -1.19f));
+        foreach (var walker in new[] { along, up })
+            walker.GoToPos(new(1.45f, 8));
+        up.rb.Teleport(new(1.28f, 1.46f));
+        Yard.Play(3);
+
+        Assert.All([along, up], walker => Assert.InRange(walker.rb.Position.Y, 5, 9));
+    }
+
     [Fact]
     public void TheSameGoalBeyondTheMapCanBeWalkedToAgain()
     {
@@ -128,7 +147,12 @@ public sealed class NavAgentTests : TroopTest
 
     sealed class Walker : Component
     {
-        public Walker() => Agent = Node.Attach(new PlayerNavAgent(Node.Attach(new Body())) { maxSpeed = 4 });
+        public Walker()
+        {
+            Agent = Node.Attach(new PlayerNavAgent(Node.Attach(new Body())) { maxSpeed = 4 });
+            // As big as a hero's.
+            Node.Attach(new Solid(Shape.Circle(0.4f)));
+        }
 
         public PlayerNavAgent Agent { get; }
 

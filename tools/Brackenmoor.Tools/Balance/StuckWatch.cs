@@ -50,10 +50,16 @@ sealed class StuckWatch(GamePlayInitializer raid)
     static bool IsClearOf(IAimTarget unit, IEnumerable<IAimTarget> foes) =>
         foes.All(foe => Vector2.Distance(foe.closeCombatTargetPos, unit.closeCombatTargetPos) > FrayRange);
 
+    /// <summary>
+    /// The wait starts at the first look that finds the unit free to walk: before it, the unit may have fought until a
+    /// moment ago, which a slow hand's looks would not see.
+    /// </summary>
     void Note(IAimTarget unit, bool wantsToWalk)
     {
         var place = unit.closeCombatTargetPos;
-        if (!wantsToWalk || !lastMoves.TryGetValue(unit, out var last) || Vector2.Distance(place, last.Place) > Stride)
+        if (!wantsToWalk)
+            lastMoves.Remove(unit);
+        else if (!lastMoves.TryGetValue(unit, out var last) || Vector2.Distance(place, last.Place) > Stride)
             lastMoves[unit] = (place, raid.now);
         else if (raid.now - last.Time > PatienceSeconds)
             Finding ??= $"{unit.GetType().Name} stuck at {place:0.0} since second {last.Time:0}";

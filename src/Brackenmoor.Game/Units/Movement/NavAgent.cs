@@ -106,7 +106,11 @@ public abstract class NavAgent(Body rb) : Component, IHasGizmos
     }
 
     // A unit that was jostled round a corner must not turn back for it: it would meet the next one head-on, for good.
-    bool IsRoundCorner(Vector2 position, Vector2 corner, Vector2 next) =>
-        Vector2.Dot(next - corner, position - corner) > 0
-        && (Vector2.Distance(position, corner) < NavMap.Clearance || map.HasLineOfSight(map.Snap(position), next));
+    // Nor need one that stands at the corner reach its very point, where another unit bound for it may be pushing back.
+    bool IsRoundCorner(Vector2 position, Vector2 corner, Vector2 next)
+    {
+        var isPast = Vector2.Dot(next - corner, position - corner) > 0;
+        var isAt = Vector2.Distance(position, corner) < NavMap.Clearance;
+        return (isPast && isAt) || ((isPast || isAt) && map.HasLineOfSight(map.Snap(position), next));
+    }
 }
