@@ -21,10 +21,9 @@ public static partial class BackendManager
         else if (untilStart < TimeSpan.Zero && untilEnd > TimeSpan.Zero)
         {
             var wait = untilEnd.ToStringGame(maxStrings: 2, shortString: false);
-            Notify(
-                "cur_server_maint_title",
+            ServiceLocator.generalUIManager.PopQuitAlert(
+                Strings.cur["cur_server_maint_title"],
                 Strings.Format("cur_server_maint_text", wait),
-                PopupPanelAutoResize.QuitKey,
                 Quit
             );
         }

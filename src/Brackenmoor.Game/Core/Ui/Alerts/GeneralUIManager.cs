@@ -47,6 +47,15 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
         return this;
     }
 
+    /// <summary>An alert whose one answer, Quit, leaves the game.</summary>
+    public GeneralUIManager PopQuitAlert(string title, string text, Action onQuit)
+    {
+        canvas
+            .AddChild(PopupPanelAutoResize.Quit())
+            .Init(title, text, Strings.cur[PopupPanelAutoResize.QuitKey], onQuit, onQuit);
+        return this;
+    }
+
     public GeneralUIManager PopErrorAlert(string errorText) =>
         PopOkAlert(Strings.cur["error"], errorText, Strings.cur["restart_game"], RestartGame);
 
@@ -54,12 +63,7 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
     public GeneralUIManager PopErrorAlert(string errorText, bool offersRestart)
     {
         if (!offersRestart)
-            return PopOkAlert(
-                Strings.cur["error"],
-                errorText,
-                Strings.cur[PopupPanelAutoResize.QuitKey],
-                Host.Device.Quit
-            );
+            return PopQuitAlert(Strings.cur["error"], errorText, Host.Device.Quit);
         canvas
             .AddChild(PopupPanelAutoResize.YesNo(PopupPanelAutoResize.QuitKey))
             .Init(Strings.cur["error"], errorText, Strings.cur["restart_game"], RestartGame, Host.Device.Quit);
@@ -71,17 +75,19 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
         if (exitPanelIsShown)
             return this;
         exitPanelIsShown = true;
-        return PopYesNoAlert(
-            "",
-            message ?? Strings.cur["quit_msg_text"],
-            Strings.cur[PopupPanelAutoResize.QuitKey],
-            onYes: () =>
-            {
-                exitPanelIsShown = false;
-                Host.Device.Quit();
-            },
-            onNo: () => exitPanelIsShown = false
-        );
+        Ask(PopupPanelAutoResize.Quit(noKey: "cancel"))
+            .Init(
+                "",
+                message ?? Strings.cur["quit_msg_text"],
+                Strings.cur[PopupPanelAutoResize.QuitKey],
+                onYes: () =>
+                {
+                    exitPanelIsShown = false;
+                    Host.Device.Quit();
+                },
+                onNo: () => exitPanelIsShown = false
+            );
+        return this;
     }
 
     public GeneralUIManager PopNotEnoughGemsAlert(Action? onVisitShopClicked = null)

@@ -11,14 +11,16 @@ public sealed partial class PopupPanelAutoResize
 
     readonly Image ribbon;
 
-    PopupPanelAutoResize(string? noKey, Node? picture = null)
+    /// <param name="quits">Whether the first button leaves the game, which is backing out and so red, like any way out.</param>
+    PopupPanelAutoResize(string? noKey, Node? picture = null, bool quits = false)
     {
         yesTextField = new(Kit.Text(Strings.cur["ok"], 44).Sized(ButtonSize.X - 40, 0));
-        buttonYes = Kit.ButtonWith(Tone.Green, ButtonSize, yesTextField);
+        buttonYes = Kit.ButtonWith(quits ? Tone.Red : Tone.Green, ButtonSize, yesTextField);
         var buttons = new Node(buttonYes).Sized(Width, ButtonSize.Y);
         if (noKey is not null)
         {
-            buttonNo = Kit.Button(Tone.Red, ButtonSize, Kit.Text(Strings.cur[noKey], 44));
+            // Beside a way out, the way back into the game is neutral.
+            buttonNo = Kit.Button(quits ? Tone.Blue : Tone.Red, ButtonSize, Kit.Text(Strings.cur[noKey], 44));
             buttons.Add(buttonNo.At(-195, 0));
             buttonYes.At(195, 0);
         }
@@ -57,6 +59,10 @@ public sealed partial class PopupPanelAutoResize
     public static PopupPanelAutoResize YesNo(string noKey = "cancel") => new(noKey);
 
     public static PopupPanelAutoResize Ok() => new(noKey: null);
+
+    /// <summary>An alert whose first button, Quit, leaves the game.</summary>
+    /// <param name="noKey">The text of the button that stays, if there is one.</param>
+    public static PopupPanelAutoResize Quit(string? noKey = null) => new(noKey, quits: true);
 
     public static PopupPanelAutoResize RateUs() =>
         new("not_now", Kit.Line(8, [.. Enumerable.Range(0, 5).Select(_ => Kit.Icon("star").Node)]).Sized(0, 96));

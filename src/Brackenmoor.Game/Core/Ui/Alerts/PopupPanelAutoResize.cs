@@ -12,13 +12,6 @@ public sealed partial class PopupPanelAutoResize : Component
         ribbon.Node.Active = titleText != "";
         text.text = bodyText;
         yesTextField.text = yesText ?? yesTextField.text;
-        // Red backs out, and quitting is backing out wherever it is offered; the way back into the game is neutral then.
-        if (yesText == Strings.cur[QuitKey])
-        {
-            Kit.Tint(buttonYes, Tone.Red);
-            if (buttonNo is not null)
-                Kit.Tint(buttonNo, Tone.Blue);
-        }
         innerPanel.Sort();
         outerPanel.Sort();
         var aboveMiddle = outerPanel.Node.Height / 2 + (ribbon.Node.Active ? Kit.RibbonReach : 0);
