@@ -30,6 +30,9 @@ public sealed partial class GameLoader : Component
 
     protected override void OnFrame()
     {
+        // An alert may reach down as far as the bar; nothing loads while it asks.
+        var barShows = !ServiceLocator.Has<GeneralUIManager>() || !ServiceLocator.generalUIManager.isAsking;
+        loadingBar.Node.Active = loadingText.Node.Active = barShows;
         if (!AsksForUserName && Keyboard.WentUp(Key.Escape) && ServiceLocator.Has<GeneralUIManager>())
             ServiceLocator.generalUIManager.PopExitAlert();
     }

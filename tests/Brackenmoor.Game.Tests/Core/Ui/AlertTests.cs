@@ -51,7 +51,7 @@ public sealed class AlertTests : IDisposable
         Assert.False(Ui.exitPanelIsShown);
     }
 
-    public static TheoryData<string> AlertsThatQuit => ["exit", "error", "error with restart"];
+    public static TheoryData<string> AlertsThatQuit => ["exit", "error", "error with restart", "maintenance"];
 
     // Red backs out: a Quit that is alone in its alert is red too, and never beside another red button.
     [Theory]
@@ -62,6 +62,7 @@ public sealed class AlertTests : IDisposable
         {
             "exit" => Ui.PopExitAlert(),
             "error" => Ui.PopErrorAlert("Oh no", offersRestart: false),
+            "maintenance" => Ui.PopQuitAlert("Closed", "Back in an hour", () => { }),
             _ => Ui.PopErrorAlert("Oh no", offersRestart: true),
         };
         game.Play(0.5f);
@@ -85,6 +86,19 @@ public sealed class AlertTests : IDisposable
             .Concat(game.FindAll<PopupPanelEnterNickname>().Select(prompt => prompt.outerPanel));
         var drawn = alerts.SelectMany(alert => alert.GetAllInChildren<Graphic>()).Where(graphic => graphic.Node.IsLive);
         Assert.DoesNotContain(drawn, graphic => graphic.Node.WorldRect.Overlaps(logo));
+    }
+
+    // Nothing loads while an alert asks, and the longest of them reaches down to the bar.
+    [Fact]
+    public void OnTheTitleTheLoadingBarStandsAsideWhileAnAlertIsUp()
+    {
+        var loader = game.Find<GameLoader>();
+        Ui.PopOkAlert("", Strings.Format("save_unreadable", new string('W', 60)), "OK");
+        game.Play(0.5f);
+        Assert.False(loader.loadingBar.Node.IsLive || loader.loadingText.Node.IsLive);
+
+        game.Tap(game.Alert.buttonYes, thenPlay: 1);
+        Assert.True(loader.loadingBar.Node.IsLive && loader.loadingText.Node.IsLive);
     }
 
     [Theory]

@@ -27,6 +27,13 @@ public sealed partial class GeneralUIManager : PersistentService<GeneralUIManage
     /// </summary>
     public float alertsReach { get; set; } = Canvas.Size.Y / 2;
 
+    /// <summary>An alert or a question stands on the screen, until it has popped out.</summary>
+    public bool isAsking =>
+        canvas.Children.Any(child =>
+            child.Exists
+            && (child.Get<PopupPanelAutoResize>() is not null || child.Get<PopupPanelEnterNickname>() is not null)
+        );
+
     /// <param name="noKey">The text of the red button.</param>
     public GeneralUIManager PopYesNoAlert(
         string title,
