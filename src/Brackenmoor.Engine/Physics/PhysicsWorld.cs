@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using World = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Brackenmoor.Engine.Physics;
@@ -18,10 +19,11 @@ sealed class PhysicsWorld
     {
         Triggers.StartNewSweeps();
         crowding.Clear();
-        // The solver's sweep against walls allocates, so it runs only for the few steps of a knock-back.
-        var isSwept = Solids.Exists(static solid => solid.IsFast);
+        // The solver's sweep against walls allocates and looks at every contact, so it runs only for the few steps of a
+        // knock-back. The switch is the library's, for all its worlds: a stage steps one world at a time.
+        Settings.ContinuousPhysics = Solids.Exists(static solid => solid.IsFast);
         foreach (var solid in Solids)
-            solid.Submit(solver, crowding, isSwept);
+            solid.Submit(solver, crowding);
         foreach (var body in Bodies)
             body.Advance();
         if (Solids.Count > 0)

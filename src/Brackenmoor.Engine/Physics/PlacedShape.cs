@@ -25,23 +25,20 @@ readonly record struct PlacedShape(Shape Shape, Matrix3x2 Pose)
     }
 
     /// <summary>The distance between two shapes; 0 or less when they touch.</summary>
-    public float GapTo(PlacedShape other)
-    {
-        var mine = Corners(stackalloc Vector2[Shape.MostCorners]);
-        var theirs = other.Corners(stackalloc Vector2[Shape.MostCorners]);
-        return OutlinesCross(mine, theirs)
-            ? 0
-            : MathF.Min(NearestCorner(mine, theirs), NearestCorner(theirs, mine)) - Shape.Radius - other.Shape.Radius;
-    }
+    public float GapTo(PlacedShape other) =>
+        GapTo(other.Corners(stackalloc Vector2[Shape.MostCorners]), other.Shape.Radius);
 
     /// <summary>The share of the travel that brought it here at which it first touched the other, if it did.</summary>
     public float? FirstTouch(PlacedShape other, Vector2 travel)
     {
         var distance = travel.Length();
         var share = distance == 0 ? 1f : 0f;
+        // The other stays put, so its corners are worked out once.
+        var theirs = other.Corners(stackalloc Vector2[Shape.MostCorners]);
         while (true)
         {
-            var gap = (this with { Pose = Pose * Matrix3x2.CreateTranslation(travel * (share - 1)) }).GapTo(other);
+            var earlier = this with { Pose = Pose * Matrix3x2.CreateTranslation(travel * (share - 1)) };
+            var gap = earlier.GapTo(theirs, other.Shape.Radius);
             if (gap <= 0)
                 return share;
             if (share >= 1 || !float.IsFinite(gap))
@@ -49,6 +46,14 @@ readonly record struct PlacedShape(Shape Shape, Matrix3x2 Pose)
             // Nothing is nearer than the gap, so advancing by it skips nothing.
             share = MathF.Min(1, share + MathF.Max(gap, ShortestAdvance) / distance);
         }
+    }
+
+    float GapTo(ReadOnlySpan<Vector2> theirs, float theirRadius)
+    {
+        var mine = Corners(stackalloc Vector2[Shape.MostCorners]);
+        return OutlinesCross(mine, theirs)
+            ? 0
+            : MathF.Min(NearestCorner(mine, theirs), NearestCorner(theirs, mine)) - Shape.Radius - theirRadius;
     }
 
     static bool OutlinesCross(ReadOnlySpan<Vector2> first, ReadOnlySpan<Vector2> second)

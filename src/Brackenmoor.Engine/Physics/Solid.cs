@@ -29,17 +29,19 @@ public sealed class Solid(Shape shape) : Collider(shape)
     }
 
     /// <summary>Brings its twin in the solver up to date with what the game did since the last step.</summary>
-    internal void Submit(World solver, Crowding crowding, bool isSwept)
+    internal void Submit(World solver, Crowding crowding)
     {
         if (twin is null || (mover is null ? Placed != builtAs : Shape != builtAs.Shape))
             twin = BuildTwin(solver);
-        twin.IgnoreCCD = !isSwept;
         if (mover is null)
             return;
         var position = ToSolver(crowding.Claim(mover.Position));
         if (twin.Position != position)
             twin.Position = position;
-        twin.BodyType = mover.IsKinematic || !mover.IsRunning ? BodyType.Kinematic : BodyType.Dynamic;
+        // The solver's setter has work to do even when the type stays.
+        var type = mover.IsKinematic || !mover.IsRunning ? BodyType.Kinematic : BodyType.Dynamic;
+        if (twin.BodyType != type)
+            twin.BodyType = type;
         twin.LinearVelocity = ToSolver(mover.IsRunning ? mover.Velocity : Vector2.Zero);
     }
 

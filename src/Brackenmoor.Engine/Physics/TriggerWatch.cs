@@ -4,6 +4,13 @@ namespace Brackenmoor.Engine.Physics;
 sealed class TriggerWatch
 {
     readonly List<Trigger> triggers = [];
+
+    /// <summary>Those whose sweeps are yet to start, so that a step need not look at all the others.</summary>
+    readonly List<Trigger> unplaced = [];
+
+    /// <summary>Those of layers that meet others, in the order of the full list: meetings at one moment keep that order.</summary>
+    readonly List<Trigger> sweepers = [];
+
     readonly Dictionary<TriggerLayer, List<Trigger>> byLayer = [];
     readonly List<Meeting> meetings = [];
     HashSet<(Trigger, Trigger)> touching = [];
@@ -12,13 +19,20 @@ sealed class TriggerWatch
     public void Add(Trigger trigger)
     {
         trigger.SweepStart = null;
+        unplaced.Add(trigger);
         triggers.Add(trigger);
+        if (!trigger.Layer.Meets.IsEmpty)
+            sweepers.Add(trigger);
         On(trigger.Layer).Add(trigger);
     }
 
     public void Remove(Trigger trigger)
     {
         triggers.Remove(trigger);
+        if (trigger.SweepStart is null)
+            unplaced.Remove(trigger);
+        if (!trigger.Layer.Meets.IsEmpty)
+            sweepers.Remove(trigger);
         On(trigger.Layer).Remove(trigger);
         foreach (var pair in touching)
             if (pair.Item1 == trigger || pair.Item2 == trigger)
@@ -28,15 +42,19 @@ sealed class TriggerWatch
     /// <summary>A sweep starts a little after a trigger is switched on, because its owner may yet have to place it.</summary>
     public void StartNewSweeps()
     {
-        foreach (var trigger in triggers)
+        foreach (var trigger in unplaced)
             trigger.SweepStart ??= trigger.Node.Position;
+        unplaced.Clear();
     }
 
     public void RestartSweeps(Body teleported)
     {
         foreach (var trigger in triggers)
-            if (trigger.Body == teleported)
+            if (trigger.Body == teleported && trigger.SweepStart is not null)
+            {
                 trigger.SweepStart = null;
+                unplaced.Add(trigger);
+            }
     }
 
     public void Overlap(PlacedShape probe, TriggerLayer layer, List<Trigger> found, int limit)
@@ -57,7 +75,7 @@ sealed class TriggerWatch
         touching.Clear();
         foreach (var trigger in triggers)
             trigger.SweepEnd = trigger.Node.Position;
-        foreach (var trigger in triggers)
+        foreach (var trigger in sweepers)
         foreach (var layer in trigger.Layer.Meets)
         foreach (var other in On(layer))
             Sweep(trigger, other);

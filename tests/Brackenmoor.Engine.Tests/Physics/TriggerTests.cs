@@ -82,6 +82,18 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(new(-4, 0), body.Node.Position);
     }
 
+    [Fact]
+    public void ATeleportedArrowMeetsWhatItFliesThroughFromWhereItLands()
+    {
+        var post = Post(Troops, 2);
+        var arrow = Arrow().At(-4, 0);
+        var body = arrow.Node.Attach(new Body { Velocity = new(50, 0), IsKinematic = true });
+        Frames(1);
+        body.Teleport(new(1.5f, 0));
+        Frames(3);
+        Assert.Equal([post], met);
+    }
+
     [Theory]
     [InlineData(0, false, 1)]
     [InlineData(90, false, 0)]
