@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Brackenmoor.Game.Units;
 
 /// <summary>Whose labels get room first, where many crowd one place.</summary>
@@ -121,20 +124,44 @@ public sealed class WorldLabels : Component
     /// <summary>By kind, and in the order in which they came.</summary>
     readonly List<Entry> entries = [];
 
-    /// <summary>The labels placed so far in this frame, from left to right.</summary>
-    readonly List<Rect> placed = [];
-    readonly List<Entry> keptClear = [];
+    /// <summary>The labels placed so far in this frame.</summary>
+    readonly TakenAreas placed = new();
+
+    /// <summary>The bars that no other label may cover, in this frame, and whose they are.</summary>
+    readonly List<(Rect Bar, Entry Owner, bool OfHero)> keptClear = [];
 
     /// <summary>Those that have lost their places in this frame, and look for new ones.</summary>
     readonly List<Entry> moving = [];
+
+    /// <summary>
+    /// Where the labels were drawn in the frame before, and whose they were: the way of a label keeps off those not yet
+    /// arranged in this frame. Those drawn in this frame go in the other, for the next.
+    /// </summary>
+    List<(Rect Area, Entry Owner)> drawnBefore = [],
+        drawnNow = [];
+
     readonly List<Graphic> keptOff = [];
     readonly List<Rect> keptOffAreas = [];
 
     /// <summary>The numbers that leap up from bars, in the order in which they started.</summary>
     readonly List<HealthBarJumpingText> rising = [];
 
-    /// <summary>Those of <see cref="rising"/> whose ways may cross the way of a number that starts.</summary>
-    readonly List<HealthBarJumpingText> risingNear = [];
+    /// <summary>Those of <see cref="rising"/> in the air while a number starts, with the rest of their ways.</summary>
+    readonly List<(HealthBarJumpingText Text, Rect Way)> airborne = [];
+
+    /// <summary>Those of <see cref="airborne"/> whose ways may cross the way of the number that starts, at a place.</summary>
+    readonly List<int> risingNear = [];
+
+    /// <summary>
+    /// Where each of <see cref="airborne"/> is drawn at each look along the way of the number that starts, once worked
+    /// out: every place tried looks at the same.
+    /// </summary>
+    Rect[] airborneAt = [];
+
+    /// <summary>Which of <see cref="airborneAt"/> are worked out for the number that starts now: those of its mark.</summary>
+    int[] airborneAtMarks = [];
+
+    int starts;
     bool offPictures;
 
     /// <summary>Where the label looked at is drawn now, while only places to which its way is free will do.</summary>
@@ -148,9 +175,6 @@ public sealed class WorldLabels : Component
 
     /// <summary>The resting place of the label last looked at has room to spare.</summary>
     bool restIsFree;
-
-    /// <summary>World units: the widest label placed in this frame, so that a search can skip those too far left.</summary>
-    float widest;
 
     /// <summary>Frames arranged.</summary>
     long frames;
@@ -187,7 +211,11 @@ public sealed class WorldLabels : Component
             return;
         for (var i = entries.Count - 1; i >= 0; i--)
             if (entries[i].Label == label)
+            {
+                // Nor does it keep any way off where it was drawn.
+                entries[i].ArrangedIn = -1;
                 entries.RemoveAt(i);
+            }
     }
 
     public static void Remove(Graphic picture) => current.Value?.keptOff.Remove(picture);
@@ -206,6 +234,7 @@ public sealed class WorldLabels : Component
         if (Camera.Main?.View.Grown(ViewMargin) is { } view && !view.Contains(text.From))
             return Vector2.Zero;
         var step = text.AreaAt(0, Vector2.Zero).Size + new Vector2(2 * SideGap, 2 * Gap);
+        layout.FindAirborne();
         foreach (var place in RisePlaces)
             if (layout.HasRoomToRise(text, place * step))
             {
@@ -226,32 +255,44 @@ public sealed class WorldLabels : Component
 
     protected override void OnLateFrame()
     {
+        frames++;
         placed.Clear();
-        widest = 0;
+        (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
+        drawnNow.Clear();
         keptClear.Clear();
         keptOffAreas.Clear();
         foreach (var picture in keptOff)
             if (picture.Node.IsLive)
                 keptOffAreas.Add(WorldRectOf(picture));
         var view = Camera.Main?.View.Grown(ViewMargin);
+        // The bars of the others are looked at only by those that look for room beside them.
         foreach (var entry in entries)
-        {
-            entry.BarArea = entry.Bar is { Node.IsLive: true } bar ? WorldRectOf(bar) : null;
-            if (entry is { BarArea: { } barArea, Badge.Node.IsLive: true })
-                entry.BarArea = Spanning(barArea, WorldRectOf(entry.Badge));
-            if (entry is { KeepsBarClear: true, BarArea: not null })
-                keptClear.Add(entry);
-        }
+            if (entry.KeepsBarClear && BarAreaOf(entry) is { } bar)
+                keptClear.Add((bar, entry, entry.Kind == LabelKind.Hero));
         // Those whose places are still free keep them, and only then do those that have lost theirs look for room, so
         // that none is pushed from where it stands by one that comes.
         moving.Clear();
-        frames++;
         foreach (var entry in entries)
             if (entry.Label.Node.IsLive && !Arrange(entry, view, looks: false))
                 moving.Add(entry);
         foreach (var entry in moving)
             Arrange(entry, view, looks: true);
+        foreach (var entry in entries)
+            if (entry.Label.Node.IsLive)
+                entry.Label.Node.LocalPosition = entry.Goes;
         FadeCovered();
+    }
+
+    /// <summary>Where its bar and its badge are drawn in this frame, while it is shown.</summary>
+    Rect? BarAreaOf(Entry entry)
+    {
+        if (entry.BarFoundIn == frames)
+            return entry.BarArea;
+        entry.BarFoundIn = frames;
+        entry.BarArea = entry.Bar is { Node.IsLive: true } bar ? WorldRectOf(bar) : null;
+        if (entry is { BarArea: { } barArea, Badge.Node.IsLive: true })
+            entry.BarArea = Spanning(barArea, WorldRectOf(entry.Badge));
+        return entry.BarArea;
     }
 
     /// <summary>
@@ -284,8 +325,14 @@ public sealed class WorldLabels : Component
         {
             entry.WasDrawn = entry.IsDrawn && node.Opacity > 0;
             entry.IsDrawn = false;
-            node.LocalPosition = entry.Rest;
-            entry.RestArea = WorldRectOf(entry.Label);
+            // Where it would be drawn at its resting place. It is put where it goes only once all are arranged, so
+            // that no move of one makes the poses of all the others be worked out anew.
+            var pose = node.WorldMatrixAt(entry.Rest);
+            (entry.RestPoint, entry.RestArea, entry.Goes) = (
+                pose.Translation,
+                entry.Label.Bounds.Transformed(pose),
+                entry.Rest
+            );
         }
         var (rest, wasShown) = (entry.RestArea, entry.WasDrawn);
         if (view is { } seen && !seen.Overlaps(rest))
@@ -313,8 +360,9 @@ public sealed class WorldLabels : Component
         var found = shift!.Value;
         (entry.Shift, entry.Shown, entry.IsDrawn, entry.ArrangedIn) = (found, next.Value, true, frames);
         entry.DrawnArea = rest.GetMovedRect(entry.Shown);
+        drawnNow.Add((entry.DrawnArea, entry));
         if (entry.Shown != Vector2.Zero)
-            node.Position += entry.Shown;
+            entry.Goes = node.Parent?.ToLocal(entry.RestPoint + entry.Shown) ?? entry.RestPoint + entry.Shown;
         // The way still to go is taken too, so that none behind it stands there meanwhile.
         Place(Spanning(rest.GetMovedRect(entry.Shown), rest.GetMovedRect(found)));
         return true;
@@ -377,7 +425,7 @@ public sealed class WorldLabels : Component
             return keeps ? entry.Shift : null;
         var step = rest.Size + new Vector2(2 * SideGap, 2 * Gap);
         // Beside its own bar, where it is plain whose number it is.
-        if (entry.BarArea is { } bar)
+        if (BarAreaOf(entry) is { } bar)
         {
             var level = bar.Center.Y - rest.Center.Y;
             Vector2 right = new(bar.XMax + 2 * SideGap - rest.XMin, level),
@@ -416,48 +464,27 @@ public sealed class WorldLabels : Component
             return false;
         // Nor does its way cross where another, not yet arranged in this frame, was drawn in the last.
         var room = Grown(way, Touching);
-        foreach (var other in entries)
-            if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(other.DrawnArea))
+        foreach (var (drawn, other) in CollectionsMarshal.AsSpan(drawnBefore))
+            if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(drawn))
                 return false;
         return true;
     }
 
-    void Place(Rect label)
-    {
-        placed.Insert(FirstFrom(label.X), label);
-        widest = MathF.Max(widest, label.Width);
-    }
-
-    /// <summary>The index of the first label placed that begins at the left edge given or further right.</summary>
-    int FirstFrom(float left)
-    {
-        var (low, high) = (0, placed.Count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (placed[middle].X < left)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        return low;
-    }
+    void Place(Rect label) => placed.Add(label);
 
     /// <param name="barsToo">Also keeps off the bars kept clear, which a label may cross on its way, but not stand on.</param>
     /// <param name="besides">A point of the label that may be covered, if any.</param>
     bool IsFree(Rect area, float gap, Entry? entry, bool barsToo = true, Vector2? besides = null)
     {
         var room = Grown(area, gap);
-        // A crowd of labels is many to look through: only those that begin within one label's width to the left of
-        // the room, up to its right edge, can reach it.
-        for (var i = FirstFrom(room.X - widest); i < placed.Count && placed[i].X <= room.XMax; i++)
-            if (room.Overlaps(placed[i]) && !(besides is { } point && placed[i].Contains(point)))
-                return false;
+        // Only those that begin within the widest label's width to the left of the room can reach it.
+        if (placed.AnyReaches(room, room.X - placed.Widest, besides))
+            return false;
         // A hero's bar may come on quicker than a label glides, so a label stands off from it a little more while it can.
         var offHeroes = gap > Touching ? room.Grown(BarLead) : room;
         if (barsToo)
-            foreach (var other in keptClear)
-                if (other != entry && (other.Kind == LabelKind.Hero ? offHeroes : room).Overlaps(other.BarArea!.Value))
+            foreach (var (bar, owner, ofHero) in CollectionsMarshal.AsSpan(keptClear))
+                if (owner != entry && (ofHero ? offHeroes : room).Overlaps(bar))
                     return false;
         if (offPictures)
             foreach (var picture in keptOffAreas)
@@ -479,36 +506,56 @@ public sealed class WorldLabels : Component
             || text.Origin is { } number && Grown(Spanning(leaving, end), Gap).Overlaps(number)
         )
             return false;
-        var way = Spanning(start, end);
+        var room = Grown(Spanning(start, end), Gap);
         risingNear.Clear();
-        foreach (var other in rising)
-            if (
-                other.Node.IsLive
-                && Grown(way, Gap)
-                    .Overlaps(Spanning(other.AreaAt(other.Age, Vector2.Zero), other.AreaAt(1, Vector2.Zero)))
-            )
-                risingNear.Add(other);
+        for (var i = 0; i < airborne.Count; i++)
+            if (room.Overlaps(airborne[i].Way))
+                risingNear.Add(i);
         for (var sample = 0; sample <= RiseSamples && risingNear.Count > 0; sample++)
         {
             var age = (float)sample / RiseSamples;
             var area = Grown(text.AreaAt(age, offset), Gap);
             for (var i = risingNear.Count - 1; i >= 0; i--)
             {
-                var otherAge = risingNear[i].Age + age;
+                var other = risingNear[i];
+                var otherAge = airborne[other].Text.Age + age;
                 if (otherAge >= 1)
                     risingNear.RemoveAt(i);
-                else if (area.Overlaps(risingNear[i].AreaAt(otherAge, Vector2.Zero)))
+                else if (area.Overlaps(AirborneAt(other, sample, otherAge)))
                     return false;
             }
         }
         return true;
     }
 
+    void FindAirborne()
+    {
+        starts++;
+        airborne.Clear();
+        foreach (var other in rising)
+            if (other.Node.IsLive)
+                airborne.Add((other, Spanning(other.AreaAt(other.Age, Vector2.Zero), other.AreaAt(1, Vector2.Zero))));
+        var looks = airborne.Count * (RiseSamples + 1);
+        if (airborneAt.Length < looks)
+            (airborneAt, airborneAtMarks) = (new Rect[2 * looks], new int[2 * looks]);
+    }
+
+    /// <param name="age">Its age at that look.</param>
+    Rect AirborneAt(int other, int sample, float age)
+    {
+        var at = other * (RiseSamples + 1) + sample;
+        if (airborneAtMarks[at] != starts)
+            (airborneAt[at], airborneAtMarks[at]) = (airborne[other].Text.AreaAt(age, Vector2.Zero), starts);
+        return airborneAt[at];
+    }
+
     /// <summary>The least rectangle that holds both.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Rect Spanning(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <param name="gap">World units above and below, and more to the sides.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Rect Grown(Rect area, float gap)
     {
         var side = gap > Touching ? gap + SideGap - Gap : SideGap;
@@ -523,8 +570,10 @@ public sealed class WorldLabels : Component
         public Graphic? Badge { get; } = badge;
         public bool KeepsBarClear { get; } = keepsBarClear;
 
-        /// <summary>Where its bar and its badge are drawn in this frame, while it is shown.</summary>
+        /// <summary>Where its bar and its badge are drawn, while it is shown, in the frame in which they were found.</summary>
         public Rect? BarArea { get; set; }
+
+        public long BarFoundIn { get; set; } = -1;
 
         /// <summary>Local, in its parent.</summary>
         public Vector2 Rest { get; } = rest;
@@ -548,6 +597,12 @@ public sealed class WorldLabels : Component
 
         /// <summary>Where it would be drawn at its resting place, in this frame.</summary>
         public Rect RestArea { get; set; }
+
+        /// <summary>Where its pivot would be in the world at its resting place, in this frame.</summary>
+        public Vector2 RestPoint { get; set; }
+
+        /// <summary>Local, in its parent: where it goes in this frame.</summary>
+        public Vector2 Goes { get; set; }
 
         /// <summary>Seconds for which its resting place has had room to spare.</summary>
         public float FreeSeconds { get; set; }
