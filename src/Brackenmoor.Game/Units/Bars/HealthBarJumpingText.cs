@@ -87,10 +87,15 @@ public sealed class HealthBarJumpingText : Component
     }
 
     /// <summary>Where it is drawn in the world at an age of its jump, had it started so far off.</summary>
-    public Rect AreaAt(float age, Vector2 offset)
+    public Rect AreaAt(float age, Vector2 offset) => AreaAt(MotionAt(age), offset);
+
+    /// <summary>Where it is drawn in the world at the age of a motion, had it started so far off.</summary>
+    public Rect AreaAt(Motion motion, Vector2 offset) => new(start + offset + motion.Lift + motion.Min, motion.Size);
+
+    public Motion MotionAt(float age)
     {
         var scale = float.Lerp(1, EndScale, Ease.OutQuad.At(age));
-        return new(start + offset + leap * Ease.OutCubic.At(age) + bounds.Min * scale, bounds.Size * scale);
+        return new(leap * Ease.OutCubic.At(age), bounds.Min * scale, bounds.Size * scale);
     }
 
     public HealthBarJumpingText Jump(int damage) => Init(Numerals.Of(damage), normalDamageColor, normalDamageSize);
@@ -100,7 +105,7 @@ public sealed class HealthBarJumpingText : Component
 
     public HealthBarJumpingText JumpBleed(int damage) => Init(Numerals.Of(damage), bleedDamageColor, bleedDamageSize);
 
-    public HealthBarJumpingText JumpHeal(int amount) => Init("+" + Numerals.Of(amount), healColor, healSize);
+    public HealthBarJumpingText JumpHeal(int amount) => Init(Numerals.Gain(amount), healColor, healSize);
 
     public HealthBarJumpingText JumpZap(int damage) => Init(Numerals.Of(damage), zapDamageColor, zapDamageSize);
 
@@ -129,4 +134,7 @@ public sealed class HealthBarJumpingText : Component
     }
 
     protected override void OnDestroy() => WorldLabels.Remove(this);
+
+    /// <summary>How far it has gone at an age of its jump, and where its letters are then, around its node.</summary>
+    public readonly record struct Motion(Vector2 Lift, Vector2 Min, Vector2 Size);
 }

@@ -19,7 +19,7 @@ sealed class TakenAreas
     /// <summary>The buckets filled since the last clearing have the latest mark.</summary>
     readonly int[] marks = new int[Buckets];
     readonly List<Rect> all = [];
-    readonly List<Rect> large = [];
+    readonly List<int> large = [];
     Link[] links = new Link[256];
     int linkCount;
     int mark = 1;
@@ -35,15 +35,17 @@ sealed class TakenAreas
         large.Clear();
     }
 
-    public void Add(Rect area)
+    /// <returns>Its index, by which <see cref="Reaching"/> tells it.</returns>
+    public int Add(Rect area)
     {
+        var index = all.Count;
         all.Add(area);
         Widest = MathF.Max(Widest, area.Width);
         var (left, right, low, high) = Squares(area);
         if ((right - left + 1) * (high - low + 1) > MostSquares)
         {
-            large.Add(area);
-            return;
+            large.Add(index);
+            return index;
         }
         for (var x = left; x <= right; x++)
         for (var y = low; y <= high; y++)
@@ -53,20 +55,28 @@ sealed class TakenAreas
                 (marks[bucket], firsts[bucket]) = (mark, -1);
             if (linkCount == links.Length)
                 Array.Resize(ref links, 2 * linkCount);
-            links[linkCount] = new(area, firsts[bucket]);
+            links[linkCount] = new(area, index, firsts[bucket]);
             firsts[bucket] = linkCount++;
         }
+        return index;
     }
 
-    /// <summary>Whether an area that begins at <paramref name="leftmost"/> or further right reaches the room.</summary>
+    /// <summary>An area that begins at <paramref name="leftmost"/> or further right and reaches the room, if any.</summary>
     /// <param name="besides">A point that an area may cover, if any.</param>
-    public bool AnyReaches(Rect room, float leftmost, Vector2? besides)
+    /// <returns>Its index, or -1.</returns>
+    public int Reaching(Rect room, float leftmost, Vector2? besides)
     {
         var (left, right, low, high) = Squares(room);
         if ((right - left + 1) * (high - low + 1) > MostSquares)
-            return AnyReaches(all, room, leftmost, besides);
-        if (large.Count > 0 && AnyReaches(large, room, leftmost, besides))
-            return true;
+        {
+            for (var i = 0; i < all.Count; i++)
+                if (Reaches(all[i], room, leftmost, besides))
+                    return i;
+            return -1;
+        }
+        foreach (var index in large)
+            if (Reaches(all[index], room, leftmost, besides))
+                return index;
         for (var x = left; x <= right; x++)
         for (var y = low; y <= high; y++)
         {
@@ -75,21 +85,14 @@ sealed class TakenAreas
                 continue;
             for (var at = firsts[bucket]; at >= 0; at = links[at].Next)
                 if (Reaches(links[at].Area, room, leftmost, besides))
-                    return true;
+                    return links[at].Index;
         }
-        return false;
+        return -1;
     }
 
-    static bool AnyReaches(List<Rect> areas, Rect room, float leftmost, Vector2? besides)
-    {
-        foreach (var area in areas)
-            if (Reaches(area, room, leftmost, besides))
-                return true;
-        return false;
-    }
-
+    /// <summary>Whether an area counts as reaching a room, in <see cref="Reaching"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static bool Reaches(in Rect area, Rect room, float leftmost, Vector2? besides) =>
+    public static bool Reaches(in Rect area, in Rect room, float leftmost, Vector2? besides) =>
         area.X >= leftmost && room.Overlaps(area) && !(besides is { } point && area.Contains(point));
 
     /// <summary>The squares of a world unit that an area covers, edges included.</summary>
@@ -104,5 +107,6 @@ sealed class TakenAreas
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static int Bucket(int x, int y) => (x * 73856093 ^ y * 19349663) & (Buckets - 1);
 
-    readonly record struct Link(Rect Area, int Next);
+    /// <param name="Index">Of the area, in <see cref="all"/>.</param>
+    readonly record struct Link(Rect Area, int Index, int Next);
 }

@@ -127,6 +127,9 @@ public sealed class WorldLabels : Component
     /// <summary>The labels placed so far in this frame.</summary>
     readonly TakenAreas placed = new();
 
+    /// <summary>Whose each of <see cref="placed"/> is, by its index.</summary>
+    readonly List<Entry> placedBy = [];
+
     /// <summary>The bars that no other label may cover, in this frame, and whose they are.</summary>
     readonly List<(Rect Bar, Entry Owner, bool OfHero)> keptClear = [];
 
@@ -160,6 +163,12 @@ public sealed class WorldLabels : Component
 
     /// <summary>Which of <see cref="airborneAt"/> are worked out for the number that starts now: those of its mark.</summary>
     int[] airborneAtMarks = [];
+
+    /// <summary>The motion of the number that starts at each look along its way, once worked out, and at its first moment's end.</summary>
+    readonly HealthBarJumpingText.Motion[] risingAt = new HealthBarJumpingText.Motion[RiseSamples + 1];
+
+    readonly int[] risingAtMarks = new int[RiseSamples + 1];
+    HealthBarJumpingText.Motion leavingAt;
 
     int starts;
     bool offPictures;
@@ -234,7 +243,7 @@ public sealed class WorldLabels : Component
         if (Camera.Main?.View.Grown(ViewMargin) is { } view && !view.Contains(text.From))
             return Vector2.Zero;
         var step = text.AreaAt(0, Vector2.Zero).Size + new Vector2(2 * SideGap, 2 * Gap);
-        layout.FindAirborne();
+        layout.FindAirborne(text);
         foreach (var place in RisePlaces)
             if (layout.HasRoomToRise(text, place * step))
             {
@@ -257,6 +266,7 @@ public sealed class WorldLabels : Component
     {
         frames++;
         placed.Clear();
+        placedBy.Clear();
         (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
         drawnNow.Clear();
         keptClear.Clear();
@@ -273,13 +283,13 @@ public sealed class WorldLabels : Component
         // that none is pushed from where it stands by one that comes.
         moving.Clear();
         foreach (var entry in entries)
-            if (entry.Label.Node.IsLive && !Arrange(entry, view, looks: false))
+            if (entry.Node.IsLive && !Arrange(entry, view, looks: false))
                 moving.Add(entry);
         foreach (var entry in moving)
             Arrange(entry, view, looks: true);
         foreach (var entry in entries)
-            if (entry.Label.Node.IsLive)
-                entry.Label.Node.LocalPosition = entry.Goes;
+            if (entry.Node.IsLive)
+                entry.Node.LocalPosition = entry.Goes;
         FadeCovered();
     }
 
@@ -320,7 +330,7 @@ public sealed class WorldLabels : Component
     /// <returns>Whether it is arranged.</returns>
     bool Arrange(Entry entry, Rect? view, bool looks)
     {
-        var node = entry.Label.Node;
+        var node = entry.Node;
         if (!looks)
         {
             entry.WasDrawn = entry.IsDrawn && node.Opacity > 0;
@@ -364,7 +374,7 @@ public sealed class WorldLabels : Component
         if (entry.Shown != Vector2.Zero)
             entry.Goes = node.Parent?.ToLocal(entry.RestPoint + entry.Shown) ?? entry.RestPoint + entry.Shown;
         // The way still to go is taken too, so that none behind it stands there meanwhile.
-        Place(Spanning(rest.GetMovedRect(entry.Shown), rest.GetMovedRect(found)));
+        Place(entry, Spanning(rest.GetMovedRect(entry.Shown), rest.GetMovedRect(found)));
         return true;
     }
 
@@ -470,16 +480,29 @@ public sealed class WorldLabels : Component
         return true;
     }
 
-    void Place(Rect label) => placed.Add(label);
+    void Place(Entry entry, Rect area)
+    {
+        (entry.Placed, entry.PlacedIn) = (area, frames);
+        placed.Add(area);
+        placedBy.Add(entry);
+    }
 
     /// <param name="barsToo">Also keeps off the bars kept clear, which a label may cross on its way, but not stand on.</param>
     /// <param name="besides">A point of the label that may be covered, if any.</param>
     bool IsFree(Rect area, float gap, Entry? entry, bool barsToo = true, Vector2? besides = null)
     {
         var room = Grown(area, gap);
-        // Only those that begin within the widest label's width to the left of the room can reach it.
-        if (placed.AnyReaches(room, room.X - placed.Widest, besides))
+        // Only those that begin within the widest label's width to the left of the room can reach it. Where a label
+        // tries many places in a crowd, the few that have stood in its way lately mostly stand in the way of the next.
+        var leftmost = room.X - placed.Widest;
+        if (Takes(entry?.InWay, room, leftmost, besides) || Takes(entry?.AlsoInWay, room, leftmost, besides))
             return false;
+        if (placed.Reaching(room, leftmost, besides) is >= 0 and var reaching)
+        {
+            if (entry is { } looking && placedBy[reaching] != looking.InWay)
+                (looking.InWay, looking.AlsoInWay) = (placedBy[reaching], looking.InWay);
+            return false;
+        }
         // A hero's bar may come on quicker than a label glides, so a label stands off from it a little more while it can.
         var offHeroes = gap > Touching ? room.Grown(BarLead) : room;
         if (barsToo)
@@ -493,10 +516,18 @@ public sealed class WorldLabels : Component
         return true;
     }
 
+    /// <summary>Whether a label takes room that reaches the room given, in this frame, as <see cref="TakenAreas"/> counts it.</summary>
+    bool Takes(Entry? other, Rect room, float leftmost, Vector2? besides) =>
+        other is not null && other.PlacedIn == frames && TakenAreas.Reaches(other.Placed, room, leftmost, besides);
+
     /// <summary>Whether a leaping number, started so far off, keeps clear of the others in the air for the whole way.</summary>
     bool HasRoomToRise(HealthBarJumpingText text, Vector2 offset)
     {
-        var (start, leaving, end) = (text.AreaAt(0, offset), text.AreaAt(LeavingAge, offset), text.AreaAt(1, offset));
+        var (start, leaving, end) = (
+            text.AreaAt(RisingAt(text, 0), offset),
+            text.AreaAt(leavingAt, offset),
+            text.AreaAt(RisingAt(text, RiseSamples), offset)
+        );
         // Its way in its first moment lies within the first two, and after it within the last two: it goes straight and
         // only shrinks. In that moment it may still cover the bars, and the number that it comes from.
         offPictures = false;
@@ -514,7 +545,7 @@ public sealed class WorldLabels : Component
         for (var sample = 0; sample <= RiseSamples && risingNear.Count > 0; sample++)
         {
             var age = (float)sample / RiseSamples;
-            var area = Grown(text.AreaAt(age, offset), Gap);
+            var area = Grown(text.AreaAt(RisingAt(text, sample), offset), Gap);
             for (var i = risingNear.Count - 1; i >= 0; i--)
             {
                 var other = risingNear[i];
@@ -528,9 +559,11 @@ public sealed class WorldLabels : Component
         return true;
     }
 
-    void FindAirborne()
+    /// <summary>Looks at the others in the air, and forgets all worked out for the number that started before.</summary>
+    void FindAirborne(HealthBarJumpingText text)
     {
         starts++;
+        leavingAt = text.MotionAt(LeavingAge);
         airborne.Clear();
         foreach (var other in rising)
             if (other.Node.IsLive)
@@ -538,6 +571,13 @@ public sealed class WorldLabels : Component
         var looks = airborne.Count * (RiseSamples + 1);
         if (airborneAt.Length < looks)
             (airborneAt, airborneAtMarks) = (new Rect[2 * looks], new int[2 * looks]);
+    }
+
+    HealthBarJumpingText.Motion RisingAt(HealthBarJumpingText text, int sample)
+    {
+        if (risingAtMarks[sample] != starts)
+            (risingAt[sample], risingAtMarks[sample]) = (text.MotionAt((float)sample / RiseSamples), starts);
+        return risingAt[sample];
     }
 
     /// <param name="age">Its age at that look.</param>
@@ -565,6 +605,7 @@ public sealed class WorldLabels : Component
     sealed class Entry(Label label, LabelKind kind, Vector2 rest, Graphic? bar, bool keepsBarClear, Graphic? badge)
     {
         public Label Label { get; } = label;
+        public Node Node { get; } = label.Node;
         public LabelKind Kind { get; } = kind;
         public Graphic? Bar { get; } = bar;
         public Graphic? Badge { get; } = badge;
@@ -606,5 +647,15 @@ public sealed class WorldLabels : Component
 
         /// <summary>Seconds for which its resting place has had room to spare.</summary>
         public float FreeSeconds { get; set; }
+
+        /// <summary>What it takes, in the frame in which it was placed.</summary>
+        public Rect Placed { get; set; }
+
+        public long PlacedIn { get; set; } = -1;
+
+        /// <summary>Those that stood in its way last, the latest first.</summary>
+        public Entry? InWay { get; set; }
+
+        public Entry? AlsoInWay { get; set; }
     }
 }
