@@ -24,6 +24,9 @@ sealed class TakenAreas
     int linkCount;
     int mark = 1;
 
+    /// <summary>Looks through every area taken, not only those of the squares near, and so much slower.</summary>
+    public bool LooksThroughAll { get; set; }
+
     /// <summary>World units: the widest area taken.</summary>
     public float Widest { get; private set; }
 
@@ -67,7 +70,7 @@ sealed class TakenAreas
     public int Reaching(Rect room, float leftmost, Vector2? besides)
     {
         var (left, right, low, high) = Squares(room);
-        if ((right - left + 1) * (high - low + 1) > MostSquares)
+        if ((right - left + 1) * (high - low + 1) > MostSquares || LooksThroughAll)
         {
             for (var i = 0; i < all.Count; i++)
                 if (Reaches(all[i], room, leftmost, besides))

@@ -138,10 +138,9 @@ public sealed class WorldLabels : Component
 
     /// <summary>
     /// Where the labels were drawn in the frame before, and whose they were: the way of a label keeps off those not yet
-    /// arranged in this frame. Those drawn in this frame go in the other, for the next.
+    /// arranged in this frame.
     /// </summary>
-    List<(Rect Area, Entry Owner)> drawnBefore = [],
-        drawnNow = [];
+    readonly List<(Rect Area, Entry Owner)> drawnBefore = [];
 
     readonly List<Graphic> keptOff = [];
     readonly List<Rect> keptOffAreas = [];
@@ -172,6 +171,9 @@ public sealed class WorldLabels : Component
 
     int starts;
     bool offPictures;
+
+    /// <summary>Arranges the plain way, which <see cref="ArrangePlainly"/> tells.</summary>
+    bool plainly;
 
     /// <summary>Where the label looked at is drawn now, while only places to which its way is free will do.</summary>
     Rect? sweptFrom;
@@ -220,11 +222,7 @@ public sealed class WorldLabels : Component
             return;
         for (var i = entries.Count - 1; i >= 0; i--)
             if (entries[i].Label == label)
-            {
-                // Nor does it keep any way off where it was drawn.
-                entries[i].ArrangedIn = -1;
                 entries.RemoveAt(i);
-            }
     }
 
     public static void Remove(Graphic picture) => current.Value?.keptOff.Remove(picture);
@@ -253,6 +251,12 @@ public sealed class WorldLabels : Component
         return null;
     }
 
+    /// <summary>
+    /// From now on, arranges the labels of the present stage the plain way: each label looks through every one placed and
+    /// every one drawn in the frame before, and is put where it goes at once. The same places come out, only slower.
+    /// </summary>
+    internal static void ArrangePlainly() => (Current.plainly, Current.placed.LooksThroughAll) = (true, true);
+
     /// <summary>Where a label or a picture is drawn, in the world.</summary>
     public static Rect WorldRectOf(Graphic graphic) => graphic.Bounds.Transformed(graphic.Node.WorldMatrix);
 
@@ -267,18 +271,21 @@ public sealed class WorldLabels : Component
         frames++;
         placed.Clear();
         placedBy.Clear();
-        (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
-        drawnNow.Clear();
+        drawnBefore.Clear();
         keptClear.Clear();
         keptOffAreas.Clear();
         foreach (var picture in keptOff)
             if (picture.Node.IsLive)
                 keptOffAreas.Add(WorldRectOf(picture));
         var view = Camera.Main?.View.Grown(ViewMargin);
-        // The bars of the others are looked at only by those that look for room beside them.
+        // The bars of the others are looked at only by those that look for room beside them, but the plain way.
         foreach (var entry in entries)
-            if (entry.KeepsBarClear && BarAreaOf(entry) is { } bar)
+        {
+            if ((entry.KeepsBarClear || plainly ? BarAreaOf(entry) : null) is { } bar && entry.KeepsBarClear)
                 keptClear.Add((bar, entry, entry.Kind == LabelKind.Hero));
+            if (entry.ArrangedIn == frames - 1)
+                drawnBefore.Add((entry.DrawnArea, entry));
+        }
         // Those whose places are still free keep them, and only then do those that have lost theirs look for room, so
         // that none is pushed from where it stands by one that comes.
         moving.Clear();
@@ -288,7 +295,7 @@ public sealed class WorldLabels : Component
         foreach (var entry in moving)
             Arrange(entry, view, looks: true);
         foreach (var entry in entries)
-            if (entry.Node.IsLive)
+            if (entry.Node.IsLive && !plainly)
                 entry.Node.LocalPosition = entry.Goes;
         FadeCovered();
     }
@@ -337,7 +344,9 @@ public sealed class WorldLabels : Component
             entry.IsDrawn = false;
             // Where it would be drawn at its resting place. It is put where it goes only once all are arranged, so
             // that no move of one makes the poses of all the others be worked out anew.
-            var pose = node.WorldMatrixAt(entry.Rest);
+            if (plainly)
+                node.LocalPosition = entry.Rest;
+            var pose = plainly ? node.WorldMatrix : node.WorldMatrixAt(entry.Rest);
             (entry.RestPoint, entry.RestArea, entry.Goes) = (
                 pose.Translation,
                 entry.Label.Bounds.Transformed(pose),
@@ -370,8 +379,9 @@ public sealed class WorldLabels : Component
         var found = shift!.Value;
         (entry.Shift, entry.Shown, entry.IsDrawn, entry.ArrangedIn) = (found, next.Value, true, frames);
         entry.DrawnArea = rest.GetMovedRect(entry.Shown);
-        drawnNow.Add((entry.DrawnArea, entry));
-        if (entry.Shown != Vector2.Zero)
+        if (entry.Shown != Vector2.Zero && plainly)
+            node.Position += entry.Shown;
+        else if (entry.Shown != Vector2.Zero)
             entry.Goes = node.Parent?.ToLocal(entry.RestPoint + entry.Shown) ?? entry.RestPoint + entry.Shown;
         // The way still to go is taken too, so that none behind it stands there meanwhile.
         Place(entry, Spanning(rest.GetMovedRect(entry.Shown), rest.GetMovedRect(found)));
@@ -474,6 +484,13 @@ public sealed class WorldLabels : Component
             return false;
         // Nor does its way cross where another, not yet arranged in this frame, was drawn in the last.
         var room = Grown(way, Touching);
+        if (plainly)
+        {
+            foreach (var other in entries)
+                if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(other.DrawnArea))
+                    return false;
+            return true;
+        }
         foreach (var (drawn, other) in CollectionsMarshal.AsSpan(drawnBefore))
             if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(drawn))
                 return false;
@@ -495,7 +512,10 @@ public sealed class WorldLabels : Component
         // Only those that begin within the widest label's width to the left of the room can reach it. Where a label
         // tries many places in a crowd, the few that have stood in its way lately mostly stand in the way of the next.
         var leftmost = room.X - placed.Widest;
-        if (Takes(entry?.InWay, room, leftmost, besides) || Takes(entry?.AlsoInWay, room, leftmost, besides))
+        if (
+            !plainly
+            && (Takes(entry?.InWay, room, leftmost, besides) || Takes(entry?.AlsoInWay, room, leftmost, besides))
+        )
             return false;
         if (placed.Reaching(room, leftmost, besides) is >= 0 and var reaching)
         {
