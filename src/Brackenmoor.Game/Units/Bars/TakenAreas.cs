@@ -11,6 +11,9 @@ sealed class TakenAreas
     /// <summary>A power of two. Squares that share one are looked through together, which is only slower.</summary>
     const int Buckets = 1024;
 
+    /// <summary>Areas for which there is room from the start: as many as a thick fight shows, so that none grows then.</summary>
+    public const int Room = 256;
+
     /// <summary>An area, or a look, that covers more squares is taken as a whole instead.</summary>
     const int MostSquares = 12;
 
@@ -18,9 +21,9 @@ sealed class TakenAreas
 
     /// <summary>The buckets filled since the last clearing have the latest mark.</summary>
     readonly int[] marks = new int[Buckets];
-    readonly List<Rect> all = [];
+    readonly List<Rect> all = new(Room);
     readonly List<int> large = [];
-    Link[] links = new Link[256];
+    Link[] links = new Link[4 * Room];
     int linkCount;
     int mark = 1;
 

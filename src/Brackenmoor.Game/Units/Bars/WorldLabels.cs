@@ -58,6 +58,9 @@ public sealed class WorldLabels : Component
     /// <summary>Looks along a leaping number's way against another's, one a frame.</summary>
     const int RiseSamples = 30;
 
+    /// <summary>Numbers in the air for which there is room from the start, beyond what a thick fight shows.</summary>
+    const int MostAirborne = 48;
+
     /// <summary>World units beyond the camera's view within which labels are still arranged.</summary>
     const float ViewMargin = 2;
 
@@ -128,7 +131,7 @@ public sealed class WorldLabels : Component
     readonly TakenAreas placed = new();
 
     /// <summary>Whose each of <see cref="placed"/> is, by its index.</summary>
-    readonly List<Entry> placedBy = [];
+    readonly List<Entry> placedBy = new(TakenAreas.Room);
 
     /// <summary>The bars that no other label may cover, in this frame, and whose they are.</summary>
     readonly List<(Rect Bar, Entry Owner, bool OfHero)> keptClear = [];
@@ -140,7 +143,7 @@ public sealed class WorldLabels : Component
     /// Where the labels were drawn in the frame before, and whose they were: the way of a label keeps off those not yet
     /// arranged in this frame.
     /// </summary>
-    readonly List<(Rect Area, Entry Owner)> drawnBefore = [];
+    readonly List<(Rect Area, Entry Owner)> drawnBefore = new(TakenAreas.Room);
 
     readonly List<Graphic> keptOff = [];
     readonly List<Rect> keptOffAreas = [];
@@ -158,10 +161,10 @@ public sealed class WorldLabels : Component
     /// Where each of <see cref="airborne"/> is drawn at each look along the way of the number that starts, once worked
     /// out: every place tried looks at the same.
     /// </summary>
-    Rect[] airborneAt = [];
+    Rect[] airborneAt = new Rect[MostAirborne * (RiseSamples + 1)];
 
     /// <summary>Which of <see cref="airborneAt"/> are worked out for the number that starts now: those of its mark.</summary>
-    int[] airborneAtMarks = [];
+    int[] airborneAtMarks = new int[MostAirborne * (RiseSamples + 1)];
 
     /// <summary>The motion of the number that starts at each look along its way, once worked out, and at its first moment's end.</summary>
     readonly HealthBarJumpingText.Motion[] risingAt = new HealthBarJumpingText.Motion[RiseSamples + 1];
