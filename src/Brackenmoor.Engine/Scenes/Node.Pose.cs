@@ -82,11 +82,24 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
 
-    Matrix3x2 LocalMatrix()
+    /// <summary>
+    /// The world pose that it would have if it were put at this local position, exactly as it would be worked out then;
+    /// but it stays where it is.
+    /// </summary>
+    public Matrix3x2 WorldMatrixAt(Vector2 localPosition)
+    {
+        // The position goes through its anchored position, as it would if it were put there.
+        var anchorPoint = AnchorPoint;
+        var local = LocalMatrix(anchorPoint + (localPosition - anchorPoint));
+        return Parent is null ? local : local * Parent.WorldMatrix;
+    }
+
+    Matrix3x2 LocalMatrix() => LocalMatrix(LocalPosition);
+
+    Matrix3x2 LocalMatrix(Vector2 position)
     {
         var (sin, cos) = Rotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(Rotation));
         var side = Mirrored ? -1 : 1;
-        var position = LocalPosition;
         return new(Scale.X * cos * side, Scale.X * sin, -Scale.Y * sin * side, Scale.Y * cos, position.X, position.Y);
     }
 

@@ -13,6 +13,9 @@ public class Label(string text = "", float fontSize = 36) : Graphic
     Inputs? laidOutFor;
     bool pictureIsStale;
     Rect block;
+
+    /// <summary>Of <see cref="TextRect"/>: <see cref="block"/> in its node's units.</summary>
+    Rect textRect;
     float shownSize;
 
     /// <summary>Markup; see <see cref="RichText"/>.</summary>
@@ -55,7 +58,7 @@ public class Label(string text = "", float fontSize = 36) : Graphic
         get
         {
             LayOut();
-            return new(block.Min * Unit, block.Size * Unit);
+            return textRect;
         }
     }
 
@@ -88,7 +91,10 @@ public class Label(string text = "", float fontSize = 36) : Graphic
 
     void LayOut()
     {
-        var inputs = new Inputs(Text, FontSize, SmallestFontSize, Align, Wraps, Node.Rect);
+        var rect = Node.Rect;
+        if (IsLaidOutFor(rect))
+            return;
+        var inputs = new Inputs(Text, FontSize, SmallestFontSize, Align, Wraps, rect);
         if (inputs == laidOutFor)
             return;
         (laidOutFor, pictureIsStale) = (inputs, true);
@@ -99,6 +105,21 @@ public class Label(string text = "", float fontSize = 36) : Graphic
             shownSize = MathF.Max(SmallestFontSize, shownSize * ShrinkStep);
         var size = layout.Size * shownSize;
         block = new(box.Min + (box.Size - size) * Align, size);
+        textRect = new(block.Min * Unit, block.Size * Unit);
+    }
+
+    /// <summary>Whether it is laid out for the very same text and all else, as a number that stands still asks again and again.</summary>
+    bool IsLaidOutFor(Rect box)
+    {
+        if (!laidOutFor.HasValue)
+            return false;
+        ref readonly var last = ref Nullable.GetValueRefOrDefaultRef(in laidOutFor);
+        return ReferenceEquals(last.Text, Text)
+            && last.FontSize == FontSize
+            && last.SmallestFontSize == SmallestFontSize
+            && last.Align == Align
+            && last.Wraps == Wraps
+            && last.Box == box;
     }
 
     bool BreakToFit(Vector2 room)

@@ -167,6 +167,48 @@ public sealed class NodeTests
             );
     }
 
+    /// <summary>
+    /// The pose that a node would have at a place, under parents anchored, pivoted, turned, scaled and mirrored every which
+    /// way, is to the last bit the one that it has once put there; and asking leaves it where it was.
+    /// </summary>
+    [Fact]
+    public void ThePoseAtAPlaceIsThePoseOncePutThere()
+    {
+        Vector2[] anchors = [Anchor.Center, Anchor.TopRight, Anchor.BottomLeft, new(0.3f, 0.8f)];
+        var parent = Gen.Select(
+            Gen.Float[-90, 90],
+            Gen.Float[-9, 9],
+            Gen.OneOf(-2f, 0.7f, 1, 1.3f),
+            Gen.Bool,
+            Gen.Int[0, anchors.Length - 1]
+        );
+        Gen.Select(parent.Array[0, 4], Gen.Int[0, anchors.Length - 1], Gen.Float[-9, 9], Gen.Float[-9, 9])
+            .Sample(
+                (parents, anchor, x, y) =>
+                {
+                    var node = new Node().Sized(1.5f, 0.5f).Pin(anchors[anchor]).At(0.25f, -0.5f);
+                    var above = node;
+                    foreach (var (angle, at, scale, mirrored, pin) in parents)
+                    {
+                        var next = new Node { Mirrored = mirrored }
+                            .Sized(7, 3)
+                            .Pin(anchors[pin])
+                            .At(at, at / 3)
+                            .Rotated(angle)
+                            .Scaled(scale);
+                        next.Add(above);
+                        above = next;
+                    }
+                    var (before, place) = (node.WorldMatrix, new Vector2(x, y));
+                    var expected = node.WorldMatrixAt(place);
+                    var stayed = node.WorldMatrix == before;
+                    node.LocalPosition = place;
+                    return stayed && node.WorldMatrix == expected;
+                },
+                threads: 1
+            );
+    }
+
     /// <summary>Moves, turns, resizes and reparents in a small tree, reading poses on the way, against a tree built anew.</summary>
     [Fact]
     public void ANodeFollowsEveryChangeAboveIt()

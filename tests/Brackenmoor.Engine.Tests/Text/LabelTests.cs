@@ -38,6 +38,52 @@ public sealed class LabelTests
         Assert.True(label.TextRect is { Width: <= 300, Height: <= 70.5f });
     }
 
+    /// <summary>A label laid out once, and then changed, stands as one made with the change from the start.</summary>
+    [Theory]
+    [InlineData("text", false)]
+    [InlineData("text", true)]
+    [InlineData("font size", false)]
+    [InlineData("font size", true)]
+    [InlineData("smallest font size", false)]
+    [InlineData("align", true)]
+    [InlineData("wraps", false)]
+    [InlineData("size", true)]
+    public void AChangeLaysALabelOutAnew(string change, bool inWorld)
+    {
+        var (label, made) = (Made(inWorld), Made(inWorld));
+        _ = label.TextRect;
+        foreach (var changed in (Label[])[label, made])
+            if (change == "text")
+                changed.Text = "Ten coins.";
+            else if (change == "font size")
+                changed.FontSize = 31;
+            else if (change == "smallest font size")
+                changed.SmallestFontSize = 30;
+            else if (change == "align")
+                changed.Align = Anchor.BottomLeft;
+            else if (change == "wraps")
+                changed.Wraps = false;
+            else
+                changed.Node.Size = new Vector2(200, 120) / (inWorld ? Sprite.UnitsPerWorldUnit : 1);
+        Assert.Equal(made.TextRect, label.TextRect);
+        Assert.Equal(made.ShownFontSize, label.ShownFontSize);
+        Assert.NotEqual(Made(inWorld).TextRect, label.TextRect);
+
+        static Label Made(bool inWorld) =>
+            new Label("Thornwick will earn 180 coins an hour.", 40) { Wraps = true, InWorld = inWorld }.Sized(
+                new Vector2(300, 70) / (inWorld ? Sprite.UnitsPerWorldUnit : 1)
+            );
+    }
+
+    [Fact]
+    public void ALabelInTheWorldIsItsTwinOnACanvasInWorldUnits()
+    {
+        var (world, canvas) = (new Label("1234", 48) { InWorld = true }.TextRect, new Label("1234", 48).TextRect);
+        Assert.True(canvas.Width > 0);
+        Assert.InRange(Vector2.Distance(canvas.Min / Sprite.UnitsPerWorldUnit, world.Min), 0, 1e-5f);
+        Assert.InRange(Vector2.Distance(canvas.Max / Sprite.UnitsPerWorldUnit, world.Max), 0, 1e-5f);
+    }
+
     static string Shown(string markup)
     {
         var letters = new List<Letter>();

@@ -113,6 +113,54 @@ public sealed class CrowdedNumbersTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)) + $"\n... {faults.Count} faults in all.");
     }
 
+    /// <summary>
+    /// In five heroes' fight with a hundred troops, always reinforced, the quick way of arranging, which looks only near
+    /// each label and puts them all where they go at the end, places every number and every one that leaps, in every
+    /// frame, to the last bit where the plain way puts it.
+    /// </summary>
+    [Fact]
+    public void InAThickFightEveryNumberStandsWhereThePlainWayPutsIt()
+    {
+        var plain = Placements(plainly: true);
+        var quick = Placements(plainly: false);
+        for (var frame = 0; frame < plain.Count; frame++)
+            Assert.True(plain[frame] == quick[frame], $"In frame {frame}:\n{plain[frame]}\n{quick[frame]}");
+        // Crowds hid many numbers, and many leapt.
+        var labels = plain.SelectMany(frame => frame.Split('\n')).ToList();
+        Assert.InRange(labels.Count(label => label.EndsWith("hidden")), 1000, int.MaxValue);
+        Assert.InRange(labels.Count(label => label.StartsWith("leaps")), 3000, int.MaxValue);
+
+        static List<string> Placements(bool plainly)
+        {
+            string[] squad = ["ArcherW1", "AssassinW1", "BomberManW3", "HammerManW2", "ThrowingAxeManW2"];
+            using var game = TestGame.InFight(squad, [0.1f, 0.5f, 0.9f, 0.3f, 0.7f], level: 6);
+            if (plainly)
+                WorldLabels.ArrangePlainly();
+            var frames = new List<string>();
+            for (var frame = 0; frame < 400; frame++)
+            {
+                game.Fight.Reinforce(100);
+                game.Frames();
+                frames.Add(Placement(game.Stage.Scenes.Root));
+            }
+            return frames;
+        }
+
+        static string Placement(Node root) =>
+            string.Join(
+                '\n',
+                root.GetAllInChildren<Label>()
+                    .Where(label => label.Node.IsLive && label.InWorld)
+                    .Select(label =>
+                        $"{(label.Node.Get<HealthBarJumpingText>() is null ? "stands" : "leaps")} {label.Text} "
+                        + $"{Bits(WorldLabels.WorldRectOf(label))}{(label.Node.Opacity > 0 ? "" : " hidden")}"
+                    )
+            );
+
+        static string Bits(Rect area) =>
+            string.Join(' ', new[] { area.X, area.Y, area.Width, area.Height }.Select(BitConverter.SingleToInt32Bits));
+    }
+
     [Fact]
     public void HeroesAndTroopsOnOneSpotKeepTheirNumbersApartAndEveryHeroHisOwn()
     {

@@ -50,6 +50,26 @@ public sealed class BarTests : TroopTest
         Assert.False(bar.Node.Active);
     }
 
+    /// <summary>Of many blows at once, only the numbers that find room leap, in the first round and in the next.</summary>
+    [Fact]
+    public void OfManyBlowsAtOnceOnlyTheNumbersWithRoomAreOnTheStage()
+    {
+        Stage.Spawn(new HealthBar()).Init(changes, 10_000);
+        var counts = new List<int>();
+        for (var round = 0; round < 2; round++)
+        {
+            for (var blow = 1; blow <= 40; blow++)
+                changes.Raise(blow, DamageType.normal);
+            var leaping = All<HealthBarJumpingText>();
+            Assert.All(leaping, text => Assert.True(WorldLabels.IsShown(text.Label)));
+            counts.Add(leaping.Count);
+            Yard.Play(1);
+            Assert.Empty(All<HealthBarJumpingText>());
+        }
+        Assert.InRange(counts[0], 3, 39);
+        Assert.Equal(counts[0], counts[1]);
+    }
+
     [Fact]
     public void EachDamageTypeHasAColourOfItsOwn()
     {

@@ -70,5 +70,13 @@ public abstract class HealthBarBase : Component
         };
     }
 
-    HealthBarJumpingText NewJumpingText() => Stage.Spawn(jumpingTextPrefab().At(Number.Node.Position)).Leaving(Number);
+    HealthBarJumpingText NewJumpingText()
+    {
+        var text = jumpingTextPrefab();
+        // A new one goes on the stage at once. A spare stays off it until it has found room to leap: where a fight is
+        // thick, most find none.
+        if (text.Node.Parent is null)
+            Stage.Spawn(text);
+        return text.At(Number.Node.Position).Leaving(Number);
+    }
 }

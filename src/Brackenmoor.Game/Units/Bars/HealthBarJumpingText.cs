@@ -33,6 +33,9 @@ public sealed class HealthBarJumpingText : Component
     Vector2 start;
     Vector2 leap;
 
+    /// <summary>Where its letters are, around its node: they stay so for the whole jump.</summary>
+    Rect bounds;
+
     public HealthBarJumpingText()
     {
         Label = Node.Attach(Kit.WorldText(isStamped: true));
@@ -64,6 +67,7 @@ public sealed class HealthBarJumpingText : Component
     public HealthBarJumpingText Init(string text, Color color, float textSize)
     {
         (Label.Text, Label.Color, Label.FontSize) = (text, color, textSize * ArtUnitsPerSize);
+        bounds = Label.Bounds;
         (From, start, leap) = (Node.Position, Node.Position, Vector2Extensions.DegreeToVector2(Dice.Range(45f, 135f)));
         (Age, Node.Scale) = (0, Vector2.One);
         // Where there is no room for it near, it is not shown at all.
@@ -71,20 +75,27 @@ public sealed class HealthBarJumpingText : Component
         Origin = null;
         if (found is not { } offset)
         {
-            spares.Return(this);
+            if (Node.IsLive)
+                spares.Return(this);
             return this;
         }
+        if (!Node.IsLive)
+            Stage.Spawn(this);
         start += offset;
         (Node.Position, Node.Opacity) = (start, 1);
         return this;
     }
 
     /// <summary>Where it is drawn in the world at an age of its jump, had it started so far off.</summary>
-    public Rect AreaAt(float age, Vector2 offset)
+    public Rect AreaAt(float age, Vector2 offset) => AreaAt(MotionAt(age), offset);
+
+    /// <summary>Where it is drawn in the world at the age of a motion, had it started so far off.</summary>
+    public Rect AreaAt(Motion motion, Vector2 offset) => new(start + offset + motion.Lift + motion.Min, motion.Size);
+
+    public Motion MotionAt(float age)
     {
-        var bounds = Label.Bounds;
         var scale = float.Lerp(1, EndScale, Ease.OutQuad.At(age));
-        return new(start + offset + leap * Ease.OutCubic.At(age) + bounds.Min * scale, bounds.Size * scale);
+        return new(leap * Ease.OutCubic.At(age), bounds.Min * scale, bounds.Size * scale);
     }
 
     public HealthBarJumpingText Jump(int damage) => Init(Numerals.Of(damage), normalDamageColor, normalDamageSize);
@@ -94,7 +105,7 @@ public sealed class HealthBarJumpingText : Component
 
     public HealthBarJumpingText JumpBleed(int damage) => Init(Numerals.Of(damage), bleedDamageColor, bleedDamageSize);
 
-    public HealthBarJumpingText JumpHeal(int amount) => Init("+" + Numerals.Of(amount), healColor, healSize);
+    public HealthBarJumpingText JumpHeal(int amount) => Init(Numerals.Gain(amount), healColor, healSize);
 
     public HealthBarJumpingText JumpZap(int damage) => Init(Numerals.Of(damage), zapDamageColor, zapDamageSize);
 
@@ -123,4 +134,7 @@ public sealed class HealthBarJumpingText : Component
     }
 
     protected override void OnDestroy() => WorldLabels.Remove(this);
+
+    /// <summary>How far it has gone at an age of its jump, and where its letters are then, around its node.</summary>
+    public readonly record struct Motion(Vector2 Lift, Vector2 Min, Vector2 Size);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brackenmoor.Game.Units;
 
 /// <summary>A hero's health, centred on its node, with a shield segment that takes damage first.</summary>
@@ -7,7 +9,6 @@ public sealed class HealthBarWithShield : NumberedHealthBar
 
     const float ShortestFill = 0.1f;
     const string shieldTextColor = "D1D9FF";
-    const string hpTextWithShieldFormat = "{0}<size=75%><#{1}>+{2}";
 
     readonly TrailTweener fillTrailTweener;
 
@@ -70,5 +71,7 @@ public sealed class HealthBarWithShield : NumberedHealthBar
     }
 
     string TextFor(int health) =>
-        lastShield > 0 ? Format(hpTextWithShieldFormat, health, shieldTextColor, lastShield) : HealthText(health);
+        lastShield > 0
+            ? string.Create(CultureInfo.InvariantCulture, $"{health}<size=75%><#{shieldTextColor}>+{lastShield}")
+            : HealthText(health);
 }

@@ -6,9 +6,14 @@ namespace Brackenmoor.Game.Units;
 static class Numerals
 {
     static readonly string?[] known = new string?[10_000];
+    static readonly string?[] knownGains = new string?[10_000];
 
     public static string Of(int number) =>
         number >= 0 && number < known.Length ? known[number] ??= Write(number) : Write(number);
+
+    /// <summary>With a plus before it, as a heal is shown.</summary>
+    public static string Gain(int number) =>
+        number >= 0 && number < knownGains.Length ? knownGains[number] ??= "+" + Of(number) : "+" + Of(number);
 
     static string Write(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Brackenmoor.Game.Units;
 
 /// <summary>Whose labels get room first, where many crowd one place.</summary>
@@ -54,6 +57,9 @@ public sealed class WorldLabels : Component
 
     /// <summary>Looks along a leaping number's way against another's, one a frame.</summary>
     const int RiseSamples = 30;
+
+    /// <summary>Numbers in the air for which there is room from the start, beyond what a thick fight shows.</summary>
+    const int MostAirborne = 48;
 
     /// <summary>World units beyond the camera's view within which labels are still arranged.</summary>
     const float ViewMargin = 2;
@@ -121,21 +127,56 @@ public sealed class WorldLabels : Component
     /// <summary>By kind, and in the order in which they came.</summary>
     readonly List<Entry> entries = [];
 
-    /// <summary>The labels placed so far in this frame, from left to right.</summary>
-    readonly List<Rect> placed = [];
-    readonly List<Entry> keptClear = [];
+    /// <summary>The labels placed so far in this frame.</summary>
+    readonly TakenAreas placed = new();
+
+    /// <summary>Whose each of <see cref="placed"/> is, by its index.</summary>
+    readonly List<Entry> placedBy = new(TakenAreas.Room);
+
+    /// <summary>The bars that no other label may cover, in this frame, and whose they are.</summary>
+    readonly List<(Rect Bar, Entry Owner, bool OfHero)> keptClear = [];
 
     /// <summary>Those that have lost their places in this frame, and look for new ones.</summary>
     readonly List<Entry> moving = [];
+
+    /// <summary>
+    /// Where the labels were drawn in the frame before, and whose they were: the way of a label keeps off those not yet
+    /// arranged in this frame.
+    /// </summary>
+    readonly List<(Rect Area, Entry Owner)> drawnBefore = new(TakenAreas.Room);
+
     readonly List<Graphic> keptOff = [];
     readonly List<Rect> keptOffAreas = [];
 
     /// <summary>The numbers that leap up from bars, in the order in which they started.</summary>
     readonly List<HealthBarJumpingText> rising = [];
 
-    /// <summary>Those of <see cref="rising"/> whose ways may cross the way of a number that starts.</summary>
-    readonly List<HealthBarJumpingText> risingNear = [];
+    /// <summary>Those of <see cref="rising"/> in the air while a number starts, with the rest of their ways.</summary>
+    readonly List<(HealthBarJumpingText Text, Rect Way)> airborne = [];
+
+    /// <summary>Those of <see cref="airborne"/> whose ways may cross the way of the number that starts, at a place.</summary>
+    readonly List<int> risingNear = [];
+
+    /// <summary>
+    /// Where each of <see cref="airborne"/> is drawn at each look along the way of the number that starts, once worked
+    /// out: every place tried looks at the same.
+    /// </summary>
+    Rect[] airborneAt = new Rect[MostAirborne * (RiseSamples + 1)];
+
+    /// <summary>Which of <see cref="airborneAt"/> are worked out for the number that starts now: those of its mark.</summary>
+    int[] airborneAtMarks = new int[MostAirborne * (RiseSamples + 1)];
+
+    /// <summary>The motion of the number that starts at each look along its way, once worked out, and at its first moment's end.</summary>
+    readonly HealthBarJumpingText.Motion[] risingAt = new HealthBarJumpingText.Motion[RiseSamples + 1];
+
+    readonly int[] risingAtMarks = new int[RiseSamples + 1];
+    HealthBarJumpingText.Motion leavingAt;
+
+    int starts;
     bool offPictures;
+
+    /// <summary>Arranges the plain way, which <see cref="ArrangePlainly"/> tells.</summary>
+    bool plainly;
 
     /// <summary>Where the label looked at is drawn now, while only places to which its way is free will do.</summary>
     Rect? sweptFrom;
@@ -148,9 +189,6 @@ public sealed class WorldLabels : Component
 
     /// <summary>The resting place of the label last looked at has room to spare.</summary>
     bool restIsFree;
-
-    /// <summary>World units: the widest label placed in this frame, so that a search can skip those too far left.</summary>
-    float widest;
 
     /// <summary>Frames arranged.</summary>
     long frames;
@@ -206,6 +244,7 @@ public sealed class WorldLabels : Component
         if (Camera.Main?.View.Grown(ViewMargin) is { } view && !view.Contains(text.From))
             return Vector2.Zero;
         var step = text.AreaAt(0, Vector2.Zero).Size + new Vector2(2 * SideGap, 2 * Gap);
+        layout.FindAirborne(text);
         foreach (var place in RisePlaces)
             if (layout.HasRoomToRise(text, place * step))
             {
@@ -214,6 +253,12 @@ public sealed class WorldLabels : Component
             }
         return null;
     }
+
+    /// <summary>
+    /// From now on, arranges the labels of the present stage the plain way: each label looks through every one placed and
+    /// every one drawn in the frame before, and is put where it goes at once. The same places come out, only slower.
+    /// </summary>
+    internal static void ArrangePlainly() => (Current.plainly, Current.placed.LooksThroughAll) = (true, true);
 
     /// <summary>Where a label or a picture is drawn, in the world.</summary>
     public static Rect WorldRectOf(Graphic graphic) => graphic.Bounds.Transformed(graphic.Node.WorldMatrix);
@@ -226,32 +271,48 @@ public sealed class WorldLabels : Component
 
     protected override void OnLateFrame()
     {
+        frames++;
         placed.Clear();
-        widest = 0;
+        placedBy.Clear();
+        drawnBefore.Clear();
         keptClear.Clear();
         keptOffAreas.Clear();
         foreach (var picture in keptOff)
             if (picture.Node.IsLive)
                 keptOffAreas.Add(WorldRectOf(picture));
         var view = Camera.Main?.View.Grown(ViewMargin);
+        // The bars of the others are looked at only by those that look for room beside them, but the plain way.
         foreach (var entry in entries)
         {
-            entry.BarArea = entry.Bar is { Node.IsLive: true } bar ? WorldRectOf(bar) : null;
-            if (entry is { BarArea: { } barArea, Badge.Node.IsLive: true })
-                entry.BarArea = Spanning(barArea, WorldRectOf(entry.Badge));
-            if (entry is { KeepsBarClear: true, BarArea: not null })
-                keptClear.Add(entry);
+            if ((entry.KeepsBarClear || plainly ? BarAreaOf(entry) : null) is { } bar && entry.KeepsBarClear)
+                keptClear.Add((bar, entry, entry.Kind == LabelKind.Hero));
+            if (entry.ArrangedIn == frames - 1)
+                drawnBefore.Add((entry.DrawnArea, entry));
         }
         // Those whose places are still free keep them, and only then do those that have lost theirs look for room, so
         // that none is pushed from where it stands by one that comes.
         moving.Clear();
-        frames++;
         foreach (var entry in entries)
-            if (entry.Label.Node.IsLive && !Arrange(entry, view, looks: false))
+            if (entry.Node.IsLive && !Arrange(entry, view, looks: false))
                 moving.Add(entry);
         foreach (var entry in moving)
             Arrange(entry, view, looks: true);
+        foreach (var entry in entries)
+            if (entry.Node.IsLive && !plainly)
+                entry.Node.LocalPosition = entry.Goes;
         FadeCovered();
+    }
+
+    /// <summary>Where its bar and its badge are drawn in this frame, while it is shown.</summary>
+    Rect? BarAreaOf(Entry entry)
+    {
+        if (entry.BarFoundIn == frames)
+            return entry.BarArea;
+        entry.BarFoundIn = frames;
+        entry.BarArea = entry.Bar is { Node.IsLive: true } bar ? WorldRectOf(bar) : null;
+        if (entry is { BarArea: { } barArea, Badge.Node.IsLive: true })
+            entry.BarArea = Spanning(barArea, WorldRectOf(entry.Badge));
+        return entry.BarArea;
     }
 
     /// <summary>
@@ -279,13 +340,21 @@ public sealed class WorldLabels : Component
     /// <returns>Whether it is arranged.</returns>
     bool Arrange(Entry entry, Rect? view, bool looks)
     {
-        var node = entry.Label.Node;
+        var node = entry.Node;
         if (!looks)
         {
             entry.WasDrawn = entry.IsDrawn && node.Opacity > 0;
             entry.IsDrawn = false;
-            node.LocalPosition = entry.Rest;
-            entry.RestArea = WorldRectOf(entry.Label);
+            // Where it would be drawn at its resting place. It is put where it goes only once all are arranged, so
+            // that no move of one makes the poses of all the others be worked out anew.
+            if (plainly)
+                node.LocalPosition = entry.Rest;
+            var pose = plainly ? node.WorldMatrix : node.WorldMatrixAt(entry.Rest);
+            (entry.RestPoint, entry.RestArea, entry.Goes) = (
+                pose.Translation,
+                entry.Label.Bounds.Transformed(pose),
+                entry.Rest
+            );
         }
         var (rest, wasShown) = (entry.RestArea, entry.WasDrawn);
         if (view is { } seen && !seen.Overlaps(rest))
@@ -313,10 +382,12 @@ public sealed class WorldLabels : Component
         var found = shift!.Value;
         (entry.Shift, entry.Shown, entry.IsDrawn, entry.ArrangedIn) = (found, next.Value, true, frames);
         entry.DrawnArea = rest.GetMovedRect(entry.Shown);
-        if (entry.Shown != Vector2.Zero)
+        if (entry.Shown != Vector2.Zero && plainly)
             node.Position += entry.Shown;
+        else if (entry.Shown != Vector2.Zero)
+            entry.Goes = node.Parent?.ToLocal(entry.RestPoint + entry.Shown) ?? entry.RestPoint + entry.Shown;
         // The way still to go is taken too, so that none behind it stands there meanwhile.
-        Place(Spanning(rest.GetMovedRect(entry.Shown), rest.GetMovedRect(found)));
+        Place(entry, Spanning(rest.GetMovedRect(entry.Shown), rest.GetMovedRect(found)));
         return true;
     }
 
@@ -377,7 +448,7 @@ public sealed class WorldLabels : Component
             return keeps ? entry.Shift : null;
         var step = rest.Size + new Vector2(2 * SideGap, 2 * Gap);
         // Beside its own bar, where it is plain whose number it is.
-        if (entry.BarArea is { } bar)
+        if (BarAreaOf(entry) is { } bar)
         {
             var level = bar.Center.Y - rest.Center.Y;
             Vector2 right = new(bar.XMax + 2 * SideGap - rest.XMin, level),
@@ -416,31 +487,24 @@ public sealed class WorldLabels : Component
             return false;
         // Nor does its way cross where another, not yet arranged in this frame, was drawn in the last.
         var room = Grown(way, Touching);
-        foreach (var other in entries)
-            if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(other.DrawnArea))
+        if (plainly)
+        {
+            foreach (var other in entries)
+                if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(other.DrawnArea))
+                    return false;
+            return true;
+        }
+        foreach (var (drawn, other) in CollectionsMarshal.AsSpan(drawnBefore))
+            if (other != entry && other.ArrangedIn == frames - 1 && room.Overlaps(drawn))
                 return false;
         return true;
     }
 
-    void Place(Rect label)
+    void Place(Entry entry, Rect area)
     {
-        placed.Insert(FirstFrom(label.X), label);
-        widest = MathF.Max(widest, label.Width);
-    }
-
-    /// <summary>The index of the first label placed that begins at the left edge given or further right.</summary>
-    int FirstFrom(float left)
-    {
-        var (low, high) = (0, placed.Count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (placed[middle].X < left)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        return low;
+        (entry.Placed, entry.PlacedIn) = (area, frames);
+        placed.Add(area);
+        placedBy.Add(entry);
     }
 
     /// <param name="barsToo">Also keeps off the bars kept clear, which a label may cross on its way, but not stand on.</param>
@@ -448,16 +512,25 @@ public sealed class WorldLabels : Component
     bool IsFree(Rect area, float gap, Entry? entry, bool barsToo = true, Vector2? besides = null)
     {
         var room = Grown(area, gap);
-        // A crowd of labels is many to look through: only those that begin within one label's width to the left of
-        // the room, up to its right edge, can reach it.
-        for (var i = FirstFrom(room.X - widest); i < placed.Count && placed[i].X <= room.XMax; i++)
-            if (room.Overlaps(placed[i]) && !(besides is { } point && placed[i].Contains(point)))
-                return false;
+        // Only those that begin within the widest label's width to the left of the room can reach it. Where a label
+        // tries many places in a crowd, the few that have stood in its way lately mostly stand in the way of the next.
+        var leftmost = room.X - placed.Widest;
+        if (
+            !plainly
+            && (Takes(entry?.InWay, room, leftmost, besides) || Takes(entry?.AlsoInWay, room, leftmost, besides))
+        )
+            return false;
+        if (placed.Reaching(room, leftmost, besides) is >= 0 and var reaching)
+        {
+            if (entry is { } looking && placedBy[reaching] != looking.InWay)
+                (looking.InWay, looking.AlsoInWay) = (placedBy[reaching], looking.InWay);
+            return false;
+        }
         // A hero's bar may come on quicker than a label glides, so a label stands off from it a little more while it can.
         var offHeroes = gap > Touching ? room.Grown(BarLead) : room;
         if (barsToo)
-            foreach (var other in keptClear)
-                if (other != entry && (other.Kind == LabelKind.Hero ? offHeroes : room).Overlaps(other.BarArea!.Value))
+            foreach (var (bar, owner, ofHero) in CollectionsMarshal.AsSpan(keptClear))
+                if (owner != entry && (ofHero ? offHeroes : room).Overlaps(bar))
                     return false;
         if (offPictures)
             foreach (var picture in keptOffAreas)
@@ -466,10 +539,18 @@ public sealed class WorldLabels : Component
         return true;
     }
 
+    /// <summary>Whether a label takes room that reaches the room given, in this frame, as <see cref="TakenAreas"/> counts it.</summary>
+    bool Takes(Entry? other, Rect room, float leftmost, Vector2? besides) =>
+        other is not null && other.PlacedIn == frames && TakenAreas.Reaches(other.Placed, room, leftmost, besides);
+
     /// <summary>Whether a leaping number, started so far off, keeps clear of the others in the air for the whole way.</summary>
     bool HasRoomToRise(HealthBarJumpingText text, Vector2 offset)
     {
-        var (start, leaving, end) = (text.AreaAt(0, offset), text.AreaAt(LeavingAge, offset), text.AreaAt(1, offset));
+        var (start, leaving, end) = (
+            text.AreaAt(RisingAt(text, 0), offset),
+            text.AreaAt(leavingAt, offset),
+            text.AreaAt(RisingAt(text, RiseSamples), offset)
+        );
         // Its way in its first moment lies within the first two, and after it within the last two: it goes straight and
         // only shrinks. In that moment it may still cover the bars, and the number that it comes from.
         offPictures = false;
@@ -479,36 +560,65 @@ public sealed class WorldLabels : Component
             || text.Origin is { } number && Grown(Spanning(leaving, end), Gap).Overlaps(number)
         )
             return false;
-        var way = Spanning(start, end);
+        var room = Grown(Spanning(start, end), Gap);
         risingNear.Clear();
-        foreach (var other in rising)
-            if (
-                other.Node.IsLive
-                && Grown(way, Gap)
-                    .Overlaps(Spanning(other.AreaAt(other.Age, Vector2.Zero), other.AreaAt(1, Vector2.Zero)))
-            )
-                risingNear.Add(other);
+        for (var i = 0; i < airborne.Count; i++)
+            if (room.Overlaps(airborne[i].Way))
+                risingNear.Add(i);
         for (var sample = 0; sample <= RiseSamples && risingNear.Count > 0; sample++)
         {
             var age = (float)sample / RiseSamples;
-            var area = Grown(text.AreaAt(age, offset), Gap);
+            var area = Grown(text.AreaAt(RisingAt(text, sample), offset), Gap);
             for (var i = risingNear.Count - 1; i >= 0; i--)
             {
-                var otherAge = risingNear[i].Age + age;
+                var other = risingNear[i];
+                var otherAge = airborne[other].Text.Age + age;
                 if (otherAge >= 1)
                     risingNear.RemoveAt(i);
-                else if (area.Overlaps(risingNear[i].AreaAt(otherAge, Vector2.Zero)))
+                else if (area.Overlaps(AirborneAt(other, sample, otherAge)))
                     return false;
             }
         }
         return true;
     }
 
+    /// <summary>Looks at the others in the air, and forgets all worked out for the number that started before.</summary>
+    void FindAirborne(HealthBarJumpingText text)
+    {
+        starts++;
+        leavingAt = text.MotionAt(LeavingAge);
+        airborne.Clear();
+        foreach (var other in rising)
+            if (other.Node.IsLive)
+                airborne.Add((other, Spanning(other.AreaAt(other.Age, Vector2.Zero), other.AreaAt(1, Vector2.Zero))));
+        var looks = airborne.Count * (RiseSamples + 1);
+        if (airborneAt.Length < looks)
+            (airborneAt, airborneAtMarks) = (new Rect[2 * looks], new int[2 * looks]);
+    }
+
+    HealthBarJumpingText.Motion RisingAt(HealthBarJumpingText text, int sample)
+    {
+        if (risingAtMarks[sample] != starts)
+            (risingAt[sample], risingAtMarks[sample]) = (text.MotionAt((float)sample / RiseSamples), starts);
+        return risingAt[sample];
+    }
+
+    /// <param name="age">Its age at that look.</param>
+    Rect AirborneAt(int other, int sample, float age)
+    {
+        var at = other * (RiseSamples + 1) + sample;
+        if (airborneAtMarks[at] != starts)
+            (airborneAt[at], airborneAtMarks[at]) = (airborne[other].Text.AreaAt(age, Vector2.Zero), starts);
+        return airborneAt[at];
+    }
+
     /// <summary>The least rectangle that holds both.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Rect Spanning(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <param name="gap">World units above and below, and more to the sides.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Rect Grown(Rect area, float gap)
     {
         var side = gap > Touching ? gap + SideGap - Gap : SideGap;
@@ -518,13 +628,16 @@ public sealed class WorldLabels : Component
     sealed class Entry(Label label, LabelKind kind, Vector2 rest, Graphic? bar, bool keepsBarClear, Graphic? badge)
     {
         public Label Label { get; } = label;
+        public Node Node { get; } = label.Node;
         public LabelKind Kind { get; } = kind;
         public Graphic? Bar { get; } = bar;
         public Graphic? Badge { get; } = badge;
         public bool KeepsBarClear { get; } = keepsBarClear;
 
-        /// <summary>Where its bar and its badge are drawn in this frame, while it is shown.</summary>
+        /// <summary>Where its bar and its badge are drawn, while it is shown, in the frame in which they were found.</summary>
         public Rect? BarArea { get; set; }
+
+        public long BarFoundIn { get; set; } = -1;
 
         /// <summary>Local, in its parent.</summary>
         public Vector2 Rest { get; } = rest;
@@ -549,7 +662,23 @@ public sealed class WorldLabels : Component
         /// <summary>Where it would be drawn at its resting place, in this frame.</summary>
         public Rect RestArea { get; set; }
 
+        /// <summary>Where its pivot would be in the world at its resting place, in this frame.</summary>
+        public Vector2 RestPoint { get; set; }
+
+        /// <summary>Local, in its parent: where it goes in this frame.</summary>
+        public Vector2 Goes { get; set; }
+
         /// <summary>Seconds for which its resting place has had room to spare.</summary>
         public float FreeSeconds { get; set; }
+
+        /// <summary>What it takes, in the frame in which it was placed.</summary>
+        public Rect Placed { get; set; }
+
+        public long PlacedIn { get; set; } = -1;
+
+        /// <summary>Those that stood in its way last, the latest first.</summary>
+        public Entry? InWay { get; set; }
+
+        public Entry? AlsoInWay { get; set; }
     }
 }
