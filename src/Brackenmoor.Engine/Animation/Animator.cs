@@ -11,7 +11,7 @@ public sealed class Animator(object unit, AnimationClip idle, AnimationClip? run
     /// <summary>From one state to the next, and from standing to running.</summary>
     public const float FadeSeconds = 0.1f;
 
-    readonly Skeleton skeleton = new();
+    Skeleton skeleton = new();
     float fade = 1;
     float runWeight;
     int nextEvent;

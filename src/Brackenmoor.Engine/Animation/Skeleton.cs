@@ -1,20 +1,35 @@
 namespace Brackenmoor.Engine.Animation;
 
-/// <summary>A figure's parts, on which weighted clips are mixed into a pose.</summary>
-sealed class Skeleton
+/// <summary>
+/// A figure's parts, on which weighted clips are mixed into a pose. The animator holds it in place, as a mutable struct,
+/// which spares each frame a reach for one more object.
+/// </summary>
+struct Skeleton()
 {
-    /// <summary>The values that a clip keys now, or that are on their way back to rest. Most of a figure's never are.</summary>
-    readonly List<AnimatedValue> moving = [];
+    /// <summary>By slot; those of the parts that the figure lacks are unbound.</summary>
+    AnimatedValue[] bySlot = [];
 
-    AnimatedValue?[] bySlot = [];
+    /// <summary>
+    /// The slots of the values that a clip keys now, or that are on their way back to rest, in the order in which they
+    /// began to move. Most of a figure's never are.
+    /// </summary>
+    int[] moving = [];
 
+    int movingCount;
+
+    /// <summary>A part that is bound again starts at rest in its new node.</summary>
     public void Bind(Enum part, Node node)
     {
         foreach (var channel in PoseChannel.All)
         {
             var slot = channel.SlotOf(part);
             if (slot >= bySlot.Length)
+            {
                 Array.Resize(ref bySlot, Math.Max(slot + 1, 2 * bySlot.Length));
+                Array.Resize(ref moving, bySlot.Length);
+            }
+            if (bySlot[slot].IsMoving)
+                StopMoving(slot);
             bySlot[slot] = new(node, channel);
         }
     }
@@ -22,36 +37,59 @@ sealed class Skeleton
     /// <summary>Notes the present pose, to fade from it.</summary>
     public void BeginFade()
     {
-        foreach (var value in bySlot)
-            value?.BeginFade();
+        foreach (ref var value in bySlot.AsSpan())
+            if (value.IsBound)
+                value.BeginFade();
     }
 
+    // Each pass works out all that it will write before it touches the figure's values or nodes, which are mostly out of
+    // the cache after a frame is drawn: a short loop of touches lets the memory fetch them side by side, not one by one.
     public void Add(AnimationClip clip, float time, float weight)
     {
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks.AsSpan();
+        Span<Vector2> shares = stackalloc Vector2[tracks.Length];
+        for (var i = 0; i < tracks.Length; i++)
+            shares[i] = weight == 0 ? Vector2.Zero : tracks[i].At(time) * weight;
+        var values = bySlot;
+        for (var i = 0; i < tracks.Length; i++)
         {
-            if (At(track.Slot) is not { } value)
+            var slot = tracks[i].Slot;
+            if ((uint)slot >= (uint)values.Length || !values[slot].IsBound)
                 continue;
+            ref var value = ref values[slot];
             if (!value.IsMoving)
-                moving.Add(value);
-            value.Add(weight == 0 ? Vector2.Zero : track.At(time) * weight);
+                moving[movingCount++] = slot;
+            value.Add(shares[i]);
         }
         foreach (var slot in clip.AimedSlots)
         {
-            if (At(slot) is not { IsMoving: true } value)
+            if ((uint)slot >= (uint)values.Length || !values[slot].IsMoving)
                 continue;
-            value.Release();
-            if (!value.IsMoving)
-                moving.Remove(value);
+            values[slot].Release();
+            if (!values[slot].IsMoving)
+                StopMoving(slot);
         }
     }
 
     public void Show(float fade)
     {
-        foreach (var value in moving)
-            value.Show(fade);
-        moving.RemoveAll(static value => !value.IsMoving);
+        Span<Vector2> shown = stackalloc Vector2[movingCount];
+        for (var i = 0; i < movingCount; i++)
+            shown[i] = bySlot[moving[i]].Settle(fade);
+        var kept = 0;
+        for (var i = 0; i < movingCount; i++)
+        {
+            ref var value = ref bySlot[moving[i]];
+            value.Write(shown[i]);
+            if (value.IsMoving)
+                moving[kept++] = moving[i];
+        }
+        movingCount = kept;
     }
 
-    AnimatedValue? At(int slot) => slot < bySlot.Length ? bySlot[slot] : null;
+    void StopMoving(int slot)
+    {
+        var at = Array.IndexOf(moving, slot, 0, movingCount);
+        Array.Copy(moving, at + 1, moving, at, --movingCount - at);
+    }
 }

@@ -17,6 +17,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     protected internal override bool TakesFrames => true;
 
+    protected internal override bool TakesLateFrames => false;
+
     public void Play()
     {
         emittingFor = style.PerSecond > 0 ? style.Duration : 0;
@@ -39,17 +41,20 @@ public sealed class Particles(ParticleStyle style) : Graphic
         for (; birthsOwed >= 1; birthsOwed--)
             Emit();
 
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        var living = 0;
+        var all = CollectionsMarshal.AsSpan(particles);
+        foreach (ref var particle in all)
         {
             particle.Age += seconds / particle.Life;
             particle.Velocity.Y -= style.Gravity * seconds;
             particle.Velocity /= 1 + style.Drag * seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
-            var radius = particle.Sprite.WorldSize.Length() * particle.Scale * MathF.Max(1, style.EndScale);
-            reach = MathF.Max(reach, particle.Position.Length() + radius);
+            reach = MathF.Max(reach, particle.Position.Length() + particle.Radius);
+            if (particle.Age < 1)
+                all[living++] = particle;
         }
-        particles.RemoveAll(static particle => particle.Age >= 1);
+        particles.RemoveRange(living, particles.Count - living);
         if (RemovesItself && particles.Count == 0 && emittingFor <= 0)
             Node.Destroy();
     }
@@ -72,18 +77,18 @@ public sealed class Particles(ParticleStyle style) : Graphic
     void Emit()
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Direction.Roll()));
-        particles.Add(
-            new()
-            {
-                Sprite = Dice.Pick(style.Sprites),
-                Life = style.Life.Roll(),
-                Position = Dice.InsideUnitCircle() * style.Origin,
-                Velocity = new Vector2(cos, sin) * style.Speed.Roll(),
-                Scale = style.Scale.Roll(),
-                Rotation = style.Rotation.Roll(),
-                Spin = style.Spin.Roll(),
-            }
-        );
+        var particle = new Particle
+        {
+            Sprite = Dice.Pick(style.Sprites),
+            Life = style.Life.Roll(),
+            Position = Dice.InsideUnitCircle() * style.Origin,
+            Velocity = new Vector2(cos, sin) * style.Speed.Roll(),
+            Scale = style.Scale.Roll(),
+            Rotation = style.Rotation.Roll(),
+            Spin = style.Spin.Roll(),
+        };
+        particle.Radius = particle.Sprite.WorldSize.Length() * particle.Scale * MathF.Max(1, style.EndScale);
+        particles.Add(particle);
     }
 
     struct Particle
@@ -99,5 +104,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
         public float Scale;
         public float Rotation;
         public float Spin;
+
+        /// <summary>How far from its place it may paint, at its largest.</summary>
+        public float Radius;
     }
 }

@@ -53,6 +53,9 @@ public abstract class Component : INodeHolder
     /// <summary>True spares one that overrides <see cref="OnLateFrame"/> but not <see cref="OnFrame"/> the empty calls.</summary>
     protected internal virtual bool TakesOnlyLateFrames => false;
 
+    /// <summary>False spares one that overrides <see cref="OnFrame"/> but not <see cref="OnLateFrame"/> the empty calls.</summary>
+    protected internal virtual bool TakesLateFrames => true;
+
     /// <summary>How many components that had been created have ended, on any stage.</summary>
     internal static int EndedCount { get; private set; }
 

@@ -8,10 +8,12 @@ sealed class ComponentLoop
     readonly List<Component> takingFrames = [];
     readonly List<Component> comingLast = [];
 
-    // Of those, all but the many that move only in the late frame; and the few that take physics steps. Each pass would
-    // otherwise call every component, most of them for nothing.
+    // Of those, all but the many that move only in the late frame; all but those that move only in the frame; and the
+    // few that take physics steps. Each pass would otherwise call every component, most of them for nothing.
     readonly List<Component> takingEarlyFrames = [];
     readonly List<Component> earlyComingLast = [];
+    readonly List<Component> takingLateFrames = [];
+    readonly List<Component> lateComingLast = [];
     readonly List<Component> takingFixedSteps = [];
     readonly List<Component> fixedComingLast = [];
 
@@ -30,6 +32,8 @@ sealed class ComponentLoop
         (component.ComesLast ? comingLast : takingFrames).Add(component);
         if (!component.TakesOnlyLateFrames)
             (component.ComesLast ? earlyComingLast : takingEarlyFrames).Add(component);
+        if (component.TakesLateFrames)
+            (component.ComesLast ? lateComingLast : takingLateFrames).Add(component);
         if (component.TakesFixedSteps)
             (component.ComesLast ? fixedComingLast : takingFixedSteps).Add(component);
     }
@@ -43,6 +47,7 @@ sealed class ComponentLoop
                 Call(component, nameof(Component.Start), static newcomer => newcomer.Start());
     }
 
+    /// <summary>For the calls that every component that takes frames gets, such as <see cref="Component.OnPause"/>.</summary>
     /// <param name="name">Of the callback, for <see cref="Parts"/>.</param>
     public void CallAll(string name, Action<Component> callback)
     {
@@ -54,6 +59,12 @@ sealed class ComponentLoop
     {
         CallAll(takingEarlyFrames, nameof(Component.OnFrame), static component => component.OnFrame());
         CallAll(earlyComingLast, nameof(Component.OnFrame), static component => component.OnFrame());
+    }
+
+    public void CallLateFrames()
+    {
+        CallAll(takingLateFrames, nameof(Component.OnLateFrame), static component => component.OnLateFrame());
+        CallAll(lateComingLast, nameof(Component.OnLateFrame), static component => component.OnLateFrame());
     }
 
     public void CallFixedSteps()
@@ -70,7 +81,16 @@ sealed class ComponentLoop
         endedWhenDropped = Component.EndedCount;
         foreach (
             var components in (ReadOnlySpan<List<Component>>)
-                [takingFrames, comingLast, takingEarlyFrames, earlyComingLast, takingFixedSteps, fixedComingLast]
+                [
+                    takingFrames,
+                    comingLast,
+                    takingEarlyFrames,
+                    earlyComingLast,
+                    takingLateFrames,
+                    lateComingLast,
+                    takingFixedSteps,
+                    fixedComingLast,
+                ]
         )
             components.RemoveAll(static component => !component.Exists);
     }

@@ -97,7 +97,7 @@ public sealed class Stage : IDisposable
         Tweens.Step();
         PartEnds("tweens", since);
         Components.StartNewcomers();
-        Components.CallAll(nameof(Component.OnLateFrame), static component => component.OnLateFrame());
+        Components.CallLateFrames();
         since = PartBegins();
         var sceneChanged = Scenes.SwapIfDue();
         // A new scene starts before it is first drawn, so nobody sees it unfilled.

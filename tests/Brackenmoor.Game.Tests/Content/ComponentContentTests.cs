@@ -6,12 +6,14 @@ namespace Brackenmoor.Game.Tests.Content;
 public sealed class ComponentContentTests
 {
     /// <summary>
-    /// Physics steps go only to those that ask for them, and frames to all but those that say they move only in the late
-    /// frame: one that says wrong would stand still without a word.
+    /// Physics steps go only to those that ask for them, frames to all but those that say they move only in the late
+    /// frame, and late frames to all but those that say they have none: one that says wrong would stand still without a
+    /// word.
     /// </summary>
     [Theory]
     [InlineData("OnFixedStep", "TakesFixedSteps", true)]
     [InlineData("OnFrame", "TakesOnlyLateFrames", false)]
+    [InlineData("OnLateFrame", "TakesLateFrames", false)]
     public void EveryComponentTakesTheCallbacksThatItHas(string callback, string flag, bool flagged)
     {
         const BindingFlags Members = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;

@@ -6,7 +6,9 @@ sealed class EffectPlayer : Component
     readonly EffectPiece[] pieces;
     readonly Action<EffectPlayer> onOver;
     readonly float seconds;
-    float age;
+
+    /// <summary>Seconds since it came on the stage, and minus infinity off it, where every piece is hidden.</summary>
+    float age = float.NegativeInfinity;
 
     public EffectPlayer(EffectPiece[] pieces, Action<EffectPlayer> onOver)
     {
@@ -32,10 +34,14 @@ sealed class EffectPlayer : Component
 
     protected override void OnDisable() => ShowAt(float.NegativeInfinity);
 
+    // Only the pieces whose delay the age has just passed, one way or the other, change: the rest are left untouched.
     void ShowAt(float time)
     {
+        var before = age;
         age = time;
-        for (var i = 0; i < Node.Children.Count; i++)
-            Node.Children[i].Active = age >= pieces[i].Delay;
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (age >= pieces[i].Delay != before >= pieces[i].Delay)
+                children[i].Active = age >= pieces[i].Delay;
     }
 }

@@ -46,6 +46,8 @@ public abstract partial class EnemyBase
 
     protected override bool TakesFixedSteps => true;
 
+    protected override bool TakesLateFrames => false;
+
     protected override void OnFixedStep()
     {
         if (!isFrozen)
