@@ -6,6 +6,9 @@ namespace Brackenmoor.Engine.Animation;
 /// </summary>
 struct Skeleton()
 {
+    /// <summary>By the type of parts: enough for any of its values, so that a figure's parts are bound in one array.</summary>
+    static readonly Dictionary<Type, int> slotsOfParts = [];
+
     /// <summary>By slot; those of the parts that the figure lacks are unbound.</summary>
     AnimatedValue[] bySlot = [];
 
@@ -25,7 +28,7 @@ struct Skeleton()
             var slot = channel.SlotOf(part);
             if (slot >= bySlot.Length)
             {
-                Array.Resize(ref bySlot, Math.Max(slot + 1, 2 * bySlot.Length));
+                Array.Resize(ref bySlot, Math.Max(slot + 1, SlotsOf(part.GetType())));
                 Array.Resize(ref moving, bySlot.Length);
             }
             if (bySlot[slot].IsMoving)
@@ -85,6 +88,14 @@ struct Skeleton()
                 moving[kept++] = moving[i];
         }
         movingCount = kept;
+    }
+
+    static int SlotsOf(Type parts)
+    {
+        if (!slotsOfParts.TryGetValue(parts, out var slots))
+            foreach (Enum part in Enum.GetValues(parts))
+                slotsOfParts[parts] = slots = Math.Max(slots, PoseChannel.All[^1].SlotOf(part) + 1);
+        return slots;
     }
 
     void StopMoving(int slot)

@@ -88,8 +88,8 @@ public sealed partial class Node : INodeHolder
         if (!Exists)
             return;
         parent ??= Stage.Current.Scenes.Root;
-        var pose = WorldMatrix;
-        Parent?.children?.Remove(this);
+        var pose = keepWorldPose ? WorldMatrix : default;
+        LeaveParent();
         Parent = parent;
         (parent.children ??= []).Add(this);
         MarkPoseChanged();
@@ -113,7 +113,7 @@ public sealed partial class Node : INodeHolder
         var first = affected.Count;
         MarkDestroyed();
         Settle();
-        Parent?.children?.Remove(this);
+        LeaveParent();
         CallAffected(first, static component => component.End());
     }
 
@@ -172,6 +172,16 @@ public sealed partial class Node : INodeHolder
     internal static Node CreateStageRoot() => new() { isStageRoot = true, IsLive = true };
 
     internal void Forget(Component component) => components.Remove(component);
+
+    // From the back, where a node that was added lately is, and where a pool takes its spares from.
+    void LeaveParent()
+    {
+        if (Parent?.children is not { } siblings)
+            return;
+        var at = CollectionsMarshal.AsSpan(siblings).LastIndexOf(this);
+        if (at >= 0)
+            siblings.RemoveAt(at);
+    }
 
     static void CallAffected(int first, Action<Component> callback)
     {

@@ -45,7 +45,8 @@ public sealed class NodeTests
                 early,
                 new Witness("idle", calls),
                 new Witness("a", calls) { Steps = true },
-                new Witness("shade", calls) { LateOnly = true }
+                new Witness("shade", calls) { LateOnly = true },
+                new Witness("quick", calls) { EarlyOnly = true }
             )
         );
         test.Stage.Scenes.Load(0);
@@ -56,7 +57,7 @@ public sealed class NodeTests
 
         test.Stage.Step(GameClock.FixedDelta);
         Assert.Equal(
-            "b start, a step, b step, last step, idle frame, a frame, b frame, last frame, shade late",
+            "b start, a step, b step, last step, idle frame, a frame, quick frame, b frame, last frame, shade late",
             string.Join(", ", calls)
         );
     }
@@ -125,6 +126,20 @@ public sealed class NodeTests
         Assert.False(child.Exists);
         Assert.Empty(parent.Children);
         Assert.Equal(new(11, 12), child.Node.Position);
+    }
+
+    [Fact]
+    public void ANodeThatMovesOrIsDestroyedLeavesItsParentAndTheOthersKeepTheirOrder()
+    {
+        using var test = new TestStage();
+        Node[] children = [new(), new(), new(), new()];
+        var (parent, elsewhere) = (Stage.Spawn(new Node(children)), Stage.Spawn(new Node()));
+        children[1].SetParent(elsewhere);
+        children[3].Destroy();
+        children[2].BringToFront();
+
+        Assert.Equal([children[0], children[2]], parent.Children);
+        Assert.Equal([children[1]], elsewhere.Children);
     }
 
     [Fact]
@@ -331,17 +346,21 @@ public sealed class NodeTests
 
         public bool LateOnly { get; init; }
 
+        public bool EarlyOnly { get; init; }
+
         protected internal override bool ComesLast => Last;
 
         protected internal override bool TakesFixedSteps => Steps;
 
         protected internal override bool TakesOnlyLateFrames => LateOnly;
 
+        protected internal override bool TakesLateFrames => !EarlyOnly;
+
         protected internal override void OnFixedStep() => calls.Add($"{name} step");
 
         protected internal override void OnLateFrame()
         {
-            if (LateOnly)
+            if (LateOnly || EarlyOnly)
                 calls.Add($"{name} late");
         }
 
