@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
+using System.Reflection.PortableExecutable;
 using Brackenmoor.Desktop.Windowing;
 using Brackenmoor.Engine.Audio;
 
@@ -47,6 +49,14 @@ static class BenchCommand
 
     static int Run(string? only)
     {
+        Type[] measured = [typeof(GameWindow), typeof(Stage), typeof(TestGame)];
+        if (measured.FirstOrDefault(kind => !IsCompiledAhead(kind.Assembly)) is { } plain)
+        {
+            Console.Error.WriteLine(
+                $"{plain.Assembly.GetName().Name} is not compiled ahead, as the game's Release build is: build with -c Release."
+            );
+            return 1;
+        }
         TestGame.CollectsBetweenScenes = true;
         if (only is not null)
         {
@@ -69,6 +79,13 @@ static class BenchCommand
                 return player.ExitCode;
         }
         return 0;
+    }
+
+    /// <summary>Whether it carries machine code beside its IL. Figures of a build without would be the wrong game's.</summary>
+    static bool IsCompiledAhead(Assembly assembly)
+    {
+        using var reader = new PEReader(File.OpenRead(assembly.Location));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     static void PrintStart()
